@@ -1,0 +1,33 @@
+namespace Upward.Game.Platform;
+
+/// <summary>
+/// The persistent key-value store of the saved game: ints and floats under case-sensitive keys.
+/// A key holds one entry: writing an int over a float key replaces it, and reading a key as the
+/// other type gives the default.
+/// </summary>
+public interface IKeyValueStore
+{
+    /// <summary>Writes an int entry.</summary>
+    void SetInt(string key, int value);
+
+    /// <summary>Reads an int entry, or <paramref name="defaultValue"/> when the key is absent or holds a float.</summary>
+    int GetInt(string key, int defaultValue = 0);
+
+    /// <summary>Writes a float entry.</summary>
+    void SetFloat(string key, float value);
+
+    /// <summary>Reads a float entry, or <paramref name="defaultValue"/> when the key is absent or holds an int.</summary>
+    float GetFloat(string key, float defaultValue = 0f);
+
+    /// <summary>True when the key holds an entry of either type.</summary>
+    bool HasKey(string key);
+
+    /// <summary>Deletes every entry.</summary>
+    void DeleteAll();
+
+    /// <summary>Flushes the entries to durable storage; never throws.</summary>
+    void Save();
+
+    /// <summary>Grows by one with every write that changed an entry; the frame loop saves when it moved.</summary>
+    long Version { get; }
+}
