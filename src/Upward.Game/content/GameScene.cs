@@ -1,0 +1,38 @@
+using Upward.Game.Ads;
+using Upward.Game.Core;
+using Upward.Game.Platform;
+using Upward.Game.Relationships;
+using Upward.Game.Ui;
+
+namespace Upward.Game.Content;
+
+/// <summary>The game scene: the main screen with its components, wired as the scene is authored.</summary>
+public sealed class GameScene : Scene
+{
+    public GameScene(Widget root) : base("GameScene", root) { }
+
+    public DoScript Do { get; } = new();
+    public GameScript GS { get; } = new();
+    public ButtonsScript BS { get; } = new();
+    public LevelUpSC LevelUp { get; } = new();
+    public PersonajSC Personaj { get; } = new();
+    public GirlSC Girl { get; } = new();
+    public AdsManager Ads { get; } = new();
+
+    /// <summary>The one-turn activity buttons of every bar, in the order they were authored.</summary>
+    public List<Button> ActivityButtons { get; } = [];
+
+    public override void Start() => Do.Start();
+
+    public override void Update(float dt)
+    {
+        Do.Update(dt);
+        BS.Update();
+    }
+
+    public override void BackKey() => BS.Keys.BackDown = true;
+
+    public override void MenuKey() => BS.Keys.MenuDown = true;
+
+    public override void Paused(bool paused) => Do.OnApplicationPause(paused);
+}

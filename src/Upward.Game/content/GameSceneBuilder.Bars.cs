@@ -1,0 +1,171 @@
+using Upward.Game.Activities;
+using Upward.Game.Platform;
+
+namespace Upward.Game.Content;
+
+public static partial class GameSceneBuilder
+{
+    private const float BarTop = 700, BarHeight = 820, CardW = 504, CardH = 236, CardGap = 16;
+
+    /// <summary>The bar container with its title panel and the ten bars.</summary>
+    private static void BuildBars(GameScene s)
+    {
+        var b = s.BS;
+        b.DoNamePanel = W.Hidden(W.Panel(s.Root, "DoNamePanel", new Rect(24, 604, 1032, 100), Palette.Accent, 36, kind: "title"));
+        b.DoNamePanelText = W.Text(b.DoNamePanel, "DoNamePanelText", new Rect(40, 10, 952, 80), "", 60, Palette.White, bold: true);
+
+        var container = W.Panel(s.Root, "DoBar", new Rect(0, BarTop, Width, BarHeight), Palette.Bar, 40, kind: "sheet");
+        container.BlocksTaps = true;
+        b.DoBarAnim = container.Animator = new Animator("Active", 0.3f).WithDuration("Close", 0.25f);
+        b.DoBarScrollRect = container.Add(new ScrollView("DoBarScrollRect", new Rect(0, 70, Width, BarHeight - 70)));
+        var handle = W.Btn(container, "CloseBarUdobniy", new Rect(390, 0, 300, 64), Palette.Bar, 32, kind: "handle");
+        handle.OnClick(b.CloseBarUdobniy);
+        b.CloseBarButtonCopy = W.Btn(container, "CloseBarButtonCopy", new Rect(964, 8, 96, 56), Palette.Screen, 28, kind: "icon-button");
+        W.Img(b.CloseBarButtonCopy, "CloseBarIcon", new Rect(24, 4, 48, 48), "close");
+        b.CloseBarButtonCopy.OnClick(b.CloseBar);
+
+        var sv = b.DoBarScrollRect;
+        (b.EatBar, b.EatRect) = Bar(sv, "EatBar", "EatRect");
+        (b.FunBar, b.FunRect) = Bar(sv, "FunBar", "FunRect");
+        (b.StudyBar, b.StudyRect) = Bar(sv, "StudyBar", "StudyRect");
+        (b.RabotaBar, b.RabotaRect) = Bar(sv, "RabotaBar", "RabotaRect");
+        (b.BiznesBar, b.BiznesRect) = Bar(sv, "BiznesBar", "BiznesRect");
+        (b.OdejdaBar, b.OdejdaRect) = Bar(sv, "OdejdaBar", "OdejdaRect");
+        (b.AccsesBar, b.AccsesRect) = Bar(sv, "AccsesBar", "AccsesRect");
+        (b.LoveaBar, b.LoveRect) = Bar(sv, "LoveaBar", "LoveRect");
+        (b.CarBar, b.CarRect) = Bar(sv, "CarBar", "CarRect");
+        (b.HouseBar, b.HouseRect) = Bar(sv, "HouseBar", "HouseRect");
+
+        FoodCards(s);
+        LeisureCards(s);
+        foreach (var list in new[] { b.StudyRect, b.RabotaRect, b.BiznesRect, b.OdejdaRect, b.AccsesRect, b.LoveRect, b.CarRect, b.HouseRect })
+            W.Text(list, list.Name + "Soon", new Rect(40, 60, 1000, 120), "Скоро здесь будет что-то интересное", 44, Palette.InkSoft);
+    }
+
+    private static (Widget Bar, Widget List) Bar(ScrollView sv, string bar, string list)
+    {
+        var panel = W.Hidden(W.Group(sv, bar, new Rect(0, 0, Width, BarHeight - 70)));
+        var content = W.Group(panel, list, new Rect(0, 0, Width, BarHeight - 70));
+        return (panel, content);
+    }
+
+    /// <summary>The place of the n-th card of a list, two to a row.</summary>
+    private static Rect CardRect(int n) => new(
+        24 + (n % 2) * (CardW + CardGap), 16 + (n / 2) * (CardH + CardGap), CardW, CardH);
+
+    private static void FitList(Widget list, int cards)
+    {
+        int rows = (cards + 1) / 2;
+        list.Rect = list.Rect with { H = 32 + rows * (CardH + CardGap) };
+    }
+
+    /// <summary>An activity card: its button carries the method's name; caption, price and effects come from the record.</summary>
+    internal static Button ActivityCard(Widget list, int n, Activity a, Action onClick, Rgba accent)
+    {
+        var card = W.Btn(list, a.Method, CardRect(n), Palette.Card, 32, kind: "card-button");
+        card.Style = card.Style with { Accent = accent };
+        W.Img(card, a.Method + "Icon", new Rect(20, 20, 120, 120), a.Sprite);
+        W.Text(card, a.Method + "Title", new Rect(152, 16, 336, 124), a.Title, 42, Palette.Ink, TextAlign.Left, bold: true, bestFit: true);
+        W.Text(card, a.Method + "Price", new Rect(20, 150, 464, 40), ActivityCaptions.Price(a), 36, Palette.Money, TextAlign.Left, bold: true);
+        W.Text(card, a.Method + "Effect", new Rect(20, 190, 464, 36), ActivityCaptions.Effects(a), 30, Palette.InkSoft, TextAlign.Left);
+        if (a.Requires != null)
+            W.Text(card, a.Method + "Needs", new Rect(152, 100, 336, 40), a.Requires.Needs, 28, Palette.Danger, TextAlign.Left);
+        card.OnClick(onClick);
+        return card;
+    }
+
+    private static void FoodCards(GameScene s)
+    {
+        var d = s.Do;
+        var actions = new Dictionary<string, Action>
+        {
+            ["KlyanchitEdu"] = d.KlyanchitEdu, ["ZavaritDoshik"] = d.ZavaritDoshik, ["ButerStea"] = d.ButerStea,
+            ["SvaritPelmeni"] = d.SvaritPelmeni, ["ZakupitVavtomate"] = d.ZakupitVavtomate, ["SgonyatZaShavoi"] = d.SgonyatZaShavoi,
+            ["PoestVMake"] = d.PoestVMake, ["ZakazatPiccu"] = d.ZakazatPiccu, ["PoestVkafe"] = d.PoestVkafe,
+            ["ShoditVRestoran"] = d.ShoditVRestoran,
+        };
+        int n = 0;
+        foreach (var a in FoodCatalogue.All)
+            s.ActivityButtons.Add(ActivityCard(s.BS.EatRect, n++, a, actions[a.Method], Palette.Food));
+
+        // the personal cook is bought once: its card shows whether he is hired
+        d.PovarBut = W.Btn(s.BS.EatRect, "PovarBut", CardRect(n++), Palette.Card, 32, kind: "card-button");
+        d.PovarBut.Style = d.PovarBut.Style with { Accent = Palette.Food };
+        W.Img(d.PovarBut, "PovarButIcon", new Rect(20, 20, 120, 120), "food-cook");
+        W.Text(d.PovarBut, "PovarButTitle", new Rect(152, 16, 336, 124), FoodCatalogue.PovarTitle, 42, Palette.Ink, TextAlign.Left, bold: true, bestFit: true);
+        d.PovarButNeKupleno = W.Group(d.PovarBut, "PovarButNeKupleno", new Rect(20, 150, 464, 76));
+        W.Text(d.PovarButNeKupleno, "PovarButPrice", new Rect(0, 0, 464, 40), $"−{ActivityCaptions.Rubles(FoodCatalogue.PovarUpkeep)} ₽ дохода в ход", 34, Palette.Money, TextAlign.Left, bold: true);
+        W.Text(d.PovarButNeKupleno, "PovarButEffect", new Rect(0, 40, 464, 36), "Еда всегда полная", 30, Palette.InkSoft, TextAlign.Left);
+        d.PovarButKupleno = W.Hidden(W.Text(d.PovarBut, "PovarButKupleno", new Rect(20, 150, 464, 76), "Повар нанят ✓", 40, Palette.Green, TextAlign.Left, bold: true));
+        d.PovarBut.OnClick(d.LichniyPovar);
+        FitList(s.BS.EatRect, n);
+    }
+
+    /// <summary>The two leisure subscriptions exist from the start: the turn counts them down.</summary>
+    private static void LeisureCards(GameScene s)
+    {
+        var d = s.Do;
+        (d.Fun1B, d.Fun1Kupleno, d.Fun1NeKupleno) = Subscription(s.BS.FunRect, 0, "Fun1B", "Устроить тусовку", "party");
+        (d.Fun2B, d.Fun2Kupleno, d.Fun2NeKupleno) = Subscription(s.BS.FunRect, 1, "Fun2B", "Слетать на выходные", "trip");
+        FitList(s.BS.FunRect, 2);
+    }
+
+    private static (Button, Widget, Widget) Subscription(Widget list, int n, string name, string title, string sprite)
+    {
+        var b = W.Btn(list, name, CardRect(n), Palette.Card, 32, kind: "card-button");
+        b.Style = b.Style with { Accent = Palette.Leisure };
+        W.Img(b, name + "Icon", new Rect(20, 20, 120, 120), sprite);
+        W.Text(b, name + "Title", new Rect(152, 16, 336, 124), title, 42, Palette.Ink, TextAlign.Left, bold: true, bestFit: true);
+        var bought = W.Hidden(W.Text(b, name.Replace("B", "") + "Kupleno", new Rect(20, 150, 464, 76), "Уже идет ✓", 40, Palette.Green, TextAlign.Left, bold: true));
+        var notBought = W.Text(b, name.Replace("B", "") + "NeKupleno", new Rect(20, 150, 464, 76), "Скоро", 36, Palette.InkSoft, TextAlign.Left);
+        return (b, bought, notBought);
+    }
+
+    /// <summary>The ten buttons that open the bars, in two rows at the bottom.</summary>
+    private static void BuildBarButtons(GameScene s)
+    {
+        var b = s.BS;
+        var row = W.Group(s.Root, "BarButtons", new Rect(0, 1536, Width, 384));
+        Button Open(int i, string name, string caption, string icon, Rgba accent, Action open)
+        {
+            var r = new Rect(16 + (i % 5) * 212, 8 + (i / 5) * 188, 200, 176);
+            var btn = W.Btn(row, name, r, Palette.Card, 36, kind: "bar-button");
+            btn.Style = btn.Style with { Accent = accent };
+            W.Img(btn, name + "Icon", new Rect(50, 14, 100, 100), icon);
+            W.Text(btn, name + "Caption", new Rect(6, 116, 188, 50), caption, 34, Palette.Ink, bold: true, bestFit: true);
+            btn.OnClick(open);
+            return btn;
+        }
+        b.EatButtonCopy = Open(0, "EatButtonCopy", "Еда", "bar-food", Palette.Food, b.EatBarActive);
+        b.FunButtonCopy = Open(1, "FunButtonCopy", "Отдых", "bar-leisure", Palette.Leisure, b.FunBarActive);
+        b.StudyButtonCopy = Open(2, "StudyButtonCopy", "Учеба", "bar-study", Palette.Study, b.StudyBarActive);
+        b.RabotaButtonCopy = Open(3, "RabotaButtonCopy", "Работа", "bar-work", Palette.Money, b.RabotaBarActive);
+        b.BiznesButtonCopy = Open(4, "BiznesButtonCopy", "Бизнес", "bar-business", Palette.Experience, b.BiznesBarActive);
+        Open(5, "OdejdaBarActive", "Одежда", "bar-clothes", Palette.Accent, b.OdejdaBarActive);
+        Open(6, "AccsesBarActive", "Магазин", "bar-shop", Palette.Study, b.AccsesBarActive);
+        Open(7, "LoveBarActive", "Отношения", "bar-love", Palette.Red, b.LoveBarActive);
+        Open(8, "CarBarActive", "Транспорт", "bar-car", Palette.InkSoft, b.CarBarActive);
+        Open(9, "HouseaBarActive", "Жилье", "bar-house", Palette.Leisure, b.HouseaBarActive);
+    }
+
+    /// <summary>
+    /// The cooldown lists hold the one-turn activity buttons only: closing a bar makes every button of
+    /// the list interactable again, which must never revive a bought item's button.
+    /// </summary>
+    private static void BuildCooldownLists(GameScene s)
+    {
+        foreach (var btn in s.ActivityButtons)
+        {
+            s.BS.KuldaunButton.Add(btn);
+            s.BS.KuldaunButtonCopy.Add(btn);
+            s.Do.KuldaunsAll.Add(btn);
+            s.Do.KuldaunsAllButton.Add(btn);
+            btn.Animator ??= new Animator();
+            s.Do.KuldaunsAllAnim.Add(btn.Animator);
+        }
+        // the close step walks the top buttons by the same index: repeat them to the same length
+        var top = s.BS.VerhButtonsCopy.ToList();
+        for (int i = 0; s.BS.VerhButtonsCopy.Count < s.BS.KuldaunButton.Count; i++)
+            s.BS.VerhButtonsCopy.Add(top[i % top.Count]);
+    }
+}

@@ -1,0 +1,71 @@
+using Upward.Game.Platform;
+
+namespace Upward.Game.Content;
+
+public static partial class GameSceneBuilder
+{
+    /// <summary>The top of the main screen: level, experience, money and the three needs.</summary>
+    private static void BuildHud(GameScene s)
+    {
+        var d = s.Do;
+        var root = s.Root;
+        var top = W.Panel(root, "HudCard", new Rect(24, 24, 1032, 236), Palette.Card);
+
+        // level badge: a star for one digit, a wide badge for two
+        d.StarIcon1Image = W.Img(top, "StarIcon1Image", new Rect(20, 18, 200, 200), "star1");
+        d.LvlText1Text = W.Text(top, "LvlText1Text", new Rect(20, 46, 200, 150), "1", 96, Palette.Ink, bold: true);
+        d.StarIcon2Image = W.Img(top, "StarIcon2Image", new Rect(20, 18, 200, 200), "star2");
+        d.LvlText2Text = W.Text(top, "LvlText2Text", new Rect(20, 50, 200, 140), "10", 80, Palette.Ink, bold: true);
+        d.StarIcon2Image.Enabled = false;
+        d.LvlText2Text.SetActive(false);
+        s.LevelUp.LvlText1 = d.LvlText1Text;
+        s.LevelUp.LvlText2 = d.LvlText2Text;
+
+        W.Text(top, "ExpCaption", new Rect(250, 22, 400, 48), "Опыт", 38, Palette.InkSoft, TextAlign.Left, bold: true);
+        d.ExpSBack = W.Meter(top, "ExpSBack", new Rect(250, 76, 760, 44), Palette.Experience, back: true);
+        d.ExpS = W.Meter(top, "ExpS", new Rect(250, 76, 760, 44), Palette.Experience, back: false);
+
+        var rub = W.Panel(top, "RublePanel", new Rect(250, 140, 420, 76), Palette.Screen, 38, kind: "chip");
+        W.Img(rub, "RubleIcon", new Rect(8, 8, 60, 60), "ruble");
+        d.MoneyRtext = W.Text(rub, "MoneyRtext", new Rect(80, 4, 330, 68), "0", 56, Palette.Ink, TextAlign.Left, bold: true);
+        var usd = W.Panel(top, "DollarPanel", new Rect(690, 140, 240, 76), Palette.Screen, 38, kind: "chip");
+        W.Img(usd, "BitcoinIcon", new Rect(8, 8, 60, 60), "bitcoin");
+        d.MoneyDtext = W.Text(usd, "MoneyDtext", new Rect(80, 4, 150, 68), "0", 56, Palette.Ink, TextAlign.Left, bold: true);
+        s.BS.ObmenButtonCopy = W.Btn(top, "ObmenButtonCopy", new Rect(944, 140, 76, 76), Palette.Money, 38, kind: "icon-button");
+        W.Img(s.BS.ObmenButtonCopy, "ObmenIcon", new Rect(10, 10, 56, 56), "exchange");
+
+        var needs = W.Panel(root, "NeedsCard", new Rect(24, 276, 1032, 300), Palette.Card);
+        (d.EdaSBack, d.EdaS) = NeedRow(needs, "Eda", 0, "Еда", "need-food", Palette.Food);
+        (d.FunSBack, d.FunS) = NeedRow(needs, "Fun", 1, "Отдых", "need-leisure", Palette.Leisure);
+        (d.StudySBack, d.StudyS) = NeedRow(needs, "Study", 2, "Учеба", "need-study", Palette.Study);
+    }
+
+    private static (Slider Back, Slider Front) NeedRow(Widget card, string prefix, int row, string caption, string icon, Rgba accent)
+    {
+        float y = 22 + row * 92;
+        W.Img(card, prefix + "Icon", new Rect(22, y, 76, 76), icon);
+        W.Text(card, prefix + "Caption", new Rect(110, y + 8, 200, 60), caption, 44, Palette.Ink, TextAlign.Left, bold: true);
+        var back = W.Meter(card, prefix + "SBack", new Rect(320, y + 14, 690, 48), accent, back: true);
+        var front = W.Meter(card, prefix + "S", new Rect(320, y + 14, 690, 48), accent, back: false);
+        return (back, front);
+    }
+
+    /// <summary>The room with the player, and the top buttons over it.</summary>
+    private static void BuildRoom(GameScene s)
+    {
+        var room = W.Img(s.Root, "Room", new Rect(24, 592, 1032, 900), "room-obshaga");
+        room.Style = new WidgetStyle("room", Palette.Card, Palette.Card, 36);
+        var player = W.Img(room, "Personaj", new Rect(316, 250, 400, 640), "player");
+        s.Personaj.PersonajAnim = player.Animator = new Animator();
+
+        var b = s.BS;
+        b.VerhButtonController = W.Group(s.Root, "VerhButtonController", new Rect(24, 604, 1032, 130));
+        var settings = W.Btn(b.VerhButtonController, "SettingsActive", new Rect(916, 12, 104, 104), Palette.Card, 52, kind: "icon-button");
+        W.Img(settings, "SettingsIcon", new Rect(16, 16, 72, 72), "settings");
+        settings.OnClick(b.SettingsActive);
+        // the bonus shop and the achievements list open from here once they exist
+        b.DonatButtonCopy = W.Hidden(W.Btn(b.VerhButtonController, "DonatButtonCopy", new Rect(796, 12, 104, 104), Palette.Card, 52, kind: "icon-button"));
+        b.DostyagNewImg = W.Hidden(W.Img(b.VerhButtonController, "DostyagNewImg", new Rect(780, 4, 36, 36), "badge"));
+        b.VerhButtonsCopy.Add(settings);
+    }
+}

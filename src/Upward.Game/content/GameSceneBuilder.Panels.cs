@@ -1,0 +1,106 @@
+using Upward.Game.Platform;
+
+namespace Upward.Game.Content;
+
+public static partial class GameSceneBuilder
+{
+    /// <summary>Everything that opens over the main screen, lowest first.</summary>
+    private static void BuildPanels(GameScene s)
+    {
+        var d = s.Do;
+        var b = s.BS;
+        var root = s.Root;
+
+        // the side panel that shows a girl's card or the exchange
+        var side = W.Panel(root, "BiznesPanel", new Rect(120, 640, 936, 860), Palette.Card, 40, kind: "sheet");
+        side.BlocksTaps = true;
+        b.BiznesPanelAnim = d.BizPanelAnim = side.Animator = new Animator("Active", 0.3f);
+
+        b.SettingsMenu = W.Hidden(W.Panel(root, "SettingsMenu", new Rect(140, 640, 800, 560), Palette.Card, 40));
+        b.SettingsMenu.BlocksTaps = true;
+        W.Text(b.SettingsMenu, "SettingsTitle", new Rect(40, 30, 720, 90), "Настройки", 64, Palette.Ink, bold: true);
+        b.ZvukButtonOFF = W.Btn(b.SettingsMenu, "ZvukButtonOFF", new Rect(100, 170, 600, 130), Palette.Green, 40);
+        W.Text(b.ZvukButtonOFF, "ZvukButtonOFFText", new Rect(20, 20, 560, 90), "Звук включен", 52, Palette.White, bold: true);
+        b.ZvukButtonOFF.OnClick(b.ZvukOff);
+        b.ZvukButtonON = W.Hidden(W.Btn(b.SettingsMenu, "ZvukButtonON", new Rect(100, 170, 600, 130), Palette.InkSoft, 40));
+        W.Text(b.ZvukButtonON, "ZvukButtonONText", new Rect(20, 20, 560, 90), "Звук выключен", 52, Palette.White, bold: true);
+        b.ZvukButtonON.OnClick(b.ZvukOn);
+        var closeSettings = W.Btn(b.SettingsMenu, "SettingsClose", new Rect(100, 360, 600, 130), Palette.Accent, 40);
+        W.Text(closeSettings, "SettingsCloseText", new Rect(20, 20, 560, 90), "Готово", 52, Palette.White, bold: true);
+        closeSettings.OnClick(b.SettingsClose);
+
+        b.DostyagMenu = W.Hidden(W.Panel(root, "DostyagMenu", new Rect(24, 600, 1032, 920), Palette.Card, 40));
+        b.DonatMenu = W.Hidden(W.Panel(root, "DonatMenu", new Rect(24, 600, 1032, 920), Palette.Card, 40));
+
+        // the advisor: the hero's pal with a speech bubble; a tap on the bubble dismisses it
+        d.Sovetnic = W.Hidden(W.Group(root, "Sovetnic", new Rect(0, 1060, Width, 470)));
+        W.Img(d.Sovetnic, "SovetnicFace", new Rect(16, 130, 300, 340), "advisor");
+        var bubble = W.Panel(d.Sovetnic, "SovetnicBubble", new Rect(300, 0, 764, 420), Palette.Bubble, 48, kind: "bubble");
+        d.SovetnicText = W.Text(bubble, "SovetnicText", new Rect(36, 28, 692, 310), "", 98, Palette.Ink, bestFit: true);
+        W.Text(bubble, "SovetnicHint", new Rect(36, 350, 692, 44), "нажми, чтобы закрыть", 30, Palette.InkSoft);
+        d.SovetnikButton = W.Group(d.Sovetnic, "SovetnikButton", new Rect(0, 0, Width, 470));
+        d.SovetnikButtonCopy = W.Btn(d.SovetnikButton, "SovetnikButtonCopy", new Rect(0, 0, Width, 470), Rgba.Transparent, 0, kind: "none");
+        d.SovetnikButtonCopy.OnClick(d.SovetnicOtkl);
+
+        d.Director = W.Hidden(W.Group(root, "Director", new Rect(0, 1060, Width, 470)));
+        W.Img(d.Director, "DirectorFace", new Rect(764, 130, 300, 340), "director");
+        var dbubble = W.Panel(d.Director, "DirectorBubble", new Rect(16, 0, 764, 420), Palette.Bubble, 48, kind: "bubble");
+        d.DirectorText = W.Text(dbubble, "DirectorText", new Rect(36, 28, 692, 310), "", 98, Palette.Ink, bestFit: true);
+        W.Text(dbubble, "DirectorHint", new Rect(36, 350, 692, 44), "нажми, чтобы закрыть", 30, Palette.InkSoft);
+        d.DirectorButton = W.Group(d.Director, "DirectorButton", new Rect(0, 0, Width, 470));
+        d.DirectorButtonCopy = W.Btn(d.DirectorButton, "DirectorButtonCopy", new Rect(0, 0, Width, 470), Rgba.Transparent, 0, kind: "none");
+        d.DirectorButtonCopy.OnClick(d.DirectorOtkl);
+
+        // the notice drops in over the top of the screen and stays until tapped away
+        var notice = W.Panel(root, "NehvatkaDenegPanel", new Rect(60, 40, 960, 220), Palette.Ink, 44, kind: "notice");
+        b.NehvatkaDenegPanelAnim = notice.Animator = new Animator("Active", 0.25f);
+        b.NehvatkaText = W.Text(notice, "NehvatkaText", new Rect(40, 24, 880, 172), "", 64, Palette.White, bold: true, bestFit: true);
+        b.NehvatkaDenegButton = W.Hidden(W.Group(notice, "NehvatkaDenegButton", new Rect(0, 0, 960, 220)));
+        b.NehvatkaDenegButtonCopy = W.Btn(b.NehvatkaDenegButton, "NehvatkaDenegButtonCopy", new Rect(0, 0, 960, 220), Rgba.Transparent, 0, kind: "none");
+        b.NehvatkaDenegButtonCopy.OnClick(b.NehvatkaDenegClose);
+        var swatches = W.Hidden(W.Group(root, "Swatches", new Rect(0, 0, 1, 1)));
+        b.ColorWhite = W.Text(swatches, "ColorWhite", new Rect(0, 0, 1, 1), "", 10, Palette.White);
+        b.ColorGreen = W.Text(swatches, "ColorGreen", new Rect(0, 0, 1, 1), "", 10, Palette.Green);
+        b.ColorRed = W.Text(swatches, "ColorRed", new Rect(0, 0, 1, 1), "", 10, Palette.Red);
+
+        BuildLossScreen(s);
+
+        d.AddBlocker = W.Hidden(W.Group(root, "AddBlocker", new Rect(0, 0, Width, Height)));
+        d.AddBlocker.BlocksTaps = true;
+
+        b.ExitPanel = W.Hidden(W.Panel(root, "ExitPanel", new Rect(0, 0, Width, Height), Palette.Backdrop, 0, kind: "backdrop"));
+        b.ExitPanel.BlocksTaps = true;
+        var card = W.Panel(b.ExitPanel, "ExitCard", new Rect(120, 700, 840, 480), Palette.Card, 48);
+        W.Text(card, "ExitTitle", new Rect(40, 40, 760, 100), "Уже уходишь?", 68, Palette.Ink, bold: true);
+        W.Text(card, "ExitQuestion", new Rect(40, 140, 760, 110), "Игра сохранена. Выйти из игры?", 46, Palette.InkSoft, bestFit: true);
+        var stay = W.Btn(card, "CancelExitVoid", new Rect(40, 300, 370, 130), Palette.Green, 40);
+        W.Text(stay, "CancelExitText", new Rect(10, 20, 350, 90), "Остаться", 52, Palette.White, bold: true);
+        stay.OnClick(b.CancelExitVoid);
+        var quit = W.Btn(card, "ExitVoid", new Rect(430, 300, 370, 130), Palette.Danger, 40);
+        W.Text(quit, "ExitVoidText", new Rect(10, 20, 350, 90), "Выйти", 52, Palette.White, bold: true);
+        quit.OnClick(b.ExitVoid);
+
+        d.LoadImage = W.Hidden(W.Img(root, "LoadImage", new Rect(0, 0, Width, Height), "loading"));
+        d.LoadImage.BlocksTaps = true;
+        W.Text(d.LoadImage, "LoadTitle", new Rect(40, 620, 1000, 200), "Upward", 150, Palette.White, bold: true);
+        W.Text(d.LoadImage, "LoadSubtitle", new Rect(40, 820, 1000, 90), "Из общаги — наверх", 56, Palette.White);
+        W.Text(d.LoadImage, "LoadProgress", new Rect(40, 1500, 1000, 80), "Загрузка...", 48, Palette.White);
+    }
+
+    private static void BuildLossScreen(GameScene s)
+    {
+        var d = s.Do;
+        var loss = W.Panel(s.Root, "LossMenu", new Rect(0, 0, Width, Height), Palette.Backdrop, 0, kind: "backdrop");
+        loss.BlocksTaps = true;
+        d.LossMenuAnim = loss.Animator = new Animator("Active", 0.4f);
+        var card = W.Panel(loss, "LossCard", new Rect(60, 260, 960, 1400), Palette.Card, 48);
+        W.Text(card, "LossTitle", new Rect(40, 40, 880, 120), "Игра окончена", 80, Palette.Danger, bold: true);
+        W.Text(card, "LossReason", new Rect(40, 170, 880, 150), "Ты слишком долго не следил за собой. Колбуда тебя не дождалась.", 44, Palette.InkSoft, bestFit: true);
+        W.Text(card, "LossListTitle", new Rect(40, 340, 880, 70), "Твои достижения", 50, Palette.Ink, bold: true);
+        d.DostyagLossBarScrollRect = card.Add(new ScrollView("DostyagLossBarScrollRect", new Rect(40, 420, 880, 760)));
+        s.GS.DostyagLossContent = W.Group(d.DostyagLossBarScrollRect, "DostyagLossContent", new Rect(0, 0, 880, 760));
+        var restart = W.Btn(card, "RestartGame", new Rect(180, 1220, 600, 140), Palette.Green, 44);
+        W.Text(restart, "RestartText", new Rect(20, 25, 560, 90), "Начать заново", 56, Palette.White, bold: true);
+        restart.OnClick(d.RestartGame);
+    }
+}

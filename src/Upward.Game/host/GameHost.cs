@@ -1,0 +1,201 @@
+using Upward.Game.Ads;
+using Upward.Game.Content;
+using Upward.Game.Core;
+using Upward.Game.Platform;
+using Upward.Game.Relationships;
+using Upward.Game.Ui;
+
+namespace Upward.Game.Host;
+
+/// <summary>
+/// The one way into the game for the App, the tests and the benchmarks: it builds the scene, runs
+/// the frames in their fixed order and takes the player's input.
+/// </summary>
+public sealed class GameHost : ISceneSwitcher
+{
+    /// <summary>The frame step used when none is given: 60 frames a second.</summary>
+    public const float DefaultDt = 1f / 60;
+
+    private readonly SoundRecorder _sound;
+    private readonly Queue<Action<InputRouter>> _input = new();
+    private InputRouter _router = null!;
+    private string? _pendingScene;
+    private long _savedVersion;
+
+    private GameHost(GameHostOptions options)
+    {
+        Store = options.Store;
+        Device = options.Device;
+        _sound = new SoundRecorder(options.Sound ?? SilentOutput.Instance);
+        Log = new DiagnosticLog { Sink = options.LogSink };
+    }
+
+    public static GameHost Start(GameHostOptions options)
+    {
+        var host = new GameHost(options);
+        host.SwitchTo(options.Scene);
+        host.TellStoreNotice();
+        return host;
+    }
+
+    // ---- what the tests and the App look at ----
+    public IKeyValueStore Store { get; }
+    public IDevice Device { get; }
+    public DiagnosticLog Log { get; }
+    public Scheduler Scheduler { get; private set; } = new();
+    public Content.Scene CurrentScene { get; private set; } = null!;
+    public string Scene => CurrentScene.Name;
+    public double Time => Scheduler.Time;
+    public IReadOnlyList<string> SoundsPlayed => _sound.Played;
+    public IReadOnlyList<float> SoundVolumes => _sound.Volumes;
+    public Widget Root => CurrentScene.Root;
+
+    /// <summary>The game scene, or null while another scene is shown.</summary>
+    public GameScene? Game => CurrentScene as GameScene;
+
+    private GameScene G => Game ?? throw new InvalidOperationException($"the scene is {Scene}, not the game");
+    public DoScript Do => G.Do;
+    public GameScript GS => G.GS;
+    public ButtonsScript BS => G.BS;
+    public LevelUpSC LevelUp => G.LevelUp;
+    public PersonajSC Personaj => G.Personaj;
+    public GirlSC Girl => G.Girl;
+    public AdsManager Ads => G.Ads;
+
+    /// <summary>The widget under the last press, for the renderer's pressed look.</summary>
+    public Widget? Pressed => _router.Pressed;
+
+    /// <summary>Set once the game has asked to quit.</summary>
+    public bool QuitRequested { get; private set; }
+
+    // ---- the frame ----
+
+    /// <summary>One frame, in the order the whole game relies on.</summary>
+    public void Frame(float dt = DefaultDt)
+    {
+        if (!(dt > 0) || float.IsInfinity(dt)) dt = DefaultDt;
+        Scheduler.BeginFrame(dt);
+        while (_input.Count > 0) _input.Dequeue()(_router);
+        CurrentScene.Update(dt);
+        if (Game is { } g) g.BS.Keys.Clear();
+        Scheduler.ResumeDue();
+        foreach (var a in CurrentScene.Animators) a.Advance(dt);
+        SaveIfChanged();
+        if (_pendingScene is { } next)
+        {
+            _pendingScene = null;
+            SwitchTo(next);
+        }
+        if (Device is HeadlessDevice { QuitRequested: true }) QuitRequested = true;
+    }
+
+    /// <summary>Frames of <paramref name="dt"/> until <paramref name="seconds"/> of game time have passed.</summary>
+    public void Advance(float seconds, float dt = DefaultDt)
+    {
+        double end = Time + seconds - 1e-6;
+        while (Time < end) Frame(dt);
+    }
+
+    // ---- input ----
+
+    /// <summary>A tap at the centre of the named widget, through hit-testing, dispatched at once.
+    /// True when that widget (or one inside it) is a button that acted or a slider.</summary>
+    public bool Tap(string name)
+    {
+        var w = Find<Widget>(name) ?? throw new ArgumentException($"no widget named {name}", nameof(name));
+        var p = w.WorldRect.Center;
+        _router.Down(p);
+        var took = _router.Up(p);
+        return took != null && IsWithin(took, w);
+    }
+
+    /// <summary>A tap at a canvas point, dispatched at once; the widget that acted, if any.</summary>
+    public Widget? TapAt(Point p)
+    {
+        _router.Down(p);
+        return _router.Up(p);
+    }
+
+    public T? Find<T>(string name) where T : Widget => CurrentScene.Find(name) as T;
+
+    /// <summary>Pointer events from the window, dispatched at the next frame.</summary>
+    public void PointerDown(Point p) => _input.Enqueue(r => r.Down(p));
+    public void PointerMove(Point p) => _input.Enqueue(r => r.Move(p));
+    public void PointerUp(Point p) => _input.Enqueue(r => r.Up(p));
+    public void Wheel(Point p, float dy) => _input.Enqueue(r => r.Wheel(p, dy));
+
+    /// <summary>The device's back key went down.</summary>
+    public void PressBack() => CurrentScene.BackKey();
+
+    /// <summary>The device's menu key went down.</summary>
+    public void PressMenu() => CurrentScene.MenuKey();
+
+    /// <summary>The app lost (true) or regained (false) focus: the store goes to disk.</summary>
+    public void SetPaused(bool paused)
+    {
+        CurrentScene.Paused(paused);
+        Store.Save();
+        _savedVersion = Store.Version;
+        TellStoreNotice();
+    }
+
+    /// <summary>The window is closing: save what there is.</summary>
+    public void Shutdown()
+    {
+        Store.Save();
+        _savedVersion = Store.Version;
+    }
+
+    // ---- scenes ----
+
+    public void LoadScene(string name) => _pendingScene = name;
+
+    private void SwitchTo(string name)
+    {
+        var services = new SceneServices(Store, Scheduler, _sound, Device, Log, this);
+        if (CurrentScene != null)
+        {
+            // the old scene's routines end with it; time goes on
+            var time = Scheduler;
+            Scheduler = new Scheduler();
+            Scheduler.CarryTime(time);
+            services = services with { Scheduler = Scheduler };
+        }
+        CurrentScene = name switch
+        {
+            "GameScene" => GameSceneBuilder.Build(services),
+            "loading" => LoadingScene.Build(services),
+            "GDPR" => ConsentScene.Build(services),
+            _ => throw new ArgumentException($"no scene named {name}", nameof(name)),
+        };
+        _router = new InputRouter(CurrentScene.Root);
+        CurrentScene.Start();
+        _savedVersion = Store.Version;
+    }
+
+    private void SaveIfChanged()
+    {
+        if (Store.Version == _savedVersion) return;
+        Store.Save();
+        _savedVersion = Store.Version;
+        TellStoreNotice();
+    }
+
+    /// <summary>What the store has to tell the player (a damaged save, a failed save) is said by the advisor.</summary>
+    private void TellStoreNotice()
+    {
+        if (Store is not IStoreNotices notices || Game is not { } g) return;
+        if (notices.TakeNotice() is not { } message) return;
+        Log.Write(message);
+        g.Do.SovetnicAtcive();
+        g.Do.SovetnicText.Text = message;
+        g.Do.SovetnicText.MaxFontSize = 80;
+    }
+
+    private static bool IsWithin(Widget w, Widget ancestor)
+    {
+        for (Widget? x = w; x != null; x = x.Parent)
+            if (x == ancestor) return true;
+        return false;
+    }
+}

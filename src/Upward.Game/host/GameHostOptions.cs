@@ -1,0 +1,20 @@
+using Upward.Game.Platform;
+
+namespace Upward.Game.Host;
+
+/// <summary>How a game is started: its store, its outputs and the scene it opens on.</summary>
+public sealed class GameHostOptions
+{
+    public IKeyValueStore Store { get; init; } = new MemoryStore();
+
+    /// <summary>"GameScene" (the default) or "loading", as the App starts.</summary>
+    public string Scene { get; init; } = "GameScene";
+
+    /// <summary>Where sounds go besides the record of what played; silent when none.</summary>
+    public ISoundOutput? Sound { get; init; }
+
+    public IDevice Device { get; init; } = new HeadlessDevice();
+
+    /// <summary>Where log lines go besides <see cref="GameHost.Log"/>.</summary>
+    public Action<string>? LogSink { get; init; }
+}

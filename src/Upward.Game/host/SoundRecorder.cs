@@ -1,0 +1,19 @@
+using Upward.Game.Platform;
+
+namespace Upward.Game.Host;
+
+/// <summary>Lists the audio sources played, by name, and passes them on to the real output.</summary>
+internal sealed class SoundRecorder(ISoundOutput next) : ISoundOutput
+{
+    public List<string> Played { get; } = [];
+
+    /// <summary>The volume of each play, paired with <see cref="Played"/>.</summary>
+    public List<float> Volumes { get; } = [];
+
+    public void Play(AudioSource source)
+    {
+        Played.Add(source.Name);
+        Volumes.Add(source.Volume);
+        next.Play(source);
+    }
+}

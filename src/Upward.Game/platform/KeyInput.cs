@@ -1,0 +1,10 @@
+namespace Upward.Game.Platform;
+
+/// <summary>The device keys that went down since the last frame; cleared after the frame's updates.</summary>
+public sealed class KeyInput
+{
+    public bool BackDown { get; set; }
+    public bool MenuDown { get; set; }
+
+    public void Clear() => BackDown = MenuDown = false;
+}
