@@ -77,6 +77,12 @@ public sealed class FileStore : IKeyValueStore, IStoreNotices
     /// <inheritdoc/>
     public void DeleteAll() => _entries.DeleteAll();
 
+    /// <summary>
+    /// False: a save skips the flushes to the disk, so a power cut may lose it. Only for measuring what
+    /// the flushes cost; the game always flushes.
+    /// </summary>
+    public bool FlushToDisk { get; set; } = true;
+
     /// <inheritdoc/>
     public string? TakeNotice() => _notices.TryDequeue(out string? notice) ? notice : null;
 
@@ -88,7 +94,7 @@ public sealed class FileStore : IKeyValueStore, IStoreNotices
     {
         if (ReadOnly || (!_failing && _entries.Version == _savedVersion)) return;
         long version = _entries.Version;
-        string? error = SaveFile.TryWrite(SavePath, SaveFormat.Write(_entries.Ints, _entries.Floats));
+        string? error = SaveFile.TryWrite(SavePath, SaveFormat.Write(_entries.Ints, _entries.Floats), FlushToDisk);
         if (error is null)
         {
             _savedVersion = version;

@@ -17,13 +17,13 @@ internal static class SaveFile
     public static string TempPattern(string savePath) => Path.GetFileName(savePath) + ".tmp.*";
 
     /// <summary>Writes <paramref name="bytes"/> as the save; returns null on success, else what went wrong.</summary>
-    public static string? TryWrite(string savePath, byte[] bytes)
+    public static string? TryWrite(string savePath, byte[] bytes, bool flushToDisk = true)
     {
         string folder = Path.GetDirectoryName(savePath)!;
         string temp = TempOf(savePath);
         try
         {
-            WriteFlushed(temp, bytes);
+            WriteFlushed(temp, bytes, flushToDisk);
             if (File.Exists(savePath)) KeepBackup(savePath, temp + ".bak");
             File.Move(temp, savePath, overwrite: true);
         }
@@ -34,6 +34,7 @@ internal static class SaveFile
             return $"cannot save to {savePath}: {e.Message}";
         }
         // the rename is done but not yet durable: the save counts as failed and is written again next time
+        if (!flushToDisk) return null;
         return DirectorySync.TrySync(folder, out string? error) ? null : $"cannot save to {savePath}: {error}";
     }
 
@@ -68,13 +69,13 @@ internal static class SaveFile
         }
     }
 
-    private static void WriteFlushed(string path, byte[] bytes)
+    private static void WriteFlushed(string path, byte[] bytes, bool flushToDisk)
     {
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };
         if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         using var stream = new FileStream(path, options);
         stream.Write(bytes);
-        stream.Flush(flushToDisk: true);
+        stream.Flush(flushToDisk);
     }
 
     // the save stays in place under its own name until the rename: the backup is a second link to it
