@@ -93,6 +93,8 @@ public class ContentLintTests
 
         // closing a bar makes every listed button interactable: an owned item's button must not be there
         var single = ComponentFields(s).Select(f => f.Value).OfType<Button>().ToHashSet();
+        // the main bar buttons are greyed only while their bar is open, never for good
+        single.ExceptWith([bs.EatButtonCopy, bs.FunButtonCopy, bs.StudyButtonCopy, bs.RabotaButtonCopy, bs.BiznesButtonCopy]);
         var listed = bs.KuldaunButtonCopy.Concat(d.KuldaunsAllButton).Where(single.Contains).Select(b => b.Name);
         Assert.Empty(listed);
     }

@@ -107,8 +107,12 @@ public class BarNavigationTests
         Assert.False(bs.ObmenButtonCopy.Interactable);
         Assert.False(host.Tap("ZavaritDoshik"));
 
+        // the first opening's lock stays on the other bar buttons while the guide runs (its own steps
+        // free what the player may tap next), so the guide opens the next bar itself
+        Assert.False(host.Tap("FunButtonCopy"));
         host.GS.ObuchInt = 5;
-        TestGame.OpenBar(host, "FunButtonCopy");
+        bs.FunBarActive();
+        host.Advance(0.6f);
         Assert.True(bs.ObmenButtonCopy.Interactable);
         Assert.False(bs.CloseBarButtonCopy.Interactable);
     }
@@ -139,6 +143,8 @@ public class BarNavigationTests
         host.Advance(0.05f);
         Assert.False(bs.DoBarAnim.GetBool("Close"));
         Assert.False(bs.DoBarAnim.GetBool("Active"));
+        // slid away with the close lock: from now on its cards cannot be reached at all
+        Assert.False(host.Find<Widget>("DoBar")!.OnScreen);
         // the guide gives the buttons back itself
         Assert.Equal(!guideRunning, host.Tap("SettingsActive"));
         Assert.Equal(!guideRunning, host.Find<Button>("ZavaritDoshik")!.ClickEnabled);
