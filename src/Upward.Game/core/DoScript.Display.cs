@@ -34,7 +34,6 @@ public sealed partial class DoScript
         if (target > shown)
         {
             shown += up;
-            // a step too small to move the value any more would leave it short for good
             if (target < shown || shown == before) shown = target;
         }
         else
@@ -52,7 +51,6 @@ public sealed partial class DoScript
         float before = shown;
         float next = shown < target ? shown + step : shown - step;
         bool passed = shown < target ? next > target : next < target;
-        // a large figure moves in steps coarser than a ruble: one that cannot move any more lands
         shown = passed || next == before || !float.IsFinite(next) ? target : next;
         MoneyFormat.Show(label, shown);
     }

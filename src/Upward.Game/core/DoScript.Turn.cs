@@ -120,7 +120,6 @@ public sealed partial class DoScript
     /// <summary>The per-frame steps that bring every shown value to its target in about 0.75 seconds.</summary>
     private void PlanGlide()
     {
-        // before the first frame there is no frame rate: plan for the usual one
         float rate = fps > 0 && float.IsFinite(fps) ? fps : AssumedFps;
         float m = rate * GlideSeconds;
 
@@ -140,7 +139,6 @@ public sealed partial class DoScript
         SpeedFrontExp = Math.Abs(RaznicaExp);
         SpeedBackExp = 6 * SpeedFrontExp;
 
-        // in doubles: two balances at opposite ends of an int are 4.3 billion apart
         double diffR = (double)MoneyRZn - MoneyR;
         double diffD = (double)MoneyDZn - MoneyD;
         RaznicaMoneyR = (float)diffR;

@@ -132,6 +132,20 @@ public class GlideTests
     }
 
     [Fact]
+    public void A_meter_a_hair_from_its_shown_value_lands_on_it()
+    {
+        var host = Play.Game();
+        var d = host.Do;
+        host.Frame();
+        Play.Turn(host, eda: 6e-8f, fun: -6e-8f);
+        Assert.NotEqual(d.EatSval, d.EdaF);
+
+        Assert.Equal(1, Play.FramesUntil(host, () => d.EatSval == d.EdaF && d.EatSvalBack == d.EdaF
+            && d.FunSval == d.FunF && d.FunSvalBack == d.FunF, max: 5));
+        Assert.Equal(d.EdaF, d.EdaS.Value);
+    }
+
+    [Fact]
     public void A_meter_above_full_glides_and_shows_full()
     {
         var host = Play.Game(setup: (d, _) => d.EdaF = 0.9f);

@@ -23,6 +23,7 @@ public class TurnTests
 
     [Theory]
     [InlineData(1, 1f, 0.1f)]
+    [InlineData(0, 1f, 0.1f)]
     [InlineData(5, 1f, 0.02f)]
     [InlineData(20, 2f, 0.01f)]
     public void Experience_grows_by_the_points_over_ten_times_the_level(int level, float points, float gain)
