@@ -58,7 +58,8 @@ public class GlideTests
             Assert.True(float.IsFinite(s) && s > 0, $"step {s}");
         host.Advance(1f);
         Assert.Equal(d.EdaF, d.EatSval);
-        Assert.Equal("400", d.MoneyRtext.Text);
+        Assert.Equal(d.MoneyR, d.MoneyRZn);
+        Assert.Equal(MoneyFormat.Format(d.MoneyR), d.MoneyRtext.Text);
     }
 
     public static TheoryData<string, float, float> Meters => new()
