@@ -16,7 +16,7 @@ public static partial class GameSceneBuilder
     [
         10, 30, 30, 30, 50, 30, 40, 50, 40, 125,
         80, 150, 150, 120, 150, 120, 200, 200, 300, 400,
-        350, 250, 250, 400, 300, 300, 375, 450, 450, 760,
+        350, 250, 250, 400, 300, 300, 375, 450, 450, 700,
     ];
 
     // what a slot without a counter asks of the player, shown until it is earned
