@@ -18,6 +18,7 @@ public static partial class GameSceneBuilder
         BuildBarButtons(scene);
         BuildPanels(scene);
         BuildSounds(scene, services.Sound);
+        BuildLevelUp(scene);
         BuildCooldownLists(scene);
         scene.Index();
         foreach (var a in scene.Animators) a.Settle();
