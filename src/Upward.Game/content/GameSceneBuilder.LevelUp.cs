@@ -14,8 +14,10 @@ public static partial class GameSceneBuilder
     {
         var slots = LevelUpScreen(s, Progression.MostAtOneLevelUp);
         LinkProgression(s, slots);
-        // the level-up blocker, the exit prompt and the loading picture stay above the screen
-        foreach (var top in new[] { s.Do.AddBlocker, s.BS.ExitPanel, s.Do.LoadImage }) s.Root.Add(top);
+        // the study years are announced as the screen opens: their popup shows over it, and the
+        // level-up blocker, the exit prompt and the loading picture stay above everything
+        var popup = s.BS.NewDostPanelText.Parent!;
+        foreach (var top in new[] { popup, s.Do.AddBlocker, s.BS.ExitPanel, s.Do.LoadImage }) s.Root.Add(top);
     }
 
     /// <summary>The backdrop and the panel with the cup, its shine, the display slots and the close button.</summary>
