@@ -1,5 +1,6 @@
 using Upward.Game.Core;
 using Upward.Game.Host;
+using Upward.Game.Tests.Achievements;
 
 namespace Upward.Game.Tests.Core;
 
@@ -211,6 +212,35 @@ public class LevelUpTests
         Assert.Equal(start, d.ExpSBack.Value, 5);
         Assert.Equal(0f, d.ExpPerenos);
         Assert.Equal(start, host.Store.GetFloat("EXP"), 5);
+    }
+
+    [Theory]
+    // slot, level, experience before, where the next level starts
+    [InlineData(29, 1, 0.5f, 0.754f)]
+    [InlineData(0, 2, 0.7f, 0.220f)]
+    public void A_reward_claimed_past_the_level_up_point_starts_the_next_level_with_its_overflow(int slot, int level, float exp, float start)
+    {
+        var host = AchievementGame.Game(AchievementGame.Save((slot, 2)), (d, _) => { d.LVL = level; d.ExpF = exp; });
+        AchievementGame.Open(host);
+        Assert.True(AchievementGame.Claim(host, slot));
+        host.Advance(0.9f);
+        Assert.Equal(level + 1, host.Do.LVL);
+
+        Assert.True(host.Tap("LevelUpClose"));
+        Assert.Equal(start, host.Do.ExpF, 3);
+        Assert.Equal(start, host.Do.ExpS.Value, 3);
+    }
+
+    [Fact]
+    public void A_study_year_is_announced_over_the_level_up_screen()
+    {
+        var host = Play.Game(setup: (d, _) => d.LVL = 24);
+        LevelUpTests.LevelUp(host);
+        var popup = host.BS.NewDostPanelText.Parent!;
+        var root = host.Root.Children.ToList();
+        Assert.True(host.BS.NewDostPanelAnim.GetBool("Active"));
+        Assert.Equal("«Второкурсник»", host.BS.NewDostPanelText.Text);
+        Assert.True(root.IndexOf(popup) > root.IndexOf(host.LevelUp.LevelMenu));
     }
 
     [Fact]
