@@ -6,6 +6,7 @@ namespace Upward.Bench;
 
 /// <summary>Writing a full save (every key a late game holds) with and without the flushes to the disk.</summary>
 [MemoryDiagnoser]
+[MedianColumn]
 public class SaveBenchmarks
 {
     private string _folder = null!;
