@@ -1,0 +1,18 @@
+namespace Upward.App.Pictures;
+
+/// <summary>Every picture the game's scenes ask for, by sprite id.</summary>
+public static class PictureBook
+{
+    public static IReadOnlyList<Picture> All { get; } = Build();
+
+    private static List<Picture> Build()
+    {
+        var list = new List<Picture>();
+        list.AddRange(HudPictures.All);
+        list.AddRange(FoodPictures.All);
+        list.AddRange(BarPictures.All);
+        list.AddRange(PeoplePictures.All);
+        list.AddRange(RoomPictures.All);
+        return list;
+    }
+}
