@@ -16,7 +16,9 @@ public static partial class GameSceneBuilder
 
         var container = W.Panel(s.Root, "DoBar", new Rect(0, BarTop, Width, BarHeight), Palette.Bar, 40, kind: "sheet");
         container.BlocksTaps = true;
-        b.DoBarAnim = container.Animator = new Animator("Active", 0.3f).WithDuration("Close", 0.25f);
+        // the container slides out with "Close" during the close lock; once "Active" falls it is gone
+        // at once, so no card can be tapped while it would still be sliding away
+        b.DoBarAnim = container.Animator = new Animator("Active", 0.3f).WithDurations("Active", 0.3f, 0).WithDuration("Close", 0.25f);
         b.DoBarScrollRect = container.Add(new ScrollView("DoBarScrollRect", new Rect(0, 70, Width, BarHeight - 70)));
         var handle = W.Btn(container, "CloseBarUdobniy", new Rect(390, 0, 300, 64), Palette.Bar, 32, kind: "handle");
         handle.OnClick(b.CloseBarUdobniy);
@@ -150,10 +152,18 @@ public static partial class GameSceneBuilder
 
     /// <summary>
     /// The cooldown lists hold the one-turn activity buttons only: closing a bar makes every button of
-    /// the list interactable again, which must never revive a bought item's button.
+    /// the list interactable again, which must never revive a bought item's button. The five main bar
+    /// buttons join the lock-and-close list: the open bar's button is greyed, and closing the bar must
+    /// make it live again, or the player could not reopen the bar he just closed.
     /// </summary>
     private static void BuildCooldownLists(GameScene s)
     {
+        var bs = s.BS;
+        foreach (var main in new[] { bs.EatButtonCopy, bs.FunButtonCopy, bs.StudyButtonCopy, bs.RabotaButtonCopy, bs.BiznesButtonCopy })
+        {
+            bs.KuldaunButton.Add(main);
+            bs.KuldaunButtonCopy.Add(main);
+        }
         foreach (var btn in s.ActivityButtons)
         {
             s.BS.KuldaunButton.Add(btn);

@@ -27,7 +27,7 @@ public static partial class GameSceneBuilder
     private static void Wire(GameScene s, SceneServices services)
     {
         var (d, g, b, l) = (s.Do, s.GS, s.BS, s.LevelUp);
-        d.GS = g; d.BS = b; d.NewLevelSC = l; d.Store = services.Store;
+        d.GS = g; d.BS = b; d.NewLevelSC = l; d.PSC = s.Personaj; d.Store = services.Store;
         g.BSSC = b; g.DOSC = d; g.Store = services.Store;
         b.DOSC = d; b.GSSC = g; b.Store = services.Store; b.Device = services.Device;
         l.DS = d;

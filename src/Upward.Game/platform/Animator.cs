@@ -9,6 +9,7 @@ public sealed class Animator
     private readonly Dictionary<string, bool> _flags = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> _progress = new(StringComparer.Ordinal);
     private readonly Dictionary<string, float> _durations = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, float> _fallDurations = new(StringComparer.Ordinal);
 
     /// <param name="showParameter">For a panel: the parameter that brings it on screen; while it is
     /// false and its progress has reached 0 the panel is off screen and takes no taps.</param>
@@ -26,6 +27,14 @@ public sealed class Animator
     public Animator WithDuration(string parameter, float seconds)
     {
         _durations[parameter] = seconds;
+        return this;
+    }
+
+    /// <summary>Sets the lengths of one parameter's rise (to true) and fall (to false) apart.</summary>
+    public Animator WithDurations(string parameter, float rise, float fall)
+    {
+        _durations[parameter] = rise;
+        _fallDurations[parameter] = fall;
         return this;
     }
 
@@ -50,7 +59,8 @@ public sealed class Animator
             float p = Progress(name);
             float target = on ? 1 : 0;
             if (p == target) continue;
-            float d = _durations.TryGetValue(name, out float s) ? s : DefaultDuration;
+            float d = !on && _fallDurations.TryGetValue(name, out float f) ? f
+                : _durations.TryGetValue(name, out float s) ? s : DefaultDuration;
             float step = d <= 0 ? 1 : dt / d;
             _progress[name] = on ? Math.Min(1, p + step) : Math.Max(0, p - step);
         }

@@ -1,8 +1,8 @@
 namespace Upward.Game.Platform;
 
-/// <summary>A store that has something to tell the player (a damaged save put aside, a failed save).</summary>
+/// <summary>Messages for the player about the saved game: a damaged file put aside, a save that failed.</summary>
 public interface IStoreNotices
 {
-    /// <summary>A pending message for the player, given once; null when there is none.</summary>
+    /// <summary>The oldest message not yet shown, once; null when there is none.</summary>
     string? TakeNotice();
 }

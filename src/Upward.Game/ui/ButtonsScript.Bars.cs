@@ -1,23 +1,127 @@
+using Upward.Game.Platform;
+
 namespace Upward.Game.Ui;
 
 public sealed partial class ButtonsScript
 {
-    public void EatBarActive() { }
-    public void FunBarActive() { }
-    public void StudyBarActive() { }
-    public void RabotaBarActive() { }
-    public void BiznesBarActive() { }
-    public void OdejdaBarActive() { }
-    public void AccsesBarActive() { }
-    public void LoveBarActive() { }
-    public void CarBarActive() { }
-    public void HouseaBarActive() { }
-    public void Perekl() { }
-    public void CloseBar() { }
-    public void CloseBarUdobniy() { }
-    public void KuldaunBlocker() { }
-    public void ExitVoid() { }
-    public void CancelExitVoid() { }
-    public void SettingsActive() { }
-    public void SettingsClose() { }
+    // the five main bars replay the container's hide-and-show when switched to; their button greys while open
+    public void EatBarActive() => OpenBar("ЕДА", EatBar, EatRect, EatButtonCopy, "Obuchenie1Void22");
+    public void FunBarActive() => OpenBar("РАЗВЛЕЧЕНИЯ", FunBar, FunRect, FunButtonCopy, "Obuchenie1Void19");
+    public void StudyBarActive() => OpenBar("УЧЕБА", StudyBar, StudyRect, StudyButtonCopy, "Obuchenie1Void25");
+    public void RabotaBarActive() => OpenBar("РАБОТА", RabotaBar, RabotaRect, RabotaButtonCopy, "Obuchenie1Void9");
+    public void BiznesBarActive() => OpenBar("БИЗНЕС", BiznesBar, BiznesRect, BiznesButtonCopy, guideStep: null);
+
+    // the other five only swap the content of an open container
+    public void OdejdaBarActive() => OpenBar("ОДЕЖДА", OdejdaBar, OdejdaRect, ownButton: null, "Obuchenie1Void6");
+    public void AccsesBarActive() => OpenBar("МАГАЗИН", AccsesBar, AccsesRect, ownButton: null, "Obuchenie1Void15");
+    public void LoveBarActive() => OpenBar("ОТНОШЕНИЯ", LoveaBar, LoveRect, ownButton: null, guideStep: null);
+    public void CarBarActive() => OpenBar("ТРАНСПОРТ", CarBar, CarRect, ownButton: null, "Obuchenie1Void12");
+    public void HouseaBarActive() => OpenBar("ЖИЛЬЕ", HouseBar, HouseRect, ownButton: null, "Obuchenie1Void4");
+
+    /// <summary>The reset every opening runs: side menus away, main buttons live, every bar hidden.</summary>
+    public void Perekl()
+    {
+        DostyagMenu.SetActive(false);
+        DonatMenu.SetActive(false);
+        foreach (var b in MainBarButtons()) b.Interactable = true;
+        DonatButtonCopy.Interactable = true;
+        foreach (var bar in Bars()) bar.SetActive(false);
+        BiznesPanelAnim.SetBool("Active", false);
+    }
+
+    public void CloseBar() => StartRoutine(nameof(CloseBarIE), CloseBarIE());
+
+    /// <summary>The handle on the container: the guide decides itself when the player may close.</summary>
+    public void CloseBarUdobniy()
+    {
+        if (GSSC.Obuchenie1 != 1) return;
+        StartRoutine(nameof(CloseBarIE), CloseBarIE());
+        GSSC.SwipeSound();
+    }
+
+    public void KuldaunBlocker() => StartRoutine(nameof(KuldaunIEblocker), KuldaunIEblocker());
+
+    // the host saves the store as it quits
+    public void ExitVoid() => Device.Quit();
+
+    public void CancelExitVoid() => ExitPanel.SetActive(false);
+
+    public void SettingsActive() => SettingsMenu.SetActive(true);
+
+    public void SettingsClose() => SettingsMenu.SetActive(false);
+
+    private void OpenBar(string title, Widget bar, Widget list, Button? ownButton, string? guideStep)
+    {
+        bool main = ownButton != null;
+        if (main && DoPanelActive) StartRoutine(nameof(ReStartBar), ReStartBar());
+        else StartRoutine(nameof(StartBar), StartBar());
+        DoNamePanelText.Text = title;
+        DoPanelActive = true;
+        Perekl();
+        bar.SetActive(true);
+        DoBarScrollRect.Content = list;
+        if (ownButton != null) ownButton.Interactable = false;
+        StartRoutine(nameof(PereklBlocker), PereklBlocker());
+        if (GSSC.Obuchenie1 == 0 && guideStep != null)
+        {
+            // the guide points at one card: the list must stay where it is
+            DoBarScrollRect.Content = null;
+            GSSC.RunGuideStep(guideStep);
+        }
+    }
+
+    private IEnumerator<Wait> StartBar()
+    {
+        DoNamePanel.SetActive(true);
+        VerhButtonController.SetActive(false);
+        DoBarAnim.SetBool("Active", true);
+        DoBarScrollRect.DragEnabled = false;
+        yield return Wait.For(0.5f);
+        DoBarScrollRect.DragEnabled = true;
+    }
+
+    private IEnumerator<Wait> ReStartBar()
+    {
+        BiznesPanelAnim.SetBool("Active", false);
+        DoBarAnim.SetBool("Active", false);
+        yield return Wait.For(0.1f);
+        DoBarAnim.SetBool("Active", true);
+        DoBarScrollRect.DragEnabled = false;
+        yield return Wait.For(0.5f);
+        DoBarScrollRect.DragEnabled = true;
+    }
+
+    private IEnumerator<Wait> CloseBarIE()
+    {
+        DostyagMenu.SetActive(false);
+        DOSC.SovetnicOtkl();
+        BiznesPanelAnim.SetBool("Active", false);
+        for (int i = 0; i < KuldaunButton.Count; i++)
+        {
+            // a bar's cards are live again once it is gone, but nothing takes a tap while it slides away
+            KuldaunButtonCopy[i].Interactable = true;
+            KuldaunButtonCopy[i].ClickEnabled = false;
+            VerhButtonsCopy[i].ClickEnabled = false;
+        }
+        if (DonatMenu.ActiveSelf) DonatButtonCopy.Interactable = false;
+        DoPanelActive = false;
+        DoNamePanel.SetActive(false);
+        SettingsMenu.SetActive(false);
+        DoBarAnim.SetBool("Close", true);
+        VerhButtonController.SetActive(true);
+        yield return Wait.For(0.25f);
+        DoBarAnim.SetBool("Close", false);
+        DoBarAnim.SetBool("Active", false);
+        // during the guide its own steps decide what comes back
+        if (GSSC.Obuchenie1 != 1) yield break;
+        for (int i = 0; i < KuldaunButton.Count; i++)
+        {
+            KuldaunButtonCopy[i].ClickEnabled = true;
+            VerhButtonsCopy[i].ClickEnabled = true;
+        }
+    }
+
+    private Button[] MainBarButtons() => [EatButtonCopy, FunButtonCopy, StudyButtonCopy, RabotaButtonCopy, BiznesButtonCopy];
+
+    private Widget[] Bars() => [EatBar, FunBar, StudyBar, RabotaBar, BiznesBar, OdejdaBar, AccsesBar, LoveaBar, CarBar, HouseBar];
 }

@@ -1,0 +1,48 @@
+using Upward.Game.Platform;
+
+namespace Upward.Game.Core;
+
+public sealed partial class DoScript
+{
+    /// <summary>Hidden by the restart: the locked look of buttons that later levels unlock.</summary>
+    public List<Widget> RestartButtonsLock = [];
+
+    /// <summary>Shown by the restart: what a game at level 1 offers.</summary>
+    public List<Widget> RestartButtonsUNLock = [];
+
+    /// <summary>Wipes the save (keeping the starter items once the guide is done) and restores.</summary>
+    public void RestartGame()
+    {
+        LoadImage.SetActive(true);
+        Store.DeleteAll();
+        // a player who has been through the guide keeps what it gave him
+        if (GS.Obuchenie1 == 1) StoreStarterSet();
+
+        BS.CloseBar();
+        BizPanelAnim.SetBool("Active", false);
+        foreach (var w in RestartButtonsLock) w.SetActive(false);
+        foreach (var w in RestartButtonsUNLock) w.SetActive(true);
+        BS.SettingsMenu.SetActive(false);
+        BS.DoNamePanel.SetActive(false);
+        BS.VerhButtonController.SetActive(true);
+        PovarBut.Interactable = true;
+        Fun1B.Interactable = true;
+        Fun2B.Interactable = true;
+
+        // the guide is not replayed
+        Store.SetInt("Obuchenie1", 1);
+        LoadGame();
+    }
+
+    private void StoreStarterSet()
+    {
+        Store.SetInt("Proezdnoy", 1);
+        Store.SetInt("HouseActive", 0);
+        Store.SetInt("Obshaga", 1);
+        Store.SetInt("Odejda1", 1);
+        Store.SetInt("Acses0", 1);
+        Store.SetInt("Dostyag0", 2);
+        Store.SetInt("DostyagKolvo", 1);
+        Store.SetInt("DostyagNew", 1);
+    }
+}

@@ -1,0 +1,165 @@
+using System.Globalization;
+using Upward.Game.Platform;
+
+namespace Upward.Game.Core;
+
+// The restore of a saved game, stage by stage: everything the saved values imply is put back on screen.
+public sealed partial class DoScript
+{
+    // the flags, the sound and the level; the food bar opens behind the picture and the second stage closes it
+    private void RestoreFirstStage()
+    {
+        LoadImage.SetActive(true);
+        GS.Obuchenie1 = 1;
+        GS.DostyagNew = SaveRanges.ReadInt(Store, "DostyagNew");
+        BS.DostyagNewImg.SetActive(GS.DostyagNew > 0);
+
+        bool soundKey = Store.HasKey("Zvuk");
+        if (soundKey) BS.Zvuk = SaveRanges.ReadInt(Store, "Zvuk", 1);
+        if (soundKey && BS.Zvuk == 0) BS.ZvukOff();
+        else BS.ZvukOn();
+
+        proigral = SaveRanges.ReadInt(Store, "proigral");
+        EXPAddKol = SaveRanges.ReadInt(Store, "EXPAddKol");
+
+        LVL = SaveRanges.ReadInt(Store, "LVL", 1);
+        NewLevelSC.LevelLoadInt = LVL;
+        NewLevelSC.PreLoad();
+        NewLevelSC.LoadButtons();
+        string level = LVL.ToString(CultureInfo.InvariantCulture);
+        NewLevelSC.LvlText1.Text = level;
+        NewLevelSC.LvlText2.Text = level;
+        bool twoDigits = LVL > 9;
+        StarIcon1Image.Enabled = !twoDigits;
+        LvlText1Text.SetActive(!twoDigits);
+        StarIcon2Image.Enabled = twoDigits;
+        LvlText2Text.SetActive(twoDigits);
+
+        BS.EatBarActive();
+    }
+
+    private void RestoreSecondStage()
+    {
+        BS.CloseBar();
+
+        FunF = SaveRanges.ReadFloat(Store, "FUN", 0.5f);
+        EdaF = SaveRanges.ReadFloat(Store, "EAT", 0.5f);
+        StudyF = SaveRanges.ReadFloat(Store, "STUDY", 0.5f);
+        ExpF = SaveRanges.ReadFloat(Store, "EXP", SaveRanges.EmptyMeter);
+        SnapShownMeters();
+
+        EatLossDays = SaveRanges.ReadInt(Store, "EatLossDays");
+        FunLossDays = SaveRanges.ReadInt(Store, "FunLossDays");
+        StudyLossDays = SaveRanges.ReadInt(Store, "StudyLossDays");
+
+        MoneyR = SaveRanges.ReadInt(Store, "MoneyR");
+        MoneyRZn = MoneyR;
+        RestoredMoneyLabel(MoneyRtext, MoneyR);
+        MoneyD = SaveRanges.ReadInt(Store, "MoneyD");
+        MoneyDZn = MoneyD;
+        RestoredMoneyLabel(MoneyDtext, MoneyD);
+
+        GS.PovarB = SaveRanges.ReadInt(Store, "PovarB");
+        EdaP = GS.PovarB == 1 ? 10 : 0;
+        RestoredMarkers(PovarBut, PovarButKupleno, PovarButNeKupleno, GS.PovarB == 1);
+
+        FunDays1 = SaveRanges.ReadInt(Store, "FunDays1");
+        FunP1 = FunDays1 >= 1 ? 10 : 0;
+        RestoredMarkers(Fun1B, Fun1Kupleno, Fun1NeKupleno, FunDays1 >= 1);
+        FunDays2 = SaveRanges.ReadInt(Store, "FunDays2");
+        FunP2 = FunDays2 >= 1 ? 10 : 0;
+        RestoredMarkers(Fun2B, Fun2Kupleno, Fun2NeKupleno, FunDays2 >= 1);
+
+        MoneyRp = SaveRanges.ReadInt(Store, "MoneyRp");
+
+        RestoreAchievementCounts();
+        RestoreLastChanceWarnings();
+        RestoreLossScreen();
+    }
+
+    private void RestoreAchievementCounts()
+    {
+        GS.DostyagKolvo = SaveRanges.ReadInt(Store, "DostyagKolvo");
+        GS.D2int = Store.GetInt("D2int");
+        GS.D5int = Store.GetInt("D5int");
+        GS.D6int = Store.GetInt("D6int");
+        GS.D7int = Store.GetInt("D7int");
+        GS.D13int = Store.GetInt("D13int");
+        GS.D14int = Store.GetInt("D14int");
+        GS.D18int = Store.GetInt("D18int");
+        GS.D21int = Store.GetInt("D21int");
+        GS.D24int = Store.GetInt("D24int");
+        GS.D27int = Store.GetInt("D27int");
+        GS.D28int = Store.GetInt("D28int");
+        GS.D29int = Store.GetInt("D29int");
+        GS.TrudInt = Store.GetInt("TrudInt");
+        GS.StudyInt = Store.GetInt("StudyInt");
+        GS.TranjInt = Store.GetInt("TranjInt");
+        GS.ZarabInt = Store.GetInt("ZarabInt");
+        for (int i = 0; i < GS.Dostyag.Length; i++)
+            GS.Dostyag[i] = SaveRanges.ReadInt(Store, "Dostyag" + i.ToString(CultureInfo.InvariantCulture));
+    }
+
+    // The game was left with a need one turn from being lost: the advisor says so again. Only food keeps
+    // its countdown at 1, so only its warning comes back on a further load without a turn in between.
+    private void RestoreLastChanceWarnings()
+    {
+        const float neglected = LastChanceWarnings.NeglectedBelow;
+        if (EdaF < neglected && EatLossDays == 1)
+        {
+            Store.SetInt("EatLossDays", 1);
+            RestoredWarning(LastChanceWarnings.Food);
+        }
+        if (FunF < neglected && FunLossDays == 1)
+        {
+            FunLossDays = 0;
+            Store.SetInt("FunLossDays", 0);
+            RestoredWarning(LastChanceWarnings.Leisure);
+        }
+        if (StudyF < neglected && StudyLossDays == 1)
+        {
+            StudyLossDays = 0;
+            Store.SetInt("StudyLossDays", 0);
+            RestoredWarning(LastChanceWarnings.Study);
+        }
+    }
+
+    private void RestoredWarning(string text)
+    {
+        SovetnicAtcive();
+        SovetnicText.Text = text;
+        SovetnicText.MaxFontSize = LastChanceWarnings.FontSize;
+    }
+
+    // a lost game opens on the loss screen: empty meters and no money on show, the save left as it is
+    private void RestoreLossScreen()
+    {
+        if (proigral != 1)
+        {
+            LossMenuAnim.SetBool("Active", false);
+            return;
+        }
+        LossMenuAnim.SetBool("Active", true);
+        MoneyRtext.Text = "0";
+        MoneyDtext.Text = "0";
+        foreach (var s in new[] { EdaS, EdaSBack, FunS, FunSBack, StudyS, StudySBack, ExpS, ExpSBack })
+            s.Value = SaveRanges.EmptyMeter;
+        DostyagLossBarScrollRect.Content = GS.DostyagLossContent;
+    }
+
+    private static void RestoredMarkers(Button button, Widget bought, Widget notBought, bool owned)
+    {
+        button.Interactable = !owned;
+        bought.SetActive(owned);
+        notBought.SetActive(!owned);
+    }
+
+    // plain digits below ten million, millions with two decimals and " кк" above; a negative figure leaves the label
+    private static void RestoredMoneyLabel(Label label, int value)
+    {
+        if (value < 0) return;
+        label.Text = value < 10_000_000
+            ? value.ToString(CultureInfo.InvariantCulture)
+            : (value / 1_000_000m).ToString("F2", CultureInfo.InvariantCulture) + " кк";
+    }
+}

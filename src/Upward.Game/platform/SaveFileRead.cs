@@ -1,0 +1,31 @@
+namespace Upward.Game.Platform;
+
+/// <summary>What a save file held: entries, or a newer format than this build reads, or damage and its reason.</summary>
+internal sealed class SaveFileRead
+{
+    private SaveFileRead(Dictionary<string, int>? ints, Dictionary<string, float>? floats, long newerFormat, string? problem)
+    {
+        Ints = ints;
+        Floats = floats;
+        NewerFormat = newerFormat;
+        Problem = problem;
+    }
+
+    /// <summary>The int entries of a good file, else null.</summary>
+    public Dictionary<string, int>? Ints { get; }
+
+    /// <summary>The float entries of a good file, else null.</summary>
+    public Dictionary<string, float>? Floats { get; }
+
+    /// <summary>The format of a file newer than this build reads, else 0.</summary>
+    public long NewerFormat { get; }
+
+    /// <summary>Why the file is damaged, else null.</summary>
+    public string? Problem { get; }
+
+    public static SaveFileRead Entries(Dictionary<string, int> ints, Dictionary<string, float> floats) => new(ints, floats, 0, null);
+
+    public static SaveFileRead Newer(long format) => new(null, null, format, null);
+
+    public static SaveFileRead Damaged(string problem) => new(null, null, 0, problem);
+}

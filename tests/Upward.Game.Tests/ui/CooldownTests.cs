@@ -1,0 +1,98 @@
+using Upward.Game.Platform;
+
+namespace Upward.Game.Tests.Ui;
+
+public class CooldownTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_turn_lock_holds_the_cards_for_three_quarters_of_a_second(bool guideRunning)
+    {
+        var host = UiGame.Played();
+        var bs = host.BS;
+        TestGame.OpenBar(host, "EatButtonCopy");
+        host.GS.Obuchenie1 = guideRunning ? 0 : 1;
+
+        // the turn starts this as it begins
+        bs.KuldaunBlocker();
+        Assert.False(bs.CloseBarButtonCopy.Interactable);
+        Assert.False(bs.ObmenButtonCopy.Interactable);
+        Assert.False(host.Tap("ZavaritDoshik"));
+
+        host.Advance(0.7f);
+        Assert.False(bs.CloseBarButtonCopy.Interactable);
+        host.Advance(0.05f);
+        Assert.Equal(!guideRunning, bs.CloseBarButtonCopy.Interactable);
+        Assert.Equal(!guideRunning, bs.ObmenButtonCopy.Interactable);
+        Assert.Equal(!guideRunning, host.Find<Button>("ZavaritDoshik")!.ClickEnabled);
+    }
+
+    [Fact]
+    public void The_locks_keep_no_count_so_an_opening_lifts_a_running_turn_lock()
+    {
+        var host = UiGame.Played();
+        var bs = host.BS;
+        TestGame.OpenBar(host, "EatButtonCopy");
+        bs.KuldaunBlocker();
+        host.Advance(0.1f);
+        host.Tap("OdejdaBarActive");
+
+        host.Advance(0.5f);
+        Assert.True(bs.CloseBarButtonCopy.Interactable);
+    }
+
+    [Fact]
+    public void A_greyed_card_is_left_greyed_and_live_by_the_locks()
+    {
+        var host = UiGame.Played();
+        var doshik = host.Find<Button>("ZavaritDoshik")!;
+        doshik.Interactable = false;
+
+        TestGame.OpenBar(host, "EatButtonCopy");
+        host.BS.KuldaunBlocker();
+        Assert.True(doshik.ClickEnabled);
+        Assert.False(doshik.Interactable);
+    }
+
+    // needs the turn and the food activities
+    [Fact]
+    public void Two_taps_within_the_cooldown_make_one_turn()
+    {
+        var host = UiGame.Played();
+        TestGame.OpenBar(host, "EatButtonCopy");
+        host.Do.MoneyR = 1000;
+        host.Do.EdaF = 0.5f;
+
+        Assert.True(host.Tap("ZavaritDoshik"));
+        host.Advance(0.1f);
+        Assert.False(host.Tap("ZavaritDoshik"));
+        Assert.Equal(975, host.Do.MoneyR);
+        Assert.Equal(1, host.GS.D18int);
+
+        TestGame.Cooldown(host);
+        Assert.True(host.Tap("ZavaritDoshik"));
+        Assert.Equal(950, host.Do.MoneyR);
+    }
+
+    // needs the advisor
+    [Fact]
+    public void The_advisor_cannot_be_dismissed_by_the_tap_that_raised_it_and_closing_a_bar_hides_it()
+    {
+        var host = UiGame.Played();
+        host.Do.SovetnicAtcive();
+        host.Do.SovetnicText.Text = "Братан, проверка!";
+
+        host.Advance(0.1f);
+        Assert.False(host.Tap("SovetnikButtonCopy"));
+        Assert.True(host.Do.Sovetnic.ActiveSelf);
+        host.Advance(0.4f);
+        Assert.True(host.Tap("SovetnikButtonCopy"));
+        Assert.False(host.Do.Sovetnic.ActiveSelf);
+
+        host.Do.SovetnicAtcive();
+        TestGame.OpenBar(host, "EatButtonCopy");
+        host.Tap("CloseBarButtonCopy");
+        Assert.False(host.Do.Sovetnic.ActiveSelf);
+    }
+}

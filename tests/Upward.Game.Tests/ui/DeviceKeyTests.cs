@@ -1,0 +1,49 @@
+using Upward.Game.Platform;
+
+namespace Upward.Game.Tests.Ui;
+
+public class DeviceKeyTests
+{
+    [Fact]
+    public void The_back_key_asks_before_quitting()
+    {
+        var host = UiGame.Played();
+        var exit = host.BS.ExitPanel;
+
+        host.PressBack();
+        host.Frame();
+        Assert.True(exit.ActiveSelf);
+        host.PressBack();
+        host.Frame();
+        Assert.True(exit.ActiveSelf);
+        // the prompt covers the game
+        Assert.False(host.Tap("EatButtonCopy"));
+
+        Assert.True(host.Tap("CancelExitVoid"));
+        Assert.False(exit.ActiveSelf);
+        host.Frame();
+        Assert.False(host.QuitRequested);
+
+        host.PressBack();
+        host.Frame();
+        Assert.True(host.Tap("ExitVoid"));
+        host.Frame();
+        Assert.True(host.QuitRequested);
+    }
+
+    [Fact]
+    public void The_menu_key_only_saves_the_store()
+    {
+        var store = new MemoryStore();
+        var host = UiGame.Played(store);
+        host.Advance(0.5f);
+        int saves = store.SaveCount;
+        host.Frame();
+        Assert.Equal(saves, store.SaveCount);
+
+        host.PressMenu();
+        host.Frame();
+        Assert.Equal(saves + 1, store.SaveCount);
+        Assert.False(host.BS.ExitPanel.ActiveSelf);
+    }
+}
