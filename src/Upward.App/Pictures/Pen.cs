@@ -46,6 +46,19 @@ public sealed class Pen(float width, float height, float pixelsPerUnit)
         Raylib.DrawTriangleFan(pts, pts.Length, C(hex, a));
     }
 
+    /// <summary>The upper half of an ellipse standing on the line y: a dome, a bun, a cloche.</summary>
+    public void Dome(float x, float y, float rx, float ry, int hex, float a = 1)
+    {
+        const int n = 32;
+        var pts = new (float X, float Y)[n + 1];
+        for (int i = 0; i <= n; i++)
+        {
+            float t = MathF.PI * i / n;
+            pts[i] = (x - MathF.Cos(t) * rx, y - MathF.Sin(t) * ry);
+        }
+        Poly(hex, a, pts);
+    }
+
     /// <summary>A filled convex polygon; the points may go either way round.</summary>
     public void Poly(int hex, float a, params (float X, float Y)[] points)
     {

@@ -4,5 +4,5 @@ namespace Upward.App.Pictures;
 public sealed record Picture(string Id, float Width, float Height, Action<Pen> PaintIt)
 {
     /// <summary>Texture pixels per canvas pixel: small pictures are painted larger and filtered down, for smooth edges.</summary>
-    public float Supersample => Math.Max(Width, Height) <= 320 ? 2f : 1f;
+    public float Supersample => Math.Max(Width, Height) <= 320 ? 2f : 1.5f;
 }

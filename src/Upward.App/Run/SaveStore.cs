@@ -5,10 +5,11 @@ namespace Upward.App.Run;
 /// <summary>Opens the saved game in its folder.</summary>
 public static class SaveStore
 {
-    /// <summary>The store of the folder. Until the file store lands this keeps the game in memory only.</summary>
+    /// <summary>The file store of the folder. What it has to tell the player reaches the console through the game's log.</summary>
     public static IKeyValueStore Open(string folder, Action<string> log)
     {
-        log($"save: the game is kept in memory only for now (folder {folder})");
-        return new MemoryStore();
+        var store = FileStore.Open(folder);
+        log($"save: {store.SavePath}" + (store.ReadOnly ? " (read only: this game will not be saved)" : ""));
+        return store;
     }
 }
