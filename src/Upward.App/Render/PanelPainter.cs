@@ -49,12 +49,11 @@ public static class PanelPainter
         }
     }
 
-    /// <summary>The screen: a soft gradient with a few big pale bubbles, so it never looks empty.</summary>
+    /// <summary>The screen: one colour and a few big pale bubbles, so it never looks empty. An opaque screen has
+    /// been filled already by clearing, the cheapest fill there is for the software renderer.</summary>
     private static void Screen(Rectangle r, Rgba fill, float alpha)
     {
-        var top = Paint.Of(Paint.Lighter(fill, 0.35f), alpha);
-        var bottom = Paint.Of(Paint.Darker(fill, 0.06f), alpha);
-        Raylib.DrawRectangleGradientV((int)r.X, (int)r.Y, (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height), top, bottom);
+        if (alpha < 1 || fill.A < 255) Raylib.DrawRectangleRec(r, Paint.Of(fill, alpha));
         var dot = Paint.Of(Rgba.White, alpha * 0.35f);
         Raylib.DrawCircleV(new(r.X + r.Width * 0.9f, r.Y + r.Height * 0.08f), r.Width * 0.22f, dot);
         Raylib.DrawCircleV(new(r.X + r.Width * 0.05f, r.Y + r.Height * 0.55f), r.Width * 0.16f, dot);

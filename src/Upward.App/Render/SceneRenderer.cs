@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Raylib_cs;
 using Upward.App.Pictures;
 using Upward.App.Window;
@@ -7,7 +8,9 @@ namespace Upward.App.Render;
 
 /// <summary>
 /// Draws a widget tree on the canvas, parents before children and later children on top, skipping
-/// what is hidden. It only reads the widgets: no rule of the game is decided here.
+/// what is hidden. The same walk can instead take a fingerprint of everything it would draw, so
+/// that a frame identical to the last one is not drawn again. It only reads the widgets: no rule
+/// of the game is decided here.
 /// </summary>
 public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
 {
@@ -20,18 +23,40 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     private Letterbox _box;
     private double _time;
     private Widget? _pressed;
+    private bool _drawing;
+    private ulong _hash;
 
     public void Draw(Widget root, Letterbox box, double time, Widget? pressed)
+    {
+        Begin(box, time, pressed, drawing: true);
+        Walk(root, 0, 0, 1, greyed: false, FullCanvas);
+    }
+
+    /// <summary>A fingerprint of the frame <see cref="Draw"/> would draw now: equal fingerprints, equal pictures.</summary>
+    public ulong Fingerprint(Widget root, Letterbox box, double time, Widget? pressed)
+    {
+        Begin(box, time, pressed, drawing: false);
+        _hash = 14695981039346656037UL;
+        Mix(box.Scale);
+        Mix(box.OffsetX);
+        Mix(box.OffsetY);
+        Mix(sprites.Scale);
+        Walk(root, 0, 0, 1, greyed: false, FullCanvas);
+        return _hash;
+    }
+
+    private static Rectangle FullCanvas => new(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
+
+    private void Begin(Letterbox box, double time, Widget? pressed, bool drawing)
     {
         _box = box;
         _time = time;
         _pressed = pressed;
+        _drawing = drawing;
         _clips.Clear();
-        var all = new Rectangle(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
-        DrawWidget(root, 0, 0, 1, greyed: false, all);
     }
 
-    private void DrawWidget(Widget w, float ox, float oy, float alpha, bool greyed, Rectangle parent)
+    private void Walk(Widget w, float ox, float oy, float alpha, bool greyed, Rectangle parent)
     {
         if (!w.ActiveSelf)
         {
@@ -51,13 +76,25 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         if (w is Button b && b == _pressed && b.Acts) rect = rect.Offset(0, ButtonPainter.PressDepth);
         var r = new Rectangle(rect.X, rect.Y, rect.W, rect.H);
 
-        float cooldown = 0;
+        float cooldown = w is Button cb ? Cooldown(cb) : 0;
+        // the cooldown shows its own veil rather than the grey
+        if (w is Button { Interactable: false } && cooldown <= 0) greyed = true;
+        if (_drawing) DrawOne(w, rect, r, alpha, greyed, parent);
+        else Remember(w, rect, alpha, greyed, cooldown);
+
+        bool clip = w is ScrollView;
+        if (clip) PushClip(rect);
+        foreach (var c in w.Children) Walk(c, rect.X, rect.Y, alpha, greyed, r);
+        if (clip) PopClip();
+
+        if (cooldown > 0 && _drawing) ButtonPainter.Cooldown((Button)w, r, alpha, cooldown);
+    }
+
+    private void DrawOne(Widget w, Rect rect, Rectangle r, float alpha, bool greyed, Rectangle parent)
+    {
         switch (w)
         {
             case Button button:
-                cooldown = Cooldown(button);
-                // the cooldown shows its own veil rather than the grey
-                greyed |= !button.Interactable && cooldown <= 0;
                 ButtonPainter.Draw(button, r, alpha, greyed);
                 break;
             case Label label:
@@ -72,16 +109,52 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
             case ScrollView:
                 break;
             default:
+                if (w.Style.Kind == "screen" && alpha >= 1 && w.Style.Fill.A == 255) ClearTo(rect, w.Style.Fill);
                 PanelPainter.Draw(w, r, alpha, parent);
                 break;
         }
+    }
 
-        bool clip = w is ScrollView;
-        if (clip) PushClip(rect);
-        foreach (var c in w.Children) DrawWidget(c, rect.X, rect.Y, alpha, greyed, r);
-        if (clip) PopClip();
+    /// <summary>Everything <see cref="DrawOne"/> reads of a widget goes into the fingerprint.</summary>
+    private void Remember(Widget w, Rect rect, float alpha, bool greyed, float cooldown)
+    {
+        Mix((ulong)RuntimeHelpers.GetHashCode(w));
+        Mix(rect.X);
+        Mix(rect.Y);
+        Mix(rect.W);
+        Mix(rect.H);
+        Mix(alpha);
+        Mix(greyed ? 1UL : 2UL);
+        Mix((ulong)w.Style.GetHashCode());
+        switch (w)
+        {
+            case Button b:
+                Mix(cooldown);
+                Mix(b.Interactable ? 3UL : 4UL);
+                break;
+            case Label l:
+                Mix((ulong)l.Text.GetHashCode());
+                Mix((ulong)l.Color.GetHashCode());
+                Mix(l.BestFit ? l.MaxFontSize : l.FontSize);
+                Mix((ulong)(l.Bold ? 5 : 6) + (ulong)l.Align);
+                break;
+            case Slider s:
+                Mix(s.Fraction);
+                break;
+            case ImageWidget i:
+                Mix(i.Enabled ? (ulong)i.Sprite.GetHashCode() : 7UL);
+                Mix((ulong)i.Tint.GetHashCode());
+                break;
+        }
+    }
 
-        if (cooldown > 0) ButtonPainter.Cooldown((Button)w, r, alpha, cooldown);
+    private void Mix(float v) => Mix((ulong)BitConverter.SingleToUInt32Bits(v));
+
+    private void Mix(ulong v)
+    {
+        _hash ^= v;
+        _hash *= 1099511628211UL;
+        _hash ^= _hash >> 29;
     }
 
     private void DrawImage(ImageWidget image, Rectangle r, float alpha, bool greyed)
@@ -89,7 +162,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         if (!image.Enabled || string.IsNullOrEmpty(image.Sprite)) return;
         if (image.Style.Kind == "room") Shapes.Shadow(r, image.Style.Radius, 12, alpha);
         var tint = greyed ? Paint.Greyed(image.Tint) : image.Tint;
-        sprites.Draw(image.Sprite, r, Paint.Of(tint, alpha * (greyed ? 0.6f : 1)));
+        sprites.Draw(image.Sprite, r, Paint.Of(tint, alpha * (greyed ? 0.6f : 1)), _box);
     }
 
     /// <summary>A full-screen backdrop with no animator of its own fades in when it is shown.</summary>
@@ -112,16 +185,27 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         return Math.Max(0.02f, 1 - (float)((_time - since) / CooldownSeconds));
     }
 
+    /// <summary>Fills a rectangle by clearing the window inside it: no blending, no shading.</summary>
+    private void ClearTo(Rect r, Rgba colour)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Scissor(_clips.Count > 0 ? Intersect(r, _clips.Peek()) : r);
+        Raylib.ClearBackground(Paint.Of(colour));
+        Raylib.EndScissorMode();
+        if (_clips.Count > 0) Scissor(_clips.Peek());
+    }
+
     private void PushClip(Rect r)
     {
         if (_clips.Count > 0) r = Intersect(r, _clips.Peek());
         _clips.Push(r);
-        Scissor(r);
+        if (_drawing) Scissor(r);
     }
 
     private void PopClip()
     {
         _clips.Pop();
+        if (!_drawing) return;
         Raylib.EndScissorMode();
         if (_clips.Count > 0) Scissor(_clips.Peek());
     }

@@ -17,15 +17,20 @@ public static class Shapes
         Raylib.DrawRectangleRounded(r, Math.Clamp(2 * radius / m, 0, 1), Segments(radius), c);
     }
 
-    /// <summary>A soft shadow under a card: a few faint layers, wider and lower as they fade.</summary>
+    /// <summary>
+    /// A soft shadow under a card: two faint layers, wider and lower as they fade. Only the band along
+    /// the bottom is drawn: the card covers the rest, and the software renderer pays for every pixel.
+    /// </summary>
     public static void Shadow(Rectangle r, float radius, float elevation, float alpha = 1)
     {
         if (elevation <= 0 || alpha <= 0) return;
-        for (int i = 3; i >= 1; i--)
+        float band = Math.Min(r.Height, Math.Max(radius * 2, elevation * 2));
+        float top = r.Y + r.Height - band;
+        for (int i = 2; i >= 1; i--)
         {
-            float g = elevation * i / 3f;
-            var s = new Rectangle(r.X - g * 0.5f, r.Y + elevation * 0.55f - g * 0.3f, r.Width + g, r.Height + g * 0.9f);
-            Rounded(s, radius + g * 0.5f, Paint.Pre(40, 30, 90, 0.07f * alpha));
+            float g = elevation * i / 2f;
+            var s = new Rectangle(r.X - g * 0.5f, top + elevation * 0.2f, r.Width + g, band + elevation * 0.35f + g * 0.45f);
+            Rounded(s, radius + g * 0.5f, Paint.Pre(40, 30, 90, 0.085f * alpha));
         }
     }
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Numerics;
 using Raylib_cs;
 using Upward.App.Audio;
 using Upward.App.Bench;
@@ -23,12 +22,10 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
     /// <summary>The longest frame the game is given: after a stall it goes on rather than jumping ahead.</summary>
     public const float MaxFrame = 0.25f;
 
-    private static readonly Color Band = new(28, 22, 52, 255);
-
     public int Run()
     {
         RaylibLog.Install(log);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Window.Width, options.Window.Height, "Upward");
         if (!Raylib.IsWindowReady())
         {
@@ -53,7 +50,7 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
                 return ExitCodes.FontMissing;
             }
             Raylib.SetShapesTexture(atlas.Texture, FontAtlas.WhiteRect);
-            sprites = SpriteTextures.Paint(PictureBook.All, log);
+            sprites = SpriteTextures.Paint(PictureBook.All, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).Scale, log);
             sound = RaylibSound.Open(!options.NoAudio, log);
             var device = new DesktopDevice(log);
             var host = GameHost.Start(new GameHostOptions
@@ -64,7 +61,9 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
                 Device = device,
                 LogSink = log,
             });
-            return Loop(host, device, new SceneRenderer(new TextRenderer(atlas), sprites));
+            using var cache = new FrameCache();
+            var frames = new Frames(new SceneRenderer(new TextRenderer(atlas), sprites), cache);
+            return Loop(host, device, sprites, frames);
         }
         finally
         {
@@ -75,7 +74,7 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
         }
     }
 
-    private int Loop(GameHost host, DesktopDevice device, SceneRenderer renderer)
+    private int Loop(GameHost host, DesktopDevice device, SpriteTextures sprites, Frames frames)
     {
         var input = new InputPump();
         var gate = new StartupGate(answerConsent: scratch);
@@ -87,6 +86,7 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
         {
             if (Raylib.WindowShouldClose() || device.QuitRequested || host.QuitRequested) break;
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            sprites.Follow(box.Scale, Raylib.GetTime());
             input.Pump(host, box);
             if (unattended && !gate.Ready)
             {
@@ -107,14 +107,14 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
             bool scripted = started && (script == null || script.Done);
             if (scripted && options.BenchFrames > 0)
             {
-                RunBench(host, renderer, options.BenchFrames);
+                RunBench(host, frames, options.BenchFrames);
                 break;
             }
             capture = scripted && options.Screenshot != null;
 
             host.Frame(Math.Min(Raylib.GetFrameTime(), MaxFrame));
             Raylib.BeginDrawing();
-            DrawFrame(host, renderer, box);
+            frames.Show(host, box);
             if (capture && !Screenshot.Write(options.Screenshot!, log)) code = ExitCodes.ScreenshotFailed;
             Raylib.EndDrawing();
             if (capture) break;
@@ -123,42 +123,36 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
         return code;
     }
 
-    private static void DrawFrame(GameHost host, SceneRenderer renderer, Letterbox box)
-    {
-        Raylib.ClearBackground(Band);
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.BeginMode2D(new Camera2D(new Vector2(box.OffsetX, box.OffsetY), Vector2.Zero, 0, box.Scale));
-        renderer.Draw(host.Root, box, host.Time, host.Pressed);
-        Raylib.EndMode2D();
-        Raylib.EndBlendMode();
-    }
-
-    /// <summary>Times frames of the main screen, then empty frames of the same window, and prints both medians.</summary>
-    private void RunBench(GameHost host, SceneRenderer renderer, int frames)
+    /// <summary>
+    /// Times frames of the main screen as the game runs them (a screen at rest is copied from the
+    /// last frame), the same frames drawn anew every time, and empty frames of the same window.
+    /// </summary>
+    private static void RunBench(GameHost host, Frames frames, int count)
     {
         Raylib.SetTargetFPS(0);
         var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        void Full(bool anew)
+        {
+            host.Frame(GameHost.DefaultDt);
+            Raylib.BeginDrawing();
+            frames.Show(host, box, anew);
+            Raylib.EndDrawing();
+        }
         // a few frames first, so that first-use costs are not counted
-        for (int i = 0; i < 10; i++) FullFrame(host, renderer, box);
-        var (cpuFull, wallFull) = Time(frames, () => FullFrame(host, renderer, box));
-        var (cpuEmpty, wallEmpty) = Time(frames, () =>
+        for (int i = 0; i < 10; i++) Full(anew: true);
+        var (cpuFull, wallFull) = Time(count, () => Full(anew: false));
+        var (cpuAnew, wallAnew) = Time(count, () => Full(anew: true));
+        var (cpuEmpty, wallEmpty) = Time(count, () =>
         {
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Band);
+            Raylib.ClearBackground(Frames.Band);
             Raylib.EndDrawing();
         });
         string size = $"{Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}";
-        Console.WriteLine(FormattableString.Invariant($"bench: {frames} frames of the main screen at {size}: median CPU {cpuFull * 1e3:0.000} ms, wall {wallFull * 1e3:0.000} ms"));
-        Console.WriteLine(FormattableString.Invariant($"bench: {frames} empty frames at {size}: median CPU {cpuEmpty * 1e3:0.000} ms, wall {wallEmpty * 1e3:0.000} ms"));
-        Console.WriteLine(FormattableString.Invariant($"bench: ratio CPU {cpuFull / cpuEmpty:0.00}x, wall {wallFull / wallEmpty:0.00}x (goal: within 3x)"));
-    }
-
-    private static void FullFrame(GameHost host, SceneRenderer renderer, Letterbox box)
-    {
-        host.Frame(GameHost.DefaultDt);
-        Raylib.BeginDrawing();
-        DrawFrame(host, renderer, box);
-        Raylib.EndDrawing();
+        Console.WriteLine(FormattableString.Invariant($"bench: {count} frames of the main screen at {size}: median CPU {cpuFull * 1e3:0.000} ms, wall {wallFull * 1e3:0.000} ms"));
+        Console.WriteLine(FormattableString.Invariant($"bench: {count} frames of the main screen drawn anew: median CPU {cpuAnew * 1e3:0.000} ms, wall {wallAnew * 1e3:0.000} ms"));
+        Console.WriteLine(FormattableString.Invariant($"bench: {count} empty frames: median CPU {cpuEmpty * 1e3:0.000} ms, wall {wallEmpty * 1e3:0.000} ms"));
+        Console.WriteLine(FormattableString.Invariant($"bench: ratio main/empty CPU {cpuFull / cpuEmpty:0.00}x (drawn anew {cpuAnew / cpuEmpty:0.00}x), wall {wallFull / wallEmpty:0.00}x (goal: within 3x)"));
     }
 
     private static (double Cpu, double Wall) Time(int frames, Action frame)

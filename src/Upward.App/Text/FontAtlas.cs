@@ -11,7 +11,7 @@ namespace Upward.App.Text;
 public sealed unsafe class FontAtlas : IDisposable
 {
     /// <summary>The sizes rasterised: the renderer uses the smallest at least as large as the text on screen.</summary>
-    public static readonly int[] Sizes = [32, 64, 128];
+    public static readonly int[] Sizes = [24, 34, 48, 68, 96, 136];
 
     public const int Padding = 4, WhiteBlock = 8, MaxSide = 4096;
 
@@ -37,7 +37,7 @@ public sealed unsafe class FontAtlas : IDisposable
     {
         var sets = bold ? _bold : _regular;
         foreach (var s in sets)
-            if (s.BaseSize >= screenSize * 0.9f) return s;
+            if (s.BaseSize >= screenSize * 0.92f) return s;
         return sets[^1];
     }
 
@@ -80,8 +80,8 @@ public sealed unsafe class FontAtlas : IDisposable
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         if (texture.Id == 0) throw new AtlasFullException($"the {aw}x{ah} font atlas could not be uploaded");
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        // the sizes are close enough that a text is never shrunk much: no mipmaps, the cheapest filter that is smooth
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
 
         var sets = new GlyphSet[2][];
         int k = 0;

@@ -78,6 +78,51 @@ public class ScreenshotTests
         }
     }
 
+    private static Color Near(Image img, Letterbox box, string widget, float fx, float fy)
+    {
+        var scene = GameHost.Start(new GameHostOptions { Store = new MemoryStore() });
+        var r = scene.Find<Widget>(widget)!.WorldRect;
+        return Pixel(img, box, r.X + r.W * fx, r.Y + r.H * fy);
+    }
+
+    private static void Close(Rgba expected, Color got, int tolerance, string what)
+        => Assert.True(Math.Abs(expected.R - got.R) <= tolerance && Math.Abs(expected.G - got.G) <= tolerance && Math.Abs(expected.B - got.B) <= tolerance,
+            $"{what}: expected about {expected}, got {got}");
+
+    [Fact]
+    public void What_the_script_changes_is_on_the_screenshot()
+    {
+        // the screen rests for a while before the taps: the frames after them must still be drawn anew
+        string bar = Shot("bar.png"), exit = Shot("exit.png");
+        var r1 = AppProcess.Run(["--no-audio", "--script", "wait:0.5,tap:EatButtonCopy,wait:0.7", "--screenshot", bar]);
+        var r2 = AppProcess.Run(["--no-audio", "--script", "wait:0.5,back,wait:0.5", "--screenshot", exit]);
+        Assert.True(r1.ExitCode == 0 && r2.ExitCode == 0, r1.Output + r2.Output);
+        var box = Letterbox.Fit(540, 960);
+
+        var img = Raylib.LoadImage(bar);
+        try
+        {
+            Close(Palette.Bar, Near(img, box, "DoBar", 0.08f, 0.04f), 8, "the food bar's sheet over the room");
+            Close(Palette.Accent, Near(img, box, "DoNamePanel", 0.05f, 0.75f), 30, "the bar's title panel");
+        }
+        finally
+        {
+            Raylib.UnloadImage(img);
+        }
+
+        img = Raylib.LoadImage(exit);
+        try
+        {
+            Close(Palette.Card, Near(img, box, "ExitCard", 0.5f, 0.05f), 6, "the exit prompt's card");
+            var dimmed = Near(img, box, "HudCard", 0.5f, 0.02f);
+            Assert.True(dimmed.R < 200, $"the screen behind the exit prompt is not dimmed: {dimmed}");
+        }
+        finally
+        {
+            Raylib.UnloadImage(img);
+        }
+    }
+
     [Fact]
     public void A_wide_window_letterboxes_the_canvas_in_the_middle()
     {
