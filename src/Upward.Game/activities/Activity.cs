@@ -1,4 +1,5 @@
 using Upward.Game.Core;
+using Upward.Game.Platform;
 
 namespace Upward.Game.Activities;
 
@@ -19,7 +20,17 @@ public enum ActivityKind
 public sealed record Requirement(string Needs, Func<GameScript, bool> IsMet, string Refusal, float RefusalFontSize);
 
 /// <summary>An achievement counter an activity advances up to its threshold, which earns its slot.</summary>
-public sealed record ActivityCounter(string Key, int Threshold, int Slot);
+public sealed record ActivityCounter(string Key, int Threshold, int Slot)
+{
+    /// <summary>The achievements list's progress label that the action itself rewrites on every count, if any.</summary>
+    public Func<GameScript, Label?>? ProgressLabel { get; init; }
+
+    /// <summary>The label's text before the count; " / " and the threshold follow it.</summary>
+    public string Caption { get; init; } = "";
+}
+
+/// <summary>One stage of a counter shared by a whole menu: reaching <paramref name="Target"/> earns <paramref name="Slot"/>.</summary>
+public sealed record CounterTier(int Target, int Slot);
 
 /// <summary>
 /// One turn action of a menu: what it costs, what it does to the meters, what it needs. The card of
@@ -48,6 +59,9 @@ public sealed record Activity
 
     public Requirement? Requires { get; init; }
     public ActivityCounter? Counter { get; init; }
+
+    /// <summary>Its sound plays just before its turn instead of after it.</summary>
+    public bool SoundBeforeTurn { get; init; }
 
     /// <summary>The guide's step called after the turn while the guide runs.</summary>
     public string? Hook { get; init; }

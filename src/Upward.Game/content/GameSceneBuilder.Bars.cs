@@ -39,8 +39,8 @@ public static partial class GameSceneBuilder
         (b.HouseBar, b.HouseRect) = Bar(sv, "HouseBar", "HouseRect");
 
         FoodCards(s);
-        LeisureCards(s);
-        foreach (var list in new[] { b.StudyRect, b.RabotaRect, b.BiznesRect, b.OdejdaRect, b.AccsesRect, b.LoveRect, b.CarRect, b.HouseRect })
+        ActivityMenus(s);
+        foreach (var list in new[] { b.BiznesRect, b.OdejdaRect, b.AccsesRect, b.LoveRect, b.CarRect, b.HouseRect })
             W.Text(list, list.Name + "Soon", new Rect(40, 60, 1000, 120), "Скоро здесь будет что-то интересное", 44, Palette.InkSoft);
     }
 
@@ -101,26 +101,6 @@ public static partial class GameSceneBuilder
         d.PovarButKupleno = W.Hidden(W.Text(d.PovarBut, "PovarButKupleno", new Rect(20, 150, 464, 76), "Повар нанят ✓", 40, Palette.Green, TextAlign.Left, bold: true));
         d.PovarBut.OnClick(d.LichniyPovar);
         FitList(s.BS.EatRect, n);
-    }
-
-    /// <summary>The two leisure subscriptions exist from the start: the turn counts them down.</summary>
-    private static void LeisureCards(GameScene s)
-    {
-        var d = s.Do;
-        (d.Fun1B, d.Fun1Kupleno, d.Fun1NeKupleno) = Subscription(s.BS.FunRect, 0, "Fun1B", "Устроить тусовку", "party");
-        (d.Fun2B, d.Fun2Kupleno, d.Fun2NeKupleno) = Subscription(s.BS.FunRect, 1, "Fun2B", "Слетать на выходные", "trip");
-        FitList(s.BS.FunRect, 2);
-    }
-
-    private static (Button, Widget, Widget) Subscription(Widget list, int n, string name, string title, string sprite)
-    {
-        var b = W.Btn(list, name, CardRect(n), Palette.Card, 32, kind: "card-button");
-        b.Style = b.Style with { Accent = Palette.Leisure };
-        W.Img(b, name + "Icon", new Rect(20, 20, 120, 120), sprite);
-        W.Text(b, name + "Title", new Rect(152, 16, 336, 124), title, 42, Palette.Ink, TextAlign.Left, bold: true, bestFit: true);
-        var bought = W.Hidden(W.Text(b, name.Replace("B", "") + "Kupleno", new Rect(20, 150, 464, 76), "Уже идет ✓", 40, Palette.Green, TextAlign.Left, bold: true));
-        var notBought = W.Text(b, name.Replace("B", "") + "NeKupleno", new Rect(20, 150, 464, 76), "Скоро", 36, Palette.InkSoft, TextAlign.Left);
-        return (b, bought, notBought);
     }
 
     /// <summary>The ten buttons that open the bars, in two rows at the bottom.</summary>

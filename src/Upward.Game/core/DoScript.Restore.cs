@@ -54,10 +54,10 @@ public sealed partial class DoScript
 
         MoneyR = SaveRanges.ReadInt(Store, "MoneyR");
         MoneyRZn = MoneyR;
-        RestoredMoneyLabel(MoneyRtext, MoneyR);
+        MoneyFormat.Show(MoneyRtext, MoneyR);
         MoneyD = SaveRanges.ReadInt(Store, "MoneyD");
         MoneyDZn = MoneyD;
-        RestoredMoneyLabel(MoneyDtext, MoneyD);
+        MoneyFormat.Show(MoneyDtext, MoneyD);
 
         GS.PovarB = SaveRanges.ReadInt(Store, "PovarB");
         EdaP = GS.PovarB == 1 ? 10 : 0;
@@ -104,32 +104,28 @@ public sealed partial class DoScript
     // its countdown at 1, so only its warning comes back on a further load without a turn in between.
     private void RestoreLastChanceWarnings()
     {
-        const float neglected = LastChanceWarnings.NeglectedBelow;
+        const float neglected = NeglectWarnings.NeglectedBelow;
         if (EdaF < neglected && EatLossDays == 1)
         {
             Store.SetInt("EatLossDays", 1);
-            RestoredWarning(LastChanceWarnings.Food);
+            RestoredWarning(Need.Food);
         }
         if (FunF < neglected && FunLossDays == 1)
         {
             FunLossDays = 0;
             Store.SetInt("FunLossDays", 0);
-            RestoredWarning(LastChanceWarnings.Leisure);
+            RestoredWarning(Need.Leisure);
         }
         if (StudyF < neglected && StudyLossDays == 1)
         {
             StudyLossDays = 0;
             Store.SetInt("StudyLossDays", 0);
-            RestoredWarning(LastChanceWarnings.Study);
+            RestoredWarning(Need.Study);
         }
     }
 
-    private void RestoredWarning(string text)
-    {
-        SovetnicAtcive();
-        SovetnicText.Text = text;
-        SovetnicText.MaxFontSize = LastChanceWarnings.FontSize;
-    }
+    // the turn's own last warning, always at the largest size 98
+    private void RestoredWarning(Need need) => SovetnicMessage(NeglectWarnings.For(need, 1).Text, 98);
 
     // a lost game opens on the loss screen: empty meters and no money on show, the save left as it is
     private void RestoreLossScreen()
@@ -152,14 +148,5 @@ public sealed partial class DoScript
         button.Interactable = !owned;
         bought.SetActive(owned);
         notBought.SetActive(!owned);
-    }
-
-    // plain digits below ten million, millions with two decimals and " кк" above; a negative figure leaves the label
-    private static void RestoredMoneyLabel(Label label, int value)
-    {
-        if (value < 0) return;
-        label.Text = value < 10_000_000
-            ? value.ToString(CultureInfo.InvariantCulture)
-            : (value / 1_000_000m).ToString("F2", CultureInfo.InvariantCulture) + " кк";
     }
 }

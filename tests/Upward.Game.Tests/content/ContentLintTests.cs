@@ -21,7 +21,6 @@ public class ContentLintTests
     {
         "ObmenButtonCopy", // the currency exchange
         "DonatButtonCopy", // the bonus shop
-        "Fun1B", "Fun2B",  // the leisure subscriptions
     };
 
     private static GameScene Scene() => GameHost.Start(new GameHostOptions()).Game!;

@@ -1,0 +1,123 @@
+using System.Globalization;
+using Upward.Game.Activities;
+
+namespace Upward.Game.Core;
+
+public sealed partial class DoScript
+{
+    /// <summary>
+    /// The common road of a turn action: the meter-full guard of its menu, its prerequisite, the money
+    /// rule of its menu, the deltas, its achievement counter, the turn, its sound and the guide's step.
+    /// A refusal shows one notice or one advisor message and runs no turn.
+    /// </summary>
+    /// <param name="sound">
+    /// Played after the turn (before it, for an action that says so); the click unless the action has
+    /// its own. A job plays its click in <see cref="RabotaClick"/> instead.
+    /// </param>
+    public void RunActivity(Activity a, Action? sound = null)
+    {
+        if (MeterFull(a.Kind)) return;
+        if (MissingPrerequisite(a)) return;
+        if (CannotPay(a)) return;
+
+        WriteDeltas(a);
+
+        if (a.Counter is { } c) CountActivity(c);
+        // every study activity and every job counts towards its menu's three achievements
+        if (a.Kind == ActivityKind.Study) SchoolClick();
+        else if (a.Kind == ActivityKind.Job) RabotaClick();
+
+        var play = sound ?? GS.ClickSound;
+        if (a.SoundBeforeTurn) play();
+        JustDo();
+        if (!a.SoundBeforeTurn && a.Kind != ActivityKind.Job) play();
+        if (GS.Obuchenie1 == 0 && a.Hook is { } hook) GS.RunGuideStep(hook);
+    }
+
+    /// <summary>The full-meter notice of the action's menu, when that meter is already full.</summary>
+    private bool MeterFull(ActivityKind kind)
+    {
+        switch (kind)
+        {
+            case ActivityKind.Food when EdaF >= MeterCap:
+                BS.EatFull();
+                return true;
+            case ActivityKind.Leisure when FunF >= MeterCap:
+                BS.FunFull();
+                return true;
+            case ActivityKind.Study when StudyF >= MeterCap:
+                BS.StudyFull();
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    /// <summary>The advisor's refusal when the action needs an item the player does not own.</summary>
+    private bool MissingPrerequisite(Activity a)
+    {
+        if (a.Requires is not { } needs || needs.IsMet(GS)) return false;
+        SovetnicMessage(needs.Refusal, needs.RefusalFontSize);
+        return true;
+    }
+
+    /// <summary>Writes the price (or a job's pay) into the turn and opens the shortfall notice when it cannot be paid.</summary>
+    private bool CannotPay(Activity a)
+    {
+        int cost = a.Kind == ActivityKind.Job ? 0 : a.Cost;
+        MoneyRk = a.Kind == ActivityKind.Job ? a.Pay : -cost;
+        bool broke = a.Kind switch
+        {
+            // the passive income comes in with the turn, so it may pay for food and fun
+            ActivityKind.Food or ActivityKind.Leisure => MoneyR < cost && MoneyRp < cost,
+            ActivityKind.Study => MoneyR < cost,
+            _ => false,
+        };
+        if (broke) BS.NehvatkaDenegOpen();
+        return broke;
+    }
+
+    private void WriteDeltas(Activity a)
+    {
+        MoneyDk = 0;
+        EdaK = a.EdaK;
+        StudyK = a.StudyK;
+        FunK = a.FunK;
+        ExpK = a.ExpK;
+    }
+
+    /// <summary>One more towards the action's achievement; the counter stops at its target.</summary>
+    private void CountActivity(ActivityCounter c)
+    {
+        ref int count = ref GS.Counter(c.Key);
+        if (count >= c.Threshold) return;
+        count += 1;
+        Store.SetInt(c.Key, count);
+        // the list is built apart from the menus: until it is there, there is no label to rewrite
+        if (c.ProgressLabel?.Invoke(GS) is { } label)
+            label.Text = c.Caption + count.ToString(CultureInfo.InvariantCulture) + " / " + c.Threshold.ToString(CultureInfo.InvariantCulture);
+        if (count == c.Threshold) GS.AwardSlot(c.Slot);
+    }
+
+    /// <summary>
+    /// One more towards a menu's counter of three stages; only the stage the counter was in is tested,
+    /// and the counter stops at the last target.
+    /// </summary>
+    private void CountTiered(string key, IReadOnlyList<CounterTier> tiers)
+    {
+        ref int count = ref GS.Counter(key);
+        CounterTier? stage = null;
+        foreach (var t in tiers)
+        {
+            if (count < t.Target)
+            {
+                stage = t;
+                break;
+            }
+        }
+        if (stage == null) return;
+        count += 1;
+        Store.SetInt(key, count);
+        if (count == stage.Target) GS.AwardSlot(stage.Slot);
+    }
+}

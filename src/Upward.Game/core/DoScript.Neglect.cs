@@ -1,0 +1,87 @@
+namespace Upward.Game.Core;
+
+public sealed partial class DoScript
+{
+    private ref int Countdown(Need need)
+    {
+        if (need == Need.Food) return ref EatLossDays;
+        if (need == Need.Leisure) return ref FunLossDays;
+        return ref StudyLossDays;
+    }
+
+    private float Meter(Need need) => need switch
+    {
+        Need.Food => EdaF,
+        Need.Leisure => FunF,
+        _ => StudyF,
+    };
+
+    private static readonly Need[] Needs = [Need.Food, Need.Leisure, Need.Study];
+
+    /// <summary>A need kept at a decent level is safe again, before this turn's countdown.</summary>
+    private void Recover()
+    {
+        foreach (var need in Needs)
+        {
+            ref int days = ref Countdown(need);
+            if (days != NeglectWarnings.Safe && Meter(need) >= NeglectWarnings.NeglectedBelow)
+            {
+                days = NeglectWarnings.Safe;
+                Store.SetInt(NeglectWarnings.Key(need), days);
+            }
+        }
+    }
+
+    private void CountDownNeglect()
+    {
+        foreach (var need in Needs)
+        {
+            ref int days = ref Countdown(need);
+            if (Meter(need) < NeglectWarnings.NeglectedBelow && days >= 1)
+            {
+                days -= 1;
+                if (days == 3) Warn(need, 3);
+            }
+        }
+        // the later warnings come in the same turn as the countdown reaching them
+        for (int level = 2; level >= 1; level--)
+            foreach (var need in Needs)
+                if (Meter(need) < NeglectWarnings.NeglectedBelow && Countdown(need) == level) Warn(need, level);
+    }
+
+    /// <summary>The advisor warns of a neglected need; the countdown is saved with it.</summary>
+    private void Warn(Need need, int level)
+    {
+        Store.SetInt(NeglectWarnings.Key(need), level);
+        var w = NeglectWarnings.For(need, level);
+        SovetnicMessage(w.Text, w.MaxFontSize);
+    }
+
+    /// <summary>A need ran out: the game is lost, and one more pass empties the meters and the money on screen.</summary>
+    private void Lose()
+    {
+        GS.LosingSound();
+        DostyagLossBarScrollRect.Content = GS.DostyagLossContent;
+        BS.CloseBar();
+        BS.NehvatkaDenegClose();
+
+        proigral = 1;
+        Store.SetInt("proigral", 1);
+        LossMenuAnim.SetBool("Active", true);
+        SovetnicOtkl();
+
+        foreach (var need in Needs)
+        {
+            Countdown(need) = NeglectWarnings.Safe;
+            Store.SetInt(NeglectWarnings.Key(need), NeglectWarnings.Safe);
+        }
+
+        StudyP = 0; FunDays1 = 0; FunDays2 = 0;
+        MoneyRk = 0; EdaK = 0; StudyK = 0; FunK = 0; ExpK = 0;
+        MoneyR = 0; MoneyD = 0; MoneyDk = 0;
+        FunP2 = 0; EdaP = 0; FunP1 = 0; MoneyRp = 0;
+        EdaF = FunF = StudyF = MeterEmpty;
+
+        JustDo();
+    }
+}

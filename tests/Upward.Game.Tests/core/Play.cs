@@ -1,0 +1,100 @@
+using Upward.Game.Core;
+using Upward.Game.Host;
+using Upward.Game.Platform;
+
+namespace Upward.Game.Tests.Core;
+
+/// <summary>A saved game in free play, set to exact figures, with the food menu at hand.</summary>
+internal static class Play
+{
+    /// <summary>
+    /// A saved game at level 1 past the guide: needs at 0.5, 10,000 rubles, every countdown safe,
+    /// then <paramref name="setup"/>; the screen shows those figures with nothing gliding.
+    /// </summary>
+    public static GameHost Game(Action<DoScript, GameScript>? setup = null, MemoryStore? store = null)
+    {
+        var host = TestGame.Saved(store: store);
+        var d = host.Do;
+        d.GS.Obuchenie1 = 1;
+        d.LVL = 1;
+        d.EdaF = d.FunF = d.StudyF = 0.5f;
+        d.ExpF = 0.001f;
+        d.MoneyR = 10_000;
+        d.MoneyD = 0;
+        d.EatLossDays = d.FunLossDays = d.StudyLossDays = 4;
+        setup?.Invoke(d, host.GS);
+        ShowAsIs(d);
+        return host;
+    }
+
+    /// <summary>Every shown value, slider and money label set to the figures, as a restore leaves them.</summary>
+    public static void ShowAsIs(DoScript d)
+    {
+        d.EatSval = d.EatSvalBack = d.EdaS.Value = d.EdaSBack.Value = d.EdaF;
+        d.FunSval = d.FunSvalBack = d.FunS.Value = d.FunSBack.Value = d.FunF;
+        d.StudySval = d.StudySvalBack = d.StudyS.Value = d.StudySBack.Value = d.StudyF;
+        d.ExpSval = d.ExpSvalBack = d.ExpS.Value = d.ExpSBack.Value = d.ExpF;
+        d.MoneyRZn = d.MoneyR;
+        d.MoneyDZn = d.MoneyD;
+        MoneyFormat.Show(d.MoneyRtext, d.MoneyR);
+        MoneyFormat.Show(d.MoneyDtext, d.MoneyD);
+    }
+
+    /// <summary>Opens the food menu with its button, as the player does.</summary>
+    public static void OpenFood(GameHost host)
+    {
+        TestGame.OpenBar(host, "EatButtonCopy");
+        var b = host.BS;
+        if (b.DoBarAnim.GetBool("Active") && b.EatBar.ActiveSelf) return;
+        // a scene whose menus do not open yet still shows the food list, so that these tests judge the food
+        b.DoBarAnim.SetBool("Active", true);
+        b.EatBar.SetActive(true);
+        b.DoBarScrollRect.Content = b.EatRect;
+    }
+
+    /// <summary>Scrolls the open menu until the card is in view, then taps it; true when it acted.</summary>
+    public static bool Press(GameHost host, string card)
+    {
+        var w = host.Find<Widget>(card) ?? throw new ArgumentException($"no card {card}");
+        var view = host.BS.DoBarScrollRect;
+        float top = w.WorldRect.Y - view.WorldRect.Y;
+        if (top < 0 || top + w.Rect.H > view.Rect.H)
+        {
+            host.Wheel(new Point(view.WorldRect.X + 12, view.WorldRect.Y + 8), top - 16);
+            host.Frame();
+        }
+        return host.Tap(card);
+    }
+
+    /// <summary>Taps a card and waits out the cooldown.</summary>
+    public static bool PressAndRest(GameHost host, string card)
+    {
+        bool acted = Press(host, card);
+        TestGame.Cooldown(host);
+        return acted;
+    }
+
+    /// <summary>A turn of an action that writes these deltas, as every activity does before its turn.</summary>
+    public static void Turn(GameHost host, float eda = 0, float fun = 0, float study = 0, float exp = 0, int rubles = 0, int dollars = 0)
+    {
+        var d = host.Do;
+        d.EdaK = eda;
+        d.FunK = fun;
+        d.StudyK = study;
+        d.ExpK = exp;
+        d.MoneyRk = rubles;
+        d.MoneyDk = dollars;
+        d.JustDo();
+    }
+
+    /// <summary>Frames until the condition holds; the number of frames it took, or -1 after <paramref name="max"/>.</summary>
+    public static int FramesUntil(GameHost host, Func<bool> done, int max = 600)
+    {
+        for (int n = 1; n <= max; n++)
+        {
+            host.Frame();
+            if (done()) return n;
+        }
+        return -1;
+    }
+}
