@@ -1,6 +1,6 @@
 namespace Upward.App.Pictures;
 
-/// <summary>The pictures of the food and leisure cards: each thing on a pale round plate of its menu's colour.</summary>
+/// <summary>The pictures of the food cards: each dish on a pale round plate.</summary>
 public static class FoodPictures
 {
     private const int Plate = 0xFFE8D2, PlateRim = 0xFFD7B3, White = 0xFFFFFF, Ink = 0x2C2848, Red = 0xF04E4E,
@@ -19,8 +19,6 @@ public static class FoodPictures
         new("food-cafe", 120, 120, Cafe),
         new("food-restaurant", 120, 120, Restaurant),
         new("food-cook", 120, 120, Cook),
-        new("party", 120, 120, Party),
-        new("trip", 120, 120, Trip),
     ];
 
     private static void Back(Pen p, int fill = Plate, int rim = PlateRim)
@@ -217,39 +215,5 @@ public static class FoodPictures
         p.Line(74, 56, 74, 76, 2.5f, 0xE6E3F0);
         p.Line(94, 40, 94, 92, 5, 0xC98A4A);
         p.Ellipse(94, 96, 9, 7, 0xBFBBD2);
-    }
-
-    /// <summary>Balloons and confetti: a party.</summary>
-    private static void Party(Pen p)
-    {
-        Back(p, 0xEEE3FF, 0xDCCBFA);
-        p.Curve(2, Ink, (44, 70), (48, 86), (58, 104));
-        p.Curve(2, Ink, (74, 62), (70, 84), (60, 104));
-        p.Ellipse(42, 48, 18, 22, 0xF04E9A);
-        p.Poly(0xF04E9A, (42, 68), (38, 74), (46, 74));
-        p.Ellipse(76, 40, 18, 22, 0x965AE6);
-        p.Poly(0x965AE6, (76, 60), (72, 66), (80, 66));
-        p.Ellipse(37, 40, 5, 8, White, 0.5f, 0.4f);
-        p.Ellipse(71, 32, 5, 8, White, 0.5f, 0.4f);
-        foreach (var (x, y, c) in new[] { (22f, 28f, 0xFFC933), (98f, 70f, 0x3282F0), (92f, 22f, 0x5CC96B), (26f, 88f, 0xFF8C28), (96f, 96f, 0xF04E9A) })
-            p.Round(x, y, 7, 7, 2, c);
-    }
-
-    /// <summary>A plane in the sky: a trip away for the weekend.</summary>
-    private static void Trip(Pen p)
-    {
-        Back(p, 0xDDF1FF, 0xC4E6FF);
-        p.Circle(34, 84, 12, White);
-        p.Circle(48, 80, 15, White);
-        p.Circle(62, 86, 11, White);
-        p.Round(26, 84, 48, 12, 6, White);
-        p.Poly(0x3282F0, (58, 52), (44, 26), (52, 24), (74, 50));
-        p.Poly(0x3282F0, (58, 66), (44, 92), (52, 94), (74, 68));
-        p.Round(24, 52, 80, 16, 8, White);
-        p.Poly(White, (96, 52), (108, 60), (96, 68));
-        p.Poly(0xF04E4E, (26, 56), (20, 40), (30, 40), (38, 56));
-        p.Circle(90, 58, 3, 0x3282F0);
-        p.Circle(80, 58, 3, 0x3282F0);
-        p.Circle(70, 58, 3, 0x3282F0);
     }
 }

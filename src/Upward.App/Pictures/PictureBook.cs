@@ -10,6 +10,9 @@ public static class PictureBook
         var list = new List<Picture>();
         list.AddRange(HudPictures.All);
         list.AddRange(FoodPictures.All);
+        list.AddRange(LeisurePictures.All);
+        list.AddRange(StudyPictures.All);
+        list.AddRange(JobPictures.All);
         list.AddRange(BarPictures.All);
         list.AddRange(PeoplePictures.All);
         list.AddRange(RoomPictures.All);

@@ -41,7 +41,7 @@ public sealed unsafe class FontAtlas : IDisposable
         return sets[^1];
     }
 
-    private sealed record Raster(int Codepoint, int W, int H, byte[] Pixels, int OffsetX, int OffsetY, int Advance);
+    internal sealed record Raster(int Codepoint, int W, int H, byte[] Pixels, int OffsetX, int OffsetY, int Advance);
 
     /// <summary>Rasterises the fonts and uploads the atlas; needs the window. Throws <see cref="FontMissingException"/>
     /// for a missing file and <see cref="AtlasFullException"/> when the glyphs do not fit.</summary>
@@ -104,7 +104,8 @@ public sealed unsafe class FontAtlas : IDisposable
         return new FontAtlas(texture, sets[0], sets[1]);
     }
 
-    private static List<Raster> Rasterise(FontPlan plan, int size)
+    /// <summary>The glyph images and metrics of every character of the plan at one size; needs no window.</summary>
+    internal static List<Raster> Rasterise(FontPlan plan, int size)
     {
         var list = new List<Raster>();
         var main = plan.Parts.Count > 0 ? plan.Parts[0].Face : null;
@@ -133,6 +134,11 @@ public sealed unsafe class FontAtlas : IDisposable
                 Raylib.UnloadFontData(glyphs, cps.Length);
             }
         }
+        // raylib gives the blank glyphs other than the plain space no width: a no-break space is as wide as a space
+        int space = list.Find(r => r.Codepoint == ' ')?.Advance ?? size / 4;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i].Advance == 0 && list[i].Codepoint < 0x10000 && char.GetUnicodeCategory((char)list[i].Codepoint) == System.Globalization.UnicodeCategory.SpaceSeparator)
+                list[i] = list[i] with { Advance = space };
         return list;
     }
 

@@ -70,4 +70,18 @@ public class FontCoverageTests
             Directory.Delete(dir, true);
         }
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_character_rasterised_takes_room_on_the_line(bool bold)
+    {
+        var plan = FontPlan.Assign(FontFiles.Load(bold ? FontFiles.Bold : FontFiles.Regular), Loaded.Value);
+        var glyphs = FontAtlas.Rasterise(plan, 48).ToDictionary(g => g.Codepoint);
+        Assert.Equal(Loaded.Value.Length, glyphs.Count);
+        // a price such as "1\u00A0000 ₽" must keep its gap
+        Assert.Equal(glyphs[' '].Advance, glyphs['\u00A0'].Advance);
+        Assert.All(glyphs.Values, g => Assert.True(g.Advance > 0, $"U+{g.Codepoint:X4} has no width"));
+        Assert.True(glyphs['✓'].W > 0 && glyphs['₽'].W > 0 && glyphs['Ж'].W > 0);
+    }
 }
