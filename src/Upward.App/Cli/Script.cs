@@ -4,13 +4,14 @@ namespace Upward.App.Cli;
 
 /// <summary>
 /// A scripted run, written as steps separated by commas:
-/// <c>tap:NAME</c> taps the widget of that name as a player would, <c>wait:SECONDS</c> lets that much
+/// <c>tap:NAME</c> taps the widget of that name as a player would, <c>scroll:NAME</c> turns the mouse
+/// wheel over the list that holds it until it is in view, <c>wait:SECONDS</c> lets that much
 /// game time pass in real frames, <c>back</c> and <c>menu</c> press the device keys.
 /// </summary>
 public sealed class Script
 {
     public const string Syntax = "steps separated by commas: tap:NAME (a player's tap on the widget of that name), "
-        + "wait:SECONDS (game time, run as real frames; a decimal point, e.g. 0.6), back (the back key: Escape), "
+        + "scroll:NAME (the mouse wheel over its list until that widget is in view), wait:SECONDS (game time, run as real frames; a decimal point, e.g. 0.6), back (the back key: Escape), "
         + "menu (the menu key: F10)";
 
     public Script(IReadOnlyList<ScriptStep> steps) => Steps = steps;
@@ -33,6 +34,9 @@ public sealed class Script
             {
                 case "tap" when arg.Length > 0:
                     steps.Add(new ScriptStep(ScriptAction.Tap, arg));
+                    break;
+                case "scroll" when arg.Length > 0:
+                    steps.Add(new ScriptStep(ScriptAction.Scroll, arg));
                     break;
                 case "wait" when float.TryParse(arg, NumberStyles.Float, CultureInfo.InvariantCulture, out float s)
                                  && float.IsFinite(s) && s >= 0:

@@ -117,6 +117,17 @@ public sealed class Pen(float width, float height, float pixelsPerUnit)
         }
     }
 
+    /// <summary>Makes everything painted so far outside a circle transparent again: a round portrait.</summary>
+    public void KeepCircle(float x, float y, float r)
+    {
+        const int Zero = 0, Add = 0x8006;
+        Rlgl.SetBlendFactors(Zero, Zero, Add);
+        Raylib.BeginBlendMode(BlendMode.Custom);
+        float far = (W + H) * 2;
+        Raylib.DrawRing(P(x, y), r * _k, far * _k, 0, 360, 128, Color.White);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+    }
+
     /// <summary>A soft round shadow on the floor or under an icon.</summary>
     public void SoftShadow(float x, float y, float rx, float ry, float a = 0.18f)
     {

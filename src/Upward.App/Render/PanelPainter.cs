@@ -6,7 +6,7 @@ namespace Upward.App.Render;
 /// <summary>Draws the plain widgets by their style: the screen, cards, chips, sheets, bubbles, notices, backdrops.</summary>
 public static class PanelPainter
 {
-    public static void Draw(Widget w, Rectangle r, float alpha, Rectangle parent)
+    public static void Draw(Widget w, Rectangle r, float alpha)
     {
         var s = w.Style;
         float radius = s.Radius;
@@ -29,7 +29,7 @@ public static class PanelPainter
                 Shapes.Rounded(new Rectangle(r.X + 24, r.Y + 10, r.Width - 48, 8), 4, Paint.Of(Paint.Lighter(s.Fill, 0.35f), alpha * 0.6f));
                 return;
             case "bubble":
-                Bubble(r, radius, s.Fill, alpha, parent);
+                Bubble(r, radius, s.Fill, alpha);
                 return;
             case "title":
                 Shapes.Shadow(r, radius, 10, alpha);
@@ -60,17 +60,11 @@ public static class PanelPainter
         Raylib.DrawCircleV(new(r.X + r.Width * 0.8f, r.Y + r.Height * 0.93f), r.Width * 0.2f, dot);
     }
 
-    /// <summary>A speech bubble with its tail towards the speaker: the side of the parent the bubble leaves free.</summary>
-    private static void Bubble(Rectangle r, float radius, Rgba fill, float alpha, Rectangle parent)
+    /// <summary>A speech bubble: the speaker's round portrait sits against its side.</summary>
+    private static void Bubble(Rectangle r, float radius, Rgba fill, float alpha)
     {
-        bool speakerLeft = r.X + r.Width / 2 > parent.X + parent.Width / 2;
         Shapes.Shadow(r, radius, 14, alpha * 1.3f);
         var c = Paint.Of(fill, alpha);
-        float by = r.Y + r.Height - 2;
-        if (speakerLeft)
-            Raylib.DrawTriangle(new(r.X + 70, by), new(r.X - 10, by + 70), new(r.X + 150, by), c);
-        else
-            Raylib.DrawTriangle(new(r.X + r.Width - 150, by), new(r.X + r.Width + 10, by + 70), new(r.X + r.Width - 70, by), c);
         Shapes.Rounded(r, radius, c);
     }
 }

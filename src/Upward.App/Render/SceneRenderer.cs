@@ -29,7 +29,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     public void Draw(Widget root, Letterbox box, double time, Widget? pressed)
     {
         Begin(box, time, pressed, drawing: true);
-        Walk(root, 0, 0, 1, greyed: false, FullCanvas);
+        Walk(root, 0, 0, 1, greyed: false);
     }
 
     /// <summary>A fingerprint of the frame <see cref="Draw"/> would draw now: equal fingerprints, equal pictures.</summary>
@@ -41,11 +41,9 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         Mix(box.OffsetX);
         Mix(box.OffsetY);
         Mix(sprites.Scale);
-        Walk(root, 0, 0, 1, greyed: false, FullCanvas);
+        Walk(root, 0, 0, 1, greyed: false);
         return _hash;
     }
-
-    private static Rectangle FullCanvas => new(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
 
     private void Begin(Letterbox box, double time, Widget? pressed, bool drawing)
     {
@@ -56,7 +54,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         _clips.Clear();
     }
 
-    private void Walk(Widget w, float ox, float oy, float alpha, bool greyed, Rectangle parent)
+    private void Walk(Widget w, float ox, float oy, float alpha, bool greyed)
     {
         if (!w.ActiveSelf)
         {
@@ -79,18 +77,18 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         float cooldown = w is Button cb ? Cooldown(cb) : 0;
         // the cooldown shows its own veil rather than the grey
         if (w is Button { Interactable: false } && cooldown <= 0) greyed = true;
-        if (_drawing) DrawOne(w, rect, r, alpha, greyed, parent);
+        if (_drawing) DrawOne(w, rect, r, alpha, greyed);
         else Remember(w, rect, alpha, greyed, cooldown);
 
         bool clip = w is ScrollView;
         if (clip) PushClip(rect);
-        foreach (var c in w.Children) Walk(c, rect.X, rect.Y, alpha, greyed, r);
+        foreach (var c in w.Children) Walk(c, rect.X, rect.Y, alpha, greyed);
         if (clip) PopClip();
 
         if (cooldown > 0 && _drawing) ButtonPainter.Cooldown((Button)w, r, alpha, cooldown);
     }
 
-    private void DrawOne(Widget w, Rect rect, Rectangle r, float alpha, bool greyed, Rectangle parent)
+    private void DrawOne(Widget w, Rect rect, Rectangle r, float alpha, bool greyed)
     {
         switch (w)
         {
@@ -110,7 +108,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
                 break;
             default:
                 if (w.Style.Kind == "screen" && alpha >= 1 && w.Style.Fill.A == 255) ClearTo(rect, w.Style.Fill);
-                PanelPainter.Draw(w, r, alpha, parent);
+                PanelPainter.Draw(w, r, alpha);
                 break;
         }
     }

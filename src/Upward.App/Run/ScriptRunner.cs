@@ -1,5 +1,6 @@
 using Upward.App.Cli;
 using Upward.Game.Host;
+using Upward.Game.Platform;
 
 namespace Upward.App.Run;
 
@@ -16,6 +17,29 @@ public sealed class ScriptRunner(Script script, Action<string> log)
 
     /// <summary>Set when a step could not be played; the run should end with this message.</summary>
     public string? Error { get; private set; }
+
+    private bool ScrollTo(GameHost host, ScriptStep step)
+    {
+        var target = host.CurrentScene.Find(step.Target);
+        if (target == null)
+        {
+            Error = $"script: the {host.Scene} scene has no widget named {step.Target}";
+            return false;
+        }
+        var list = target.Parent;
+        while (list != null && list is not ScrollView) list = list.Parent;
+        if (list == null)
+        {
+            log($"script: {step}: {step.Target} is not in a list");
+            return true;
+        }
+        Rect view = list.WorldRect, item = target.WorldRect;
+        const float Margin = 16;
+        float dy = item.Y + item.H > view.Y + view.H ? item.Y + item.H - (view.Y + view.H) + Margin
+            : item.Y < view.Y ? item.Y - view.Y - Margin : 0;
+        if (dy != 0) host.Wheel(view.Center, dy);
+        return true;
+    }
 
     /// <summary>Plays every step that is due now, up to the next wait.</summary>
     public void Step(GameHost host)
@@ -40,6 +64,11 @@ public sealed class ScriptRunner(Script script, Action<string> log)
                 case ScriptAction.Menu:
                     host.PressMenu();
                     break;
+                case ScriptAction.Scroll:
+                    if (!ScrollTo(host, step)) return;
+                    // the wheel reaches the game with the next frame: the next step waits for it
+                    _waitUntil = host.Time + 1e-4;
+                    return;
                 case ScriptAction.Tap:
                     if (host.CurrentScene.Find(step.Target) == null)
                     {

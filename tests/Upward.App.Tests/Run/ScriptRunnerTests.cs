@@ -77,4 +77,30 @@ public class ScriptRunnerTests
         Assert.True(host.BS.DoPanelActive, "the food bar is open");
         Assert.True(host.BS.ExitPanel.ActiveSelf, "the back key shows the exit prompt");
     }
+
+    [Fact]
+    public void A_scroll_brings_a_card_below_the_fold_into_reach_of_a_tap()
+    {
+        var host = TestGameSaved();
+        var log = new List<string>();
+        host.Tap("EatButtonCopy");
+        RunToEnd(Runner("wait:0.7", log), host);
+        Assert.False(host.Tap("PoestVkafe"), "the cafe card starts below the visible part of the list");
+        var runner = Runner("scroll:PoestVkafe,tap:PoestVkafe,wait:0.1", log);
+        RunToEnd(runner, host);
+        Assert.True(runner.Done);
+        Assert.DoesNotContain(log, l => l.Contains("did nothing"));
+        Assert.True(host.BS.DoBarScrollRect.ScrollY > 0);
+    }
+
+    /// <summary>A game past the guide (the guide keeps the food list from scrolling), with money for the cafe.</summary>
+    private static GameHost TestGameSaved()
+    {
+        var store = new MemoryStore();
+        store.SetInt("Obuchenie1", 1);
+        store.SetInt("MoneyR", 5000);
+        var host = GameHost.Start(new GameHostOptions { Store = store });
+        host.Advance(4f);
+        return host;
+    }
 }
