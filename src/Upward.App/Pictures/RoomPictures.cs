@@ -107,7 +107,7 @@ public static class RoomPictures
         foreach (var (x, y, r) in new[] { (60f, 90f, 3f), (150f, 180f, 2f), (380f, 60f, 2.5f), (470f, 250f, 2f), (90f, 300f, 2f), (300f, 140f, 3f) })
             p.Circle(x, y, r, White, 0.8f);
         // the city
-        float[] heights = [120, 170, 140, 220, 160, 260, 190, 150, 230, 130];
+        float[] heights = [170, 120, 140, 95, 80, 90, 110, 150, 130, 180];
         for (int i = 0; i < heights.Length; i++)
         {
             float x = i * 56 - 10, h = heights[i];
@@ -120,11 +120,11 @@ public static class RoomPictures
         for (int i = 0; i < 5; i++)
         {
             float h = 40 + i * 34;
-            p.Round(120 + i * 62, 640 - h, 46, h, 10, White, 0.9f - i * 0.05f);
+            p.Round(120 + i * 62, 700 - h, 46, h, 10, White, 0.9f - i * 0.05f);
         }
-        p.Line(130, 560, 420, 430, 10, 0xFFC933);
-        p.Poly(0xFFC933, (440, 406), (432, 444), (404, 420));
-        p.Star(438, 372, 38, 18, 5, 0xFFC933);
-        p.Star(434, 366, 20, 10, 5, 0xFFE27A);
+        p.Line(126, 640, 412, 542, 10, 0xFFC933);
+        p.Poly(0xFFC933, (434, 532), (414, 562), (402, 528));
+        p.Star(450, 500, 38, 18, 5, 0xFFC933);
+        p.Star(446, 494, 20, 10, 5, 0xFFE27A);
     }
 }
