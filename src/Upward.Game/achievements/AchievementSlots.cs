@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Upward.Game.Core;
 
 /// <summary>The thirty achievement slots: each title is what the popup announces.</summary>
@@ -16,5 +18,8 @@ public static class AchievementSlots
     ];
 
     /// <summary>The key a slot's state is saved under: "Dostyag7".</summary>
-    public static string Key(int slot) => "Dostyag" + slot.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static string Key(int slot) => "Dostyag" + slot.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The earned count, as the list and the loss screen show it.</summary>
+    public static string CountText(int earned) => "Открыто достижений " + earned.ToString(CultureInfo.InvariantCulture) + " / 30";
 }

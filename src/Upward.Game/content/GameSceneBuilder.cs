@@ -17,6 +17,7 @@ public static partial class GameSceneBuilder
         BuildBars(scene);
         BuildBarButtons(scene);
         BuildPanels(scene);
+        BuildAchievements(scene);
         BuildSounds(scene, services.Sound);
         BuildCooldownLists(scene);
         scene.Index();

@@ -15,11 +15,13 @@ public sealed partial class DoScript
     {
         LoadImage.SetActive(true);
         Store.DeleteAll();
+        GS.HideLossEntries();
         // a player who has been through the guide keeps what it gave him
         if (GS.Obuchenie1 == 1) StoreStarterSet();
 
         BS.CloseBar();
         BizPanelAnim.SetBool("Active", false);
+        GS.ResetAchievementList();
         foreach (var w in RestartButtonsLock) w.SetActive(false);
         foreach (var w in RestartButtonsUNLock) w.SetActive(true);
         BS.SettingsMenu.SetActive(false);

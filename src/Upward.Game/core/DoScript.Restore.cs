@@ -96,8 +96,10 @@ public sealed partial class DoScript
         GS.StudyInt = Store.GetInt("StudyInt");
         GS.TranjInt = Store.GetInt("TranjInt");
         GS.ZarabInt = Store.GetInt("ZarabInt");
+        GS.ShowRestoredProgress();
         for (int i = 0; i < GS.Dostyag.Length; i++)
             GS.Dostyag[i] = SaveRanges.ReadInt(Store, "Dostyag" + i.ToString(CultureInfo.InvariantCulture));
+        GS.ShowRestoredSlots();
     }
 
     // The game was left with a need one turn from being lost: the advisor says so again. Only food keeps

@@ -34,7 +34,8 @@ public static class SaveRanges
             // the sound is on unless the player switched it off
             ["Zvuk"] = v => v == 0 ? 0 : 1,
             ["DostyagKolvo"] = Between(0, 30),
-            ["DostyagNew"] = Between(0, 30),
+            // the wedding's three silent awards are claimed without ever being counted as new
+            ["DostyagNew"] = Between(-3, 30),
             ["HouseActive"] = Between(0, 5),
             ["WearActive"] = Between(0, 7),
             ["ActiveGirl"] = Between(0, 8),

@@ -51,6 +51,8 @@ public class SaveRangesTests
     [InlineData("DostyagKolvo", 99, 30)]
     [InlineData("DostyagKolvo", -1, 0)]
     [InlineData("DostyagNew", 40, 30)]
+    [InlineData("DostyagNew", -2, -2)]
+    [InlineData("DostyagNew", -9, -3)]
     [InlineData("MoneyRp", -500, -500)]
     [InlineData("MoneyR", int.MaxValue, int.MaxValue)]
     public void An_int_out_of_its_range_is_brought_into_it(string key, int stored, int restored)

@@ -56,12 +56,19 @@ public sealed class SaveCrashTests(ITestOutputHelper output) : IDisposable
             Assert.All(store.Ints.Values, v => Assert.Equal(found, v));
             Assert.All(store.Floats.Values, v => Assert.Equal(found, v));
             Assert.Empty(Directory.GetFiles(_temp.Path, "save.json.tmp.*"));
-            // the backup too is always one whole state, never a later one
-            SaveFileRead backup = SaveFormat.Read(File.ReadAllBytes(store.BackupPath));
-            Assert.NotNull(backup.Ints);
-            int backupState = backup.Ints[StressSave.IntKeys[0]];
-            Assert.True(backupState <= found, $"kill {kill}: backup state {backupState}, save state {found}");
-            Assert.All(backup.Ints.Values.Concat(backup.Floats!.Values.Select(v => (int)v)), v => Assert.Equal(backupState, v));
+            // the backup too is always one whole state, never a later one; only the very first save has none
+            if (File.Exists(store.BackupPath))
+            {
+                SaveFileRead backup = SaveFormat.Read(File.ReadAllBytes(store.BackupPath));
+                Assert.NotNull(backup.Ints);
+                int backupState = backup.Ints[StressSave.IntKeys[0]];
+                Assert.True(backupState <= found, $"kill {kill}: backup state {backupState}, save state {found}");
+                Assert.All(backup.Ints.Values.Concat(backup.Floats!.Values.Select(v => (int)v)), v => Assert.Equal(backupState, v));
+            }
+            else
+            {
+                Assert.True(found <= 1, $"kill {kill}: state {found} on disk and no backup");
+            }
             if (found == done + 1) landedOnNext++;
             statesSeen += found - state;
             state = found;
