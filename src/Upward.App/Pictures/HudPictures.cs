@@ -16,6 +16,7 @@ public static class HudPictures
         new("need-leisure", 76, 76, p => Need(p, 0x965AE6, NeedLeisure)),
         new("need-study", 76, 76, p => Need(p, 0x3282F0, NeedStudy)),
         new("settings", 72, 72, Gear),
+        new("achievements", 72, 72, Trophy),
         new("close", 48, 48, Close),
         new("badge", 36, 36, Badge),
     ];
@@ -136,6 +137,21 @@ public static class HudPictures
         }
         p.Circle(36, 36, 22, Soft);
         p.Circle(36, 36, 9, White);
+    }
+
+    /// <summary>A golden cup for the achievements.</summary>
+    private static void Trophy(Pen p)
+    {
+        p.Arc(20, 28, 6, 11, 90, 270, GoldDark);
+        p.Arc(52, 28, 6, 11, -90, 90, GoldDark);
+        p.Dome(36, 16, 22, -30, GoldDark);
+        p.Dome(36, 16, 19, -27, Gold);
+        p.Round(14, 12, 44, 8, 4, GoldDark);
+        p.Round(32, 44, 8, 12, 2, GoldDark);
+        p.Round(22, 54, 28, 10, 4, 0x8A5A34);
+        p.Round(18, 62, 36, 6, 3, 0x6B4A2E);
+        p.Star(36, 28, 8, 3.5f, 5, GoldLight);
+        p.Round(24, 20, 5, 16, 2.5f, White, 0.45f);
     }
 
     private static void Close(Pen p)
