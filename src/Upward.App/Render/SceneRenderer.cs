@@ -29,7 +29,10 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     public void Draw(Widget root, Letterbox box, double time, Widget? pressed)
     {
         Begin(box, time, pressed, drawing: true);
+        // nothing spills into the bands beside the canvas
+        PushClip(new Rect(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight));
         Walk(root, 0, 0, 1, greyed: false);
+        PopClip();
     }
 
     /// <summary>A fingerprint of the frame <see cref="Draw"/> would draw now: equal fingerprints, equal pictures.</summary>
@@ -41,7 +44,9 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         Mix(box.OffsetX);
         Mix(box.OffsetY);
         Mix(sprites.Scale);
+        PushClip(new Rect(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight));
         Walk(root, 0, 0, 1, greyed: false);
+        PopClip();
         return _hash;
     }
 
