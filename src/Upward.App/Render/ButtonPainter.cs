@@ -26,34 +26,39 @@ public static class ButtonPainter
             case "icon-button":
                 Shapes.Shadow(r, radius, 8, alpha);
                 Shapes.Rounded(r, radius, Paint.Of(fill, alpha));
-                Shapes.Rounded(Shapes.Inset(r, 3), radius - 3, Paint.Of(Rgba.White, alpha * 0.12f));
                 return;
             case "card-button":
                 Shapes.Shadow(r, radius, 10, alpha);
-                Shapes.Rounded(r, radius, Paint.Of(accent, alpha));
-                Shapes.Rounded(new Rectangle(r.X, r.Y, r.Width, r.Height - 8), radius, Paint.Of(fill, alpha));
+                Raised(r, radius, 8, Paint.Of(accent, alpha), Paint.Of(fill, alpha));
                 return;
             case "bar-button":
                 Shapes.Shadow(r, radius, 10, alpha);
-                Shapes.Rounded(r, radius, Paint.Of(accent, alpha));
-                Shapes.Rounded(new Rectangle(r.X, r.Y, r.Width, r.Height - 10), radius, Paint.Of(fill, alpha));
+                Raised(r, radius, 10, Paint.Of(accent, alpha), Paint.Of(fill, alpha));
                 return;
             default:
                 // a raised button: a darker base under the face
                 Shapes.Shadow(r, radius, 10, alpha);
-                Shapes.Rounded(r, radius, Paint.Of(Paint.Darker(fill, 0.22f), alpha));
-                Shapes.Rounded(new Rectangle(r.X, r.Y, r.Width, r.Height - 10), radius, Paint.Of(fill, alpha));
+                Raised(r, radius, 10, Paint.Of(Paint.Darker(fill, 0.22f), alpha), Paint.Of(fill, alpha));
                 Shapes.Rounded(new Rectangle(r.X + 14, r.Y + 8, r.Width - 28, (r.Height - 10) * 0.38f), radius * 0.7f, Paint.Of(Rgba.White, alpha * 0.16f));
                 return;
         }
     }
 
-    /// <summary>The cooldown look: a pale veil over the button that shrinks away as the cooldown runs out.</summary>
-    public static void Cooldown(Button b, Rectangle r, float alpha, float remaining)
+    /// <summary>
+    /// A face over a base that shows as a band along the bottom. Only the band of the base is drawn:
+    /// the face covers the rest, and the software renderer pays for every pixel.
+    /// </summary>
+    private static void Raised(Rectangle r, float radius, float depth, Color baseColour, Color face)
     {
-        if (remaining <= 0) return;
-        Shapes.Rounded(r, b.Style.Radius, Paint.Of(new Rgba(255, 255, 255), alpha * 0.45f));
-        float w = r.Width * Math.Clamp(remaining, 0, 1);
-        Shapes.Rounded(new Rectangle(r.X, r.Y + r.Height - 14, w, 10), 5, Paint.Of(b.Style.Accent.A > 0 ? b.Style.Accent : new Rgba(150, 140, 190), alpha * 0.9f));
+        float band = Math.Min(r.Height, radius * 2 + depth);
+        Shapes.Rounded(new Rectangle(r.X, r.Y + r.Height - band, r.Width, band), radius, baseColour);
+        Shapes.Rounded(new Rectangle(r.X, r.Y, r.Width, r.Height - depth), radius, face);
     }
+
+    /// <summary>
+    /// The cooldown look: a pale veil over the button while it rests. It stays still (no sweep): a
+    /// still veil lets the frames of a turn redraw only the meters and the money.
+    /// </summary>
+    public static void Cooldown(Button b, Rectangle r, float alpha)
+        => Shapes.Rounded(r, b.Style.Radius, Paint.Of(new Rgba(255, 255, 255), alpha * 0.5f));
 }

@@ -14,6 +14,10 @@ public sealed partial class FrameCache : IDisposable
     private RenderTexture2D _target;
     private ulong _fingerprint;
     private bool _valid;
+    private bool _filled;
+
+    /// <summary>The texture the kept frame is in.</summary>
+    public Texture2D Texture => _target.Texture;
 
     /// <summary>False once the texture could not be made: frames are then drawn straight to the window.</summary>
     public bool Usable { get; private set; } = true;
@@ -21,6 +25,10 @@ public sealed partial class FrameCache : IDisposable
     /// <summary>True when the kept frame is the one with this fingerprint, at this window size.</summary>
     public bool Holds(int width, int height, ulong fingerprint)
         => _valid && _target.Texture.Width == width && _target.Texture.Height == height && _fingerprint == fingerprint;
+
+    /// <summary>True when the texture holds a whole frame of this size, so that a redraw may cover only a part of it.</summary>
+    public bool HasFrame(int width, int height)
+        => _filled && _target.Texture.Width == width && _target.Texture.Height == height;
 
     /// <summary>Starts drawing a new frame into the cache; false when it cannot, and the frame is drawn straight to the window.</summary>
     public bool BeginRedraw(int width, int height)
@@ -30,6 +38,7 @@ public sealed partial class FrameCache : IDisposable
         {
             if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
             _target = Raylib.LoadRenderTexture(width, height);
+            _filled = false;
             if (_target.Id == 0)
             {
                 Usable = false;
@@ -45,7 +54,7 @@ public sealed partial class FrameCache : IDisposable
     {
         Raylib.EndTextureMode();
         _fingerprint = fingerprint;
-        _valid = true;
+        _valid = _filled = true;
     }
 
     /// <summary>Copies the kept frame to the window, pixel for pixel.</summary>
@@ -64,7 +73,7 @@ public sealed partial class FrameCache : IDisposable
     private static partial void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int mask);
 
     /// <summary>Forgets the kept frame: the next one is drawn anew.</summary>
-    public void Invalidate() => _valid = false;
+    public void Invalidate() => _valid = _filled = false;
 
     public void Dispose()
     {

@@ -9,42 +9,130 @@ namespace Upward.App.Render;
 /// <summary>
 /// Draws a widget tree on the canvas, parents before children and later children on top, skipping
 /// what is hidden. The same walk can instead take a fingerprint of everything it would draw, so
-/// that a frame identical to the last one is not drawn again. It only reads the widgets: no rule
-/// of the game is decided here.
+/// that a frame identical to the last one is not drawn again, and a frame that differs is drawn
+/// again only where it differs. It only reads the widgets: no rule of the game is decided here.
 /// </summary>
 public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
 {
-    /// <summary>How long a button's cooldown look lasts, and a backdrop with no animator takes to fade in.</summary>
-    public const float CooldownSeconds = 0.75f, FadeSeconds = 0.2f;
+    /// <summary>How long a backdrop with no animator of its own takes to fade in.</summary>
+    public const float FadeSeconds = 0.2f;
 
     private readonly Dictionary<Widget, double> _shownSince = [];
-    private readonly Dictionary<Widget, double> _cooldownSince = [];
-    private readonly Stack<Rect> _clips = new();
+    /// <summary>How far a widget's drawing may reach past its rectangle (its shadow).</summary>
+    public const float Reach = 40;
+
+    private readonly Stack<(Rect Rect, bool Cull)> _clips = new();
+    private readonly List<(Widget W, ulong Hash, Rect Rect)> _items = [];
+    private readonly Dictionary<Widget, (ulong Hash, Rect Rect)> _drawn = [];
+    private ulong _globals, _drawnGlobals;
     private Letterbox _box;
     private double _time;
     private Widget? _pressed;
     private bool _drawing;
     private ulong _hash;
 
-    public void Draw(Widget root, Letterbox box, double time, Widget? pressed)
+    private static Rect Canvas => new(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
+
+    /// <summary>Draws the tree; with <paramref name="only"/>, only inside that part of the canvas.</summary>
+    public void Draw(Widget root, Letterbox box, double time, Widget? pressed, Rect? only = null)
     {
         Begin(box, time, pressed, drawing: true);
         // nothing spills into the bands beside the canvas
-        PushClip(new Rect(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight));
+        PushClip(Canvas, cull: true);
+        // a part redrawn is only clipped: a widget outside it may have children inside it
+        if (only is { } part) PushClip(part, cull: false);
         Walk(root, 0, 0, 1, greyed: false);
+        if (only != null) PopClip();
         PopClip();
+    }
+
+    /// <summary>
+    /// The parts of the canvas that differ between the last frame drawn and the last fingerprint, as a
+    /// few rectangles that do not overlap; the whole canvas when the window or the pictures changed,
+    /// or when the parts would cover most of it anyway.
+    /// </summary>
+    public IReadOnlyList<Rect> Dirty()
+    {
+        _dirty.Clear();
+        if (_globals != _drawnGlobals)
+        {
+            _dirty.Add(Canvas);
+            return _dirty;
+        }
+        int matched = 0;
+        foreach (var (w, hash, rect) in _items)
+        {
+            if (!_drawn.TryGetValue(w, out var was))
+            {
+                AddDirty(rect);
+                continue;
+            }
+            matched++;
+            if (was.Hash == hash && was.Rect == rect) continue;
+            AddDirty(rect);
+            AddDirty(was.Rect);
+        }
+        // something drawn last time is gone: find it
+        if (matched < _drawn.Count)
+        {
+            var now = new HashSet<Widget>(_items.Select(i => i.W));
+            foreach (var (w, was) in _drawn)
+                if (!now.Contains(w)) AddDirty(was.Rect);
+        }
+        float area = 0;
+        foreach (var r in _dirty) area += r.W * r.H;
+        if (area > Canvas.W * Canvas.H * 0.6f)
+        {
+            _dirty.Clear();
+            _dirty.Add(Canvas);
+        }
+        return _dirty;
+    }
+
+    private readonly List<Rect> _dirty = [];
+
+    /// <summary>Adds a changed rectangle, grown by what a drawing may reach past it, merged with any it touches.</summary>
+    private void AddDirty(Rect r)
+    {
+        r = Intersect(new Rect(r.X - Reach, r.Y - Reach, r.W + 2 * Reach, r.H + 2 * Reach), Canvas);
+        if (r.W <= 0 || r.H <= 0) return;
+        for (int i = 0; i < _dirty.Count; i++)
+        {
+            if (!Overlaps(r, _dirty[i])) continue;
+            r = Union(r, _dirty[i]);
+            _dirty.RemoveAt(i);
+            // the grown rectangle may now touch one seen before
+            i = -1;
+        }
+        _dirty.Add(r);
+    }
+
+    private static Rect Union(Rect a, Rect b)
+    {
+        float x0 = Math.Min(a.X, b.X), y0 = Math.Min(a.Y, b.Y);
+        return new Rect(x0, y0, Math.Max(a.X + a.W, b.X + b.W) - x0, Math.Max(a.Y + a.H, b.Y + b.H) - y0);
+    }
+
+    /// <summary>The last fingerprint's frame is now the one on screen.</summary>
+    public void Commit()
+    {
+        _drawn.Clear();
+        foreach (var (w, hash, rect) in _items) _drawn[w] = (hash, rect);
+        _drawnGlobals = _globals;
     }
 
     /// <summary>A fingerprint of the frame <see cref="Draw"/> would draw now: equal fingerprints, equal pictures.</summary>
     public ulong Fingerprint(Widget root, Letterbox box, double time, Widget? pressed)
     {
         Begin(box, time, pressed, drawing: false);
+        _items.Clear();
         _hash = 14695981039346656037UL;
         Mix(box.Scale);
         Mix(box.OffsetX);
         Mix(box.OffsetY);
         Mix(sprites.Scale);
-        PushClip(new Rect(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight));
+        _globals = _hash;
+        PushClip(Canvas, cull: true);
         Walk(root, 0, 0, 1, greyed: false);
         PopClip();
         return _hash;
@@ -64,7 +152,6 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         if (!w.ActiveSelf)
         {
             _shownSince.Remove(w);
-            _cooldownSince.Remove(w);
             return;
         }
         if (w.Animator is { IsHidden: true }) return;
@@ -74,7 +161,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         rect = rect.Offset(shift.Dx, shift.Dy);
         alpha *= shift.Alpha * Appear(w);
         if (alpha <= 0.004f) return;
-        if (_clips.Count > 0 && !Overlaps(rect, _clips.Peek())) return;
+        if (_clips.Count > 0 && _clips.Peek().Cull && !Overlaps(rect, _clips.Peek().Rect)) return;
 
         if (w is Button b && b == _pressed && b.Acts) rect = rect.Offset(0, ButtonPainter.PressDepth);
         var r = new Rectangle(rect.X, rect.Y, rect.W, rect.H);
@@ -86,11 +173,11 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         else Remember(w, rect, alpha, greyed, cooldown);
 
         bool clip = w is ScrollView;
-        if (clip) PushClip(rect);
+        if (clip) PushClip(rect, cull: true);
         foreach (var c in w.Children) Walk(c, rect.X, rect.Y, alpha, greyed);
         if (clip) PopClip();
 
-        if (cooldown > 0 && _drawing) ButtonPainter.Cooldown((Button)w, r, alpha, cooldown);
+        if (cooldown > 0 && _drawing) ButtonPainter.Cooldown((Button)w, r, alpha);
     }
 
     private void DrawOne(Widget w, Rect rect, Rectangle r, float alpha, bool greyed)
@@ -118,14 +205,11 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         }
     }
 
-    /// <summary>Everything <see cref="DrawOne"/> reads of a widget goes into the fingerprint.</summary>
+    /// <summary>Everything <see cref="DrawOne"/> reads of a widget goes into the fingerprint, and into the widget's own entry.</summary>
     private void Remember(Widget w, Rect rect, float alpha, bool greyed, float cooldown)
     {
-        Mix((ulong)RuntimeHelpers.GetHashCode(w));
-        Mix(rect.X);
-        Mix(rect.Y);
-        Mix(rect.W);
-        Mix(rect.H);
+        ulong saved = _hash;
+        _hash = 1469598103934665603UL;
         Mix(alpha);
         Mix(greyed ? 1UL : 2UL);
         Mix((ulong)w.Style.GetHashCode());
@@ -149,6 +233,15 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
                 Mix((ulong)i.Tint.GetHashCode());
                 break;
         }
+        ulong own = _hash;
+        _items.Add((w, own, rect));
+        _hash = saved;
+        Mix((ulong)RuntimeHelpers.GetHashCode(w));
+        Mix(rect.X);
+        Mix(rect.Y);
+        Mix(rect.W);
+        Mix(rect.H);
+        Mix(own);
     }
 
     private void Mix(float v) => Mix((ulong)BitConverter.SingleToUInt32Bits(v));
@@ -176,32 +269,23 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         return Motion.EaseOut((float)((_time - since) / FadeSeconds));
     }
 
-    /// <summary>What is left of a button's cooldown, 1 down to 0; 0 when none runs.</summary>
-    private float Cooldown(Button b)
-    {
-        if (b.Animator is not { } a || !a.GetBool("KuldaunActive"))
-        {
-            _cooldownSince.Remove(b);
-            return 0;
-        }
-        if (!_cooldownSince.TryGetValue(b, out double since)) _cooldownSince[b] = since = _time;
-        return Math.Max(0.02f, 1 - (float)((_time - since) / CooldownSeconds));
-    }
+    /// <summary>1 while a button's cooldown runs, else 0.</summary>
+    private static float Cooldown(Button b) => b.Animator is { } a && a.GetBool("KuldaunActive") ? 1 : 0;
 
     /// <summary>Fills a rectangle by clearing the window inside it: no blending, no shading.</summary>
     private void ClearTo(Rect r, Rgba colour)
     {
         Rlgl.DrawRenderBatchActive();
-        Scissor(_clips.Count > 0 ? Intersect(r, _clips.Peek()) : r);
+        Scissor(_clips.Count > 0 ? Intersect(r, _clips.Peek().Rect) : r);
         Raylib.ClearBackground(Paint.Of(colour));
         Raylib.EndScissorMode();
-        if (_clips.Count > 0) Scissor(_clips.Peek());
+        if (_clips.Count > 0) Scissor(_clips.Peek().Rect);
     }
 
-    private void PushClip(Rect r)
+    private void PushClip(Rect r, bool cull)
     {
-        if (_clips.Count > 0) r = Intersect(r, _clips.Peek());
-        _clips.Push(r);
+        if (_clips.Count > 0) r = Intersect(r, _clips.Peek().Rect);
+        _clips.Push((r, cull));
         if (_drawing) Scissor(r);
     }
 
@@ -210,7 +294,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         _clips.Pop();
         if (!_drawing) return;
         Raylib.EndScissorMode();
-        if (_clips.Count > 0) Scissor(_clips.Peek());
+        if (_clips.Count > 0) Scissor(_clips.Peek().Rect);
     }
 
     private void Scissor(Rect r)

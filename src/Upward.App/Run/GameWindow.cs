@@ -114,11 +114,18 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
             host.Frame(Math.Min(Raylib.GetFrameTime(), MaxFrame));
             Raylib.BeginDrawing();
             frames.Show(host, box);
-            if (capture && !Screenshot.Write(options.Screenshot!, log)) code = ExitCodes.ScreenshotFailed;
+            if (capture)
+            {
+                long differ = frames.Check(host, box);
+                log(differ == 0 ? "frames: the picture drawn in parts matches a whole redraw"
+                    : $"frames: the picture drawn in parts differs from a whole redraw in {differ} pixels");
+                if (!Screenshot.Write(options.Screenshot!, log)) code = ExitCodes.ScreenshotFailed;
+            }
             Raylib.EndDrawing();
             if (capture) break;
         }
         host.Shutdown();
+        if (unattended) log(frames.Summary());
         return code;
     }
 }

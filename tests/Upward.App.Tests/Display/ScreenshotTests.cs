@@ -97,6 +97,9 @@ public class ScreenshotTests
         var r1 = AppProcess.Run(["--no-audio", "--script", "wait:0.5,tap:EatButtonCopy,wait:0.7", "--screenshot", bar]);
         var r2 = AppProcess.Run(["--no-audio", "--script", "wait:0.5,back,wait:0.5", "--screenshot", exit]);
         Assert.True(r1.ExitCode == 0 && r2.ExitCode == 0, r1.Output + r2.Output);
+        // frames are drawn again only where they changed: the result must be the picture drawn whole
+        Assert.Contains("matches a whole redraw", r1.Output);
+        Assert.Contains("matches a whole redraw", r2.Output);
         var box = Letterbox.Fit(540, 960);
 
         var img = Raylib.LoadImage(bar);
@@ -121,6 +124,16 @@ public class ScreenshotTests
         {
             Raylib.UnloadImage(img);
         }
+    }
+
+    [Fact]
+    public void A_turn_and_its_glide_redrawn_in_parts_end_on_the_same_picture_as_a_whole_redraw()
+    {
+        string path = Shot("turn.png");
+        var r = AppProcess.Run(["--no-audio", "--script",
+            "tap:EatButtonCopy,wait:0.7,tap:ZavaritDoshik,wait:0.3,tap:KlyanchitEdu,wait:1.2,tap:CloseBarButtonCopy,wait:0.6", "--screenshot", path]);
+        Assert.True(r.ExitCode == 0, r.Output + r.Errors);
+        Assert.Contains("matches a whole redraw", r.Output);
     }
 
     [Fact]
