@@ -20,12 +20,13 @@ public class FrameBenchmarks
         _host = GameHost.Start(new GameHostOptions { Store = store });
         _host.Advance(4f);
         _do = _host.Do;
+        StartGlide();
     }
 
-    [IterationSetup]
-    public void StartGlide()
+    // far targets and tiny steps: every slider and figure moves on every frame of the whole run
+    // (a few million frames), so no per-iteration set-up has to be timed around
+    private void StartGlide()
     {
-        // far targets and tiny steps: every slider and figure moves on every frame of the iteration
         _do.EdaF = _do.FunF = _do.StudyF = 0.9f;
         _do.EatSval = _do.EatSvalBack = _do.FunSval = _do.FunSvalBack = _do.StudySval = _do.StudySvalBack = 0.1f;
         _do.ExpF = 0.9f;

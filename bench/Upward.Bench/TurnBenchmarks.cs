@@ -21,10 +21,44 @@ public class TurnBenchmarks
         var store = new MemoryStore();
         store.SetInt("Obuchenie1", 1);
         store.SetInt("MoneyR", 1_000_000_000);
+        // no level-up may start: its routine would be cut short below and leave every later turn half done
+        store.SetInt("LVL", 76);
         _host = GameHost.Start(new GameHostOptions { Store = store });
         _host.Advance(4f);
         _do = _host.Do;
+        if (_do.LevelUpBool || _do.LVL != 76) throw new InvalidOperationException("the benchmark needs a settled game at level 76");
         _mix = [_do.KlyanchitEdu, _do.ZavaritDoshik, _do.ButerStea, _do.ZakupitVavtomate, _do.PoestVMake, _do.ZakazatPiccu, _do.PoestVkafe];
+
+        // every item owned, so that no prerequisite refuses a turn of the mixed menus
+        var gs = _host.GS;
+        foreach (var owned in new[] { gs.HouseK, gs.CarK, gs.WearK, gs.Acses, gs.GirlK, gs.BizB }) Array.Fill(owned, 1);
+        _allMenus =
+        [
+            .. _mix,
+            _do.NakatitPivka, _do.Kinos, _do.Vpiska, _do.ShoditVBar, _do.ShoditVClub, _do.ShoditNaConcert, _do.UchDragRasing,
+            _do.ShoditNaParu, _do.PolistatKonspekti, _do.KupitRefirat, _do.ShoditNaDop, _do.NanyatRepera, _do.ZabuhSPrepodom,
+            _do.RazdavatListovki, _do.Gruzchik, _do.Taksist, _do.Barmen, _do.DJvClube, _do.BirjBroker,
+        ];
+    }
+
+    private Action[] _allMenus = null!;
+
+    /// <summary>A thousand turns across the food, leisure, study and work menus.</summary>
+    [Benchmark(OperationsPerInvoke = TurnsPerOp)]
+    public void MixedTurns()
+    {
+        var d = _do;
+        for (int i = 0; i < TurnsPerOp; i++)
+        {
+            d.EdaF = d.FunF = d.StudyF = 0.3f;
+            d.MoneyR = 1_000_000_000;
+            d.ExpF = 0.001f;
+            _allMenus[i % _allMenus.Length]();
+            if ((i & 63) == 63) _host.Scheduler.StopAll(d);
+        }
+        _host.Scheduler.StopAll(d);
+        _host.Scheduler.StopAll(_host.BS);
+        if (d.LevelUpBool || d.proigral != 0) throw new InvalidOperationException("a turn of the benchmark left the ordinary path");
     }
 
     /// <summary>A thousand turns; the meter is emptied before each so that no guard refuses it.</summary>
@@ -37,11 +71,13 @@ public class TurnBenchmarks
             d.EdaF = 0.3f;
             d.FunF = d.StudyF = 0.6f;
             d.MoneyR = 1_000_000_000;
+            d.ExpF = 0.001f;
             _mix[i % _mix.Length]();
             // the cooldowns the turns start would pile up with no frames in between
             if ((i & 63) == 63) _host.Scheduler.StopAll(d);
         }
         _host.Scheduler.StopAll(d);
         _host.Scheduler.StopAll(_host.BS);
+        if (d.LevelUpBool || d.proigral != 0) throw new InvalidOperationException("a turn of the benchmark left the ordinary path");
     }
 }

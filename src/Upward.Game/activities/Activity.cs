@@ -22,11 +22,8 @@ public sealed record Requirement(string Needs, Func<GameScript, bool> IsMet, str
 /// <summary>An achievement counter an activity advances up to its threshold, which earns its slot.</summary>
 public sealed record ActivityCounter(string Key, int Threshold, int Slot)
 {
-    /// <summary>The achievements list's progress label that the action itself rewrites on every count, if any.</summary>
-    public Func<GameScript, Label?>? ProgressLabel { get; init; }
-
-    /// <summary>The label's text before the count; " / " and the threshold follow it.</summary>
-    public string Caption { get; init; } = "";
+    /// <summary>The action itself rewrites its slot's progress label on every count (the list does not).</summary>
+    public bool RewritesProgress { get; init; }
 }
 
 /// <summary>One stage of a counter shared by a whole menu: reaching <paramref name="Target"/> earns <paramref name="Slot"/>.</summary>

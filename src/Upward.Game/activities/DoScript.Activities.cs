@@ -1,4 +1,3 @@
-using System.Globalization;
 using Upward.Game.Activities;
 
 namespace Upward.Game.Core;
@@ -93,9 +92,7 @@ public sealed partial class DoScript
         if (count >= c.Threshold) return;
         count += 1;
         Store.SetInt(c.Key, count);
-        // the list is built apart from the menus: until it is there, there is no label to rewrite
-        if (c.ProgressLabel?.Invoke(GS) is { } label)
-            label.Text = c.Caption + count.ToString(CultureInfo.InvariantCulture) + " / " + c.Threshold.ToString(CultureInfo.InvariantCulture);
+        if (c.RewritesProgress) GS.ShowProgress(c.Slot);
         if (count == c.Threshold) GS.AwardSlot(c.Slot);
     }
 

@@ -29,13 +29,13 @@ public static class LeisureCatalogue
 
     public static readonly Activity NakatitPivka = Fun("NakatitPivka", "Накатить пивка", 25, 0.15f, "leisure-beer") with
     {
-        Counter = new ActivityCounter("D5int", 100, 5) { ProgressLabel = gs => gs.D5intText, Caption = "Накатить пивка 100 раз " },
+        Counter = new ActivityCounter("D5int", 100, 5) { RewritesProgress = true },
     };
 
     public static readonly Activity PogonyatNaSkutere = Fun("PogonyatNaSkutere", "Погонять на скутере", 0, 0.225f, "leisure-scooter") with
     {
         Requires = Vehicle(2, "Нужен скутер", "Братан, чтобы гонять на скутере - тебе нужен скутер!", 108),
-        Counter = new ActivityCounter("D6int", 100, 6) { ProgressLabel = gs => gs.D6intText, Caption = "Погонять на скутере 100 раз " },
+        Counter = new ActivityCounter("D6int", 100, 6) { RewritesProgress = true },
     };
 
     public static readonly Activity Kinos = Fun("Kinos", "Сходить в кино", 100, 0.225f, "leisure-cinema");

@@ -19,6 +19,7 @@ public static partial class GameSceneBuilder
         BuildPanels(scene);
         BuildAchievements(scene);
         BuildSounds(scene, services.Sound);
+        BuildLevelUp(scene);
         BuildCooldownLists(scene);
         scene.Index();
         foreach (var a in scene.Animators) a.Settle();

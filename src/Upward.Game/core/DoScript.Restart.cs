@@ -4,10 +4,10 @@ namespace Upward.Game.Core;
 
 public sealed partial class DoScript
 {
-    /// <summary>Hidden by the restart: the locked look of buttons that later levels unlock.</summary>
+    /// <summary>Hidden by the restart: every button that a level above the first opens.</summary>
     public List<Widget> RestartButtonsLock = [];
 
-    /// <summary>Shown by the restart: what a game at level 1 offers.</summary>
+    /// <summary>Shown by the restart: the locked look of those buttons, as a game at level 1 has it.</summary>
     public List<Widget> RestartButtonsUNLock = [];
 
     /// <summary>Wipes the save (keeping the starter items once the guide is done) and restores.</summary>

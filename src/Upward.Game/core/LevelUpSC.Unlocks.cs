@@ -2,9 +2,25 @@ namespace Upward.Game.Core;
 
 public sealed partial class LevelUpSC
 {
-    /// <summary>Copies the per-level lists; the level table comes with the level-up screen.</summary>
-    public void PreLoad() { }
+    /// <summary>Copies the per-level lists that every lookup goes through.</summary>
+    public void PreLoad()
+    {
+        ButtonsList = [.. UnlockedAndLockedDo];
+        LevelUpButtonsList = [.. LevelUpButtons];
+    }
 
-    /// <summary>Replays the unlocks of levels 1 to <see cref="LevelLoadInt"/>.</summary>
-    public void LoadButtons() => Level = LevelLoadInt + 1;
+    /// <summary>Replays the unlocks of levels 1 to <see cref="LevelLoadInt"/>; leaves <see cref="Level"/> one above.</summary>
+    public void LoadButtons()
+    {
+        for (Level = 1; Level <= LevelLoadInt; Level++) ApplyUnlocks(Level);
+    }
+
+    // the locked looks go first, so that an object in both lists ends up shown
+    private void ApplyUnlocks(int level)
+    {
+        if ((uint)level >= (uint)ButtonsList.Count) return;
+        var entry = ButtonsList[level];
+        foreach (var w in entry.Locked) w.SetActive(false);
+        foreach (var w in entry.UnLocked) w.SetActive(true);
+    }
 }

@@ -26,8 +26,8 @@ public class ActivityCardTests
         var buttons = list.Children.OfType<Button>().ToList();
         Assert.Equal(cards.Split(','), buttons.Select(b => b.Name));
         Assert.All(buttons, b => Assert.True(b.BindingCount > 0));
-        // the old placeholder is gone and nothing but cards fills the list
-        Assert.Equal(buttons.Count, list.Children.Count);
+        // the old placeholder is gone and nothing but cards fills the list, each card with its locked look
+        Assert.All(list.Children.Where(c => c is not Button), c => Assert.Contains(c.Name, buttons.Select(b => b.Name + "Lock")));
         Assert.DoesNotContain(list.Descendants().OfType<Label>(), l => l.Text.StartsWith("Скоро", StringComparison.Ordinal));
 
         float bottom = buttons.Max(b => b.Rect.Y + b.Rect.H);

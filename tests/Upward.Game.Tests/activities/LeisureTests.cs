@@ -197,8 +197,7 @@ public class LeisureTests
     {
         var host = Acts.InMenu(Acts.Leisure, (_, g) => { Acts.OwnEverything(g); g.Counter(counter) = 98; });
         var (d, g) = (host.Do, host.GS);
-        // the achievements list comes apart from the menus: a stand-in label where it has none yet
-        var label = counter == "D5int" ? g.D5intText ??= new Label("D5intText", default) : g.D6intText ??= new Label("D6intText", default);
+        var label = host.Find<Label>(counter + "Text")!;
 
         d.FunF = 0.1f;
         Assert.True(Play.PressAndRest(host, card));

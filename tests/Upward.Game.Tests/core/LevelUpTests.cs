@@ -1,14 +1,24 @@
 using Upward.Game.Core;
+using Upward.Game.Host;
+using Upward.Game.Tests.Achievements;
 
 namespace Upward.Game.Tests.Core;
 
 public class LevelUpTests
 {
+    /// <summary>A turn that fills the experience meter, then the time until the screen is up.</summary>
+    internal static void LevelUp(GameHost host)
+    {
+        host.Do.ExpF = 0.98f;
+        Play.Turn(host, exp: 1);
+        host.Advance(0.9f);
+    }
+
     [Fact]
-    public void Filling_the_experience_meter_raises_the_level_and_refills_every_need()
+    public void Filling_the_experience_meter_raises_the_level_behind_its_screen_and_refills_every_need()
     {
         var host = Play.Game(setup: (d, _) => { d.ExpF = 0.9f; d.FunF = 0.2f; d.StudyF = 2f; d.FunLossDays = 2; });
-        var d = host.Do;
+        var (d, l) = (host.Do, host.LevelUp);
         Play.OpenFood(host);
         Assert.True(Play.Press(host, "ZavaritDoshik"));
 
@@ -22,12 +32,16 @@ public class LevelUpTests
 
         Assert.Equal(2, d.LVL);
         Assert.Equal(2, host.Store.GetInt("LVL"));
-        Assert.Equal(2, host.LevelUp.Level);
-        Assert.Equal("2", d.LvlText1Text.Text);
-        Assert.Equal("2", d.LvlText2Text.Text);
-        Assert.True(d.LvlText1Text.ActiveSelf);
+        Assert.Equal(2, l.Level);
         Assert.False(d.AddBlocker.ActiveSelf);
-        Assert.False(d.LevelUpBool);
+        Assert.True(l.LevelMenu.ActiveSelf);
+        Assert.True(l.FoneLevelMenu.ActiveSelf);
+        Assert.True(l.LevelMenuAnim.GetBool("LvLUPbool"));
+        Assert.True(l.FoneLevelMenuAnim.GetBool("LvLUPbool"));
+        Assert.False(host.BS.DoPanelActive);
+        // the screen covers the game: no card can be reached
+        Assert.False(host.Tap("ZavaritDoshik"));
+        Assert.True(d.LevelUpBool);
         Assert.Equal((0.955f, 0.955f, 0.955f), (d.EdaF, d.FunF, d.StudyF));
         Assert.Equal(0.955f, host.Store.GetFloat("FUN"));
         Assert.Equal((4, 4, 4), (d.EatLossDays, d.FunLossDays, d.StudyLossDays));
@@ -39,6 +53,51 @@ public class LevelUpTests
         host.Advance(1f);
         Assert.Equal(0.955f, d.FunS.Value);
         Assert.Equal(0.955f, d.StudySBack.Value);
+    }
+
+    [Fact]
+    public void The_shine_writes_the_new_number_after_two_seconds_and_ends_the_level_up_two_seconds_later()
+    {
+        var host = Play.Game();
+        var (d, l) = (host.Do, host.LevelUp);
+        LevelUp(host);
+        Assert.Equal("1", d.LvlText1Text.Text);
+
+        host.Advance(1.9f);
+        Assert.Equal("1", d.LvlText1Text.Text);
+        host.Advance(0.1f);
+        Assert.Equal(("2", "2", "2"), (d.LvlText1Text.Text, d.LvlText2Text.Text, l.KubokTextLVl.Text));
+        Assert.False(l.LevelMenuAnim.GetBool("LvLUPbool"));
+        Assert.False(l.FoneLevelMenuAnim.GetBool("LvLUPbool"));
+        Assert.True(d.LevelUpBool);
+
+        host.Advance(2f);
+        Assert.False(d.LevelUpBool);
+        // the screen waits for the player
+        Assert.True(l.LevelMenu.ActiveSelf);
+        Assert.True(host.Tap("LevelUpClose"));
+        Assert.False(l.LevelMenu.ActiveSelf);
+        Assert.False(l.FoneLevelMenu.ActiveSelf);
+    }
+
+    [Fact]
+    public void Closing_the_screen_before_it_shines_ends_the_level_up_and_leaves_the_old_number()
+    {
+        var host = Play.Game();
+        var (d, l) = (host.Do, host.LevelUp);
+        LevelUp(host);
+        Assert.True(host.Tap("LevelUpClose"));
+
+        Assert.False(d.LevelUpBool);
+        Assert.False(l.LevelMenuAnim.GetBool("LvLUPbool"));
+        host.Advance(4f);
+        Assert.Equal(2, d.LVL);
+        Assert.Equal("1", d.LvlText1Text.Text);
+        Assert.False(l.LevelMenu.ActiveSelf);
+
+        // the next turn moves the meters again
+        Play.Turn(host, eda: -0.1f, exp: 1);
+        Assert.Equal(0.855f, d.EdaF, 4);
     }
 
     [Fact]
@@ -64,44 +123,56 @@ public class LevelUpTests
     }
 
     [Fact]
-    public void The_first_level_up_of_the_guide_ends_it_and_earns_the_freshman()
+    public void The_first_level_up_of_a_new_game_ends_the_guide_and_earns_the_freshman_once()
     {
-        var host = Play.Game(setup: (d, g) => { g.Obuchenie1 = 0; d.ExpF = 0.95f; });
+        var host = TestGame.New();
         var g = host.GS;
-        Play.Turn(host, exp: 1);
-        host.Advance(0.8f);
+        // the guide's steps come later: its last turn is taken here as it will be
+        g.Obuchenie1 = 0;
+        LevelUp(host);
 
         Assert.Equal(1, g.Obuchenie1);
+        Assert.Equal(1, host.Store.GetInt("Obuchenie1"));
         Assert.Equal(2, g.Dostyag[0]);
         Assert.Equal(2, host.Store.GetInt("Dostyag0"));
         Assert.Equal("Первокурсник", g.DostName);
         Assert.Equal(1, g.DostyagKolvo);
+        // the guide's money is stored once it is over
+        Assert.Equal(host.Do.MoneyR, host.Store.GetInt("MoneyR", -1));
+
+        host.Tap("LevelUpClose");
+        LevelUp(host);
+        Assert.Equal(3, host.Do.LVL);
+        Assert.Equal(1, g.DostyagKolvo);
+        Assert.Single(host.SoundsPlayed, "AchfSound");
     }
 
     [Fact]
     public void A_later_first_level_up_after_a_restart_only_marks_the_save()
     {
-        var host = Play.Game(setup: (d, _) => d.ExpF = 0.95f);
-        Play.Turn(host, exp: 1);
-        host.Advance(1f);
+        var host = Play.Game();
+        LevelUp(host);
         Assert.Equal(1, host.Store.GetInt("Obuchenie1"));
         Assert.Equal(0, host.GS.Dostyag[0]);
         Assert.Equal(0, host.GS.DostyagKolvo);
     }
 
     [Fact]
-    public void From_level_ten_the_badge_shows_two_digits()
+    public void From_level_ten_the_badge_is_the_wide_one_at_once_and_its_number_follows_the_shine()
     {
-        var host = Play.Game(setup: (d, _) => { d.LVL = 9; d.ExpF = 0.97f; });
+        var host = Play.Game(setup: (d, _) => d.LVL = 9);
         var d = host.Do;
-        Play.Turn(host, exp: 9);
-        host.Advance(1f);
+        host.LevelUp.LvlText1.Text = host.LevelUp.LvlText2.Text = "9";
+        LevelUp(host);
 
         Assert.Equal(10, d.LVL);
         Assert.False(d.StarIcon1Image.Enabled);
         Assert.False(d.LvlText1Text.ActiveSelf);
         Assert.True(d.StarIcon2Image.Enabled);
         Assert.True(d.LvlText2Text.ActiveSelf);
+        Assert.Equal("9", d.LvlText2Text.Text);
+
+        host.Advance(2f);
         Assert.Equal("10", d.LvlText2Text.Text);
     }
 
@@ -112,9 +183,8 @@ public class LevelUpTests
     [InlineData(74, 26, "Дипломник")]
     public void Each_study_year_is_earned_on_reaching_its_level(int from, int slot, string title)
     {
-        var host = Play.Game(setup: (d, g) => { d.LVL = from; d.ExpF = 0.98f; g.Dostyag[slot] = 3; });
-        Play.Turn(host, exp: from * 10);
-        host.Advance(1f);
+        var host = Play.Game(setup: (d, g) => { d.LVL = from; g.Dostyag[slot] = 3; });
+        LevelUp(host);
 
         Assert.Equal(2, host.GS.Dostyag[slot]);
         Assert.Equal(2, host.Store.GetInt(AchievementSlots.Key(slot)));
@@ -123,24 +193,88 @@ public class LevelUpTests
 
     [Theory]
     [InlineData(0.2f, 0.201f)]
+    [InlineData(0.9f, 0.754f)]
     [InlineData(0.95f, 0.754f)]
     [InlineData(0f, 0.001f)]
-    public void Experience_carried_over_by_a_claim_starts_the_next_level(float carried, float start)
+    public void Experience_carried_over_by_a_claim_starts_the_next_level_when_the_screen_closes(float carried, float start)
     {
-        var host = Play.Game(setup: (d, _) => d.ExpF = 0.97f);
+        var host = Play.Game();
         var d = host.Do;
+        LevelUp(host);
         d.ExpPerenos = carried;
-        Play.Turn(host, exp: 1);
-        host.Advance(1f);
+        Assert.Equal(0.001f, d.ExpF);
 
+        Assert.True(host.Tap("LevelUpClose"));
         Assert.Equal(start, d.ExpF, 5);
-        Assert.Equal((start, start), (d.ExpS.Value, d.ExpSBack.Value), new FloatPair());
+        Assert.Equal(start, d.ExpSval, 5);
+        Assert.Equal(start, d.ExpSvalBack, 5);
+        Assert.Equal(start, d.ExpS.Value, 5);
+        Assert.Equal(start, d.ExpSBack.Value, 5);
         Assert.Equal(0f, d.ExpPerenos);
+        Assert.Equal(start, host.Store.GetFloat("EXP"), 5);
     }
 
-    private sealed class FloatPair : IEqualityComparer<(float, float)>
+    [Theory]
+    // slot, level, experience before, where the next level starts
+    [InlineData(29, 1, 0.5f, 0.754f)]
+    [InlineData(0, 2, 0.7f, 0.220f)]
+    public void A_reward_claimed_past_the_level_up_point_starts_the_next_level_with_its_overflow(int slot, int level, float exp, float start)
     {
-        public bool Equals((float, float) a, (float, float) b) => Math.Abs(a.Item1 - b.Item1) < 1e-5 && Math.Abs(a.Item2 - b.Item2) < 1e-5;
-        public int GetHashCode((float, float) obj) => 0;
+        var host = AchievementGame.Game(AchievementGame.Save((slot, 2)), (d, _) => { d.LVL = level; d.ExpF = exp; });
+        AchievementGame.Open(host);
+        Assert.True(AchievementGame.Claim(host, slot));
+        host.Advance(0.9f);
+        Assert.Equal(level + 1, host.Do.LVL);
+
+        Assert.True(host.Tap("LevelUpClose"));
+        Assert.Equal(start, host.Do.ExpF, 3);
+        Assert.Equal(start, host.Do.ExpS.Value, 3);
+    }
+
+    [Fact]
+    public void A_study_year_is_announced_over_the_level_up_screen()
+    {
+        var host = Play.Game(setup: (d, _) => d.LVL = 24);
+        LevelUpTests.LevelUp(host);
+        var popup = host.BS.NewDostPanelText.Parent!;
+        var root = host.Root.Children.ToList();
+        Assert.True(host.BS.NewDostPanelAnim.GetBool("Active"));
+        Assert.Equal("«Второкурсник»", host.BS.NewDostPanelText.Text);
+        Assert.True(root.IndexOf(popup) > root.IndexOf(host.LevelUp.LevelMenu));
+    }
+
+    [Fact]
+    public void Closing_the_screen_of_the_last_level_hands_over_to_the_graduation_instead_of_a_new_level()
+    {
+        var host = Play.Game(setup: (d, _) => d.LVL = 75);
+        var d = host.Do;
+        LevelUp(host);
+        Assert.Equal(76, d.LVL);
+        d.ExpPerenos = 0.5f;
+
+        Assert.True(host.Tap("LevelUpClose"));
+        Assert.False(host.LevelUp.LevelMenu.ActiveSelf);
+        Assert.False(d.LevelUpBool);
+        Assert.Equal(0.5f, d.ExpPerenos);
+        Assert.Equal(0.001f, d.ExpF);
+    }
+
+    [Theory]
+    [InlineData(true, 0.4f, 1f)]
+    [InlineData(false, 0f, 0f)]
+    public void The_screen_plays_its_drum_roll_and_fanfare_at_the_volumes_of_the_sound_switch(bool soundOn, float drum, float fanfare)
+    {
+        var host = Play.Game();
+        if (!soundOn)
+        {
+            host.Tap("SettingsActive");
+            Assert.True(host.Tap("ZvukButtonOFF"));
+        }
+        int before = host.SoundsPlayed.Count;
+        LevelUp(host);
+
+        var played = host.SoundsPlayed.Skip(before).Zip(host.SoundVolumes.Skip(before)).ToList();
+        Assert.Contains(("SoundDrumLvlup", drum), played);
+        Assert.Contains(("SoundFanfLvlUp", fanfare), played);
     }
 }

@@ -1,3 +1,4 @@
+using Upward.Game.Content;
 using Upward.Game.Core;
 using Upward.Game.Host;
 using Upward.Game.Platform;
@@ -9,11 +10,16 @@ internal static class Play
 {
     /// <summary>
     /// A saved game at level 1 past the guide: needs at 0.5, 10,000 rubles, every countdown safe,
-    /// then <paramref name="setup"/>; the screen shows those figures with nothing gliding.
+    /// then <paramref name="setup"/>; the screen shows those figures with nothing gliding. The buttons
+    /// of the levels up to <paramref name="openTo"/> are open (all of them unless asked otherwise), so
+    /// that a test of an activity reaches its card; experience is still weighed as at level 1.
     /// </summary>
-    public static GameHost Game(Action<DoScript, GameScript>? setup = null, MemoryStore? store = null)
+    public static GameHost Game(Action<DoScript, GameScript>? setup = null, MemoryStore? store = null,
+        int openTo = Progression.LastLevel)
     {
         var host = TestGame.Saved(store: store);
+        host.LevelUp.LevelLoadInt = openTo;
+        host.LevelUp.LoadButtons();
         var d = host.Do;
         d.GS.Obuchenie1 = 1;
         d.LVL = 1;

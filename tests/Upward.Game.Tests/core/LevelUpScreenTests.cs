@@ -1,0 +1,60 @@
+using Upward.Game.Content;
+using Upward.Game.Platform;
+
+namespace Upward.Game.Tests.Core;
+
+public class LevelUpScreenTests
+{
+    [Theory]
+    [InlineData(2)]   // two things
+    [InlineData(26)]  // one, after a level of two
+    [InlineData(76)]  // the wedding
+    public void The_screen_presents_what_the_new_level_opens_and_hides_the_slots_it_does_not_fill(int to)
+    {
+        // the level before comes through the screen too, so that its slots have something to keep
+        int from = Math.Max(1, to - 2);
+        var host = Play.Game(setup: (d, _) => d.LVL = from, openTo: from);
+        var l = host.LevelUp;
+        for (int level = from + 1; level < to; level++)
+        {
+            LevelUpTests.LevelUp(host);
+            host.Tap("LevelUpClose");
+        }
+        LevelUpTests.LevelUp(host);
+        host.Advance(2f);
+
+        var opened = Progression.At(to).ToList();
+        Assert.Equal(to.ToString(System.Globalization.CultureInfo.InvariantCulture), l.KubokTextLVl.Text);
+        for (int i = 0; i < l.UnblockImage.Length; i++)
+        {
+            var slot = host.Find<Widget>("UnblockSlot" + i)!;
+            Assert.Equal(i < opened.Count, slot.ActiveInHierarchy);
+            if (i >= opened.Count) continue;
+            Assert.Equal(opened[i].Icon, l.UnblockImage[i].Sprite);
+            Assert.Equal(opened[i].Name, l.UblockNameText[i].Text);
+            Assert.Equal(opened[i].Availability, l.UblockDostupText[i].Text);
+            Assert.Equal(Progression.MenuColor(opened[i].Menu), l.UblockDostupText[i].Color);
+        }
+    }
+
+    [Fact]
+    public void A_dish_opened_by_the_level_up_is_on_the_menu_and_served_once_the_screen_is_closed()
+    {
+        var host = Play.Game(openTo: 1);
+        var card = host.Find<Button>("ButerStea")!;
+        Assert.False(card.ActiveInHierarchy);
+
+        LevelUpTests.LevelUp(host);
+        Assert.Equal("Бутер с чаем", host.LevelUp.UblockNameText[0].Text);
+        Assert.Equal("Доступно в меню «ЕДА»", host.LevelUp.UblockDostupText[0].Text);
+        Assert.True(host.Tap("LevelUpClose"));
+        TestGame.Cooldown(host);
+        host.Do.EdaF = 0.5f;
+
+        Play.OpenFood(host);
+        Assert.False(host.Find<Widget>("ButerSteaLock")!.ActiveSelf);
+        Assert.True(card.ActiveSelf);
+        Assert.True(Play.Press(host, "ButerStea"));
+        Assert.Equal(10_000 - 50, host.Do.MoneyR);
+    }
+}
