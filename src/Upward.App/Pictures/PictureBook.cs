@@ -16,6 +16,7 @@ public static class PictureBook
         list.AddRange(BarPictures.All);
         list.AddRange(PeoplePictures.All);
         list.AddRange(RoomPictures.All);
+        list.AddRange(LevelUpPictures.All);
         return list;
     }
 }

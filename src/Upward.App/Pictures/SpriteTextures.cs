@@ -128,6 +128,17 @@ public sealed class SpriteTextures : IDisposable
         Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, -tex.Height), dst, Vector2.Zero, 0, tint);
     }
 
+    /// <summary>Draws a sprite fitted into the rectangle and turned about its centre by <paramref name="degrees"/>.</summary>
+    public void DrawTurned(string id, Rectangle r, Color tint, float degrees)
+    {
+        if (!_textures.TryGetValue(id, out var t)) return;
+        var tex = t.Target.Texture;
+        float k = Math.Min(r.Width / t.Picture.Width, r.Height / t.Picture.Height);
+        float w = t.Picture.Width * k, h = t.Picture.Height * k;
+        var dst = new Rectangle(r.X + r.Width / 2, r.Y + r.Height / 2, w, h);
+        Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, -tex.Height), dst, new Vector2(w / 2, h / 2), degrees, tint);
+    }
+
     private void Unload()
     {
         foreach (var (rt, _) in _textures.Values) Raylib.UnloadRenderTexture(rt);

@@ -36,6 +36,16 @@ public static class PanelPainter
                 Shapes.Rounded(r, radius, Paint.Of(s.Fill, alpha));
                 Shapes.Rounded(new Rectangle(r.X + 16, r.Y + 8, r.Width - 32, r.Height * 0.42f), radius * 0.8f, Paint.Of(Rgba.White, alpha * 0.14f));
                 return;
+            case "levelup":
+                Shapes.Shadow(r, radius, 30, alpha * 1.6f);
+                Shapes.Rounded(r, radius, Paint.Of(s.Fill, alpha));
+                Shapes.Outline(Shapes.Inset(r, 10), radius - 10, 6, Paint.Of(new Rgba(255, 205, 70), alpha));
+                return;
+            case "card-locked":
+                // a card that waits for its level: flat, pale, with a dashed-looking rim
+                Shapes.Rounded(r, radius, Paint.Of(new Rgba(228, 224, 240), alpha));
+                Shapes.Rounded(Shapes.Inset(r, 4), radius - 4, Paint.Of(s.Fill, alpha));
+                return;
             case "sheet":
             case "side-sheet":
                 Shapes.Shadow(new Rectangle(r.X, r.Y - 14, r.Width, r.Height), radius, 26, alpha * 1.4f);

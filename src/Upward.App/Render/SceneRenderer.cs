@@ -169,8 +169,11 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         float cooldown = w is Button cb ? Cooldown(cb) : 0;
         // the cooldown shows its own veil rather than the grey
         if (w is Button { Interactable: false } && cooldown <= 0) greyed = true;
+        // the level-up card pops in: a little small at first, growing to its size
+        float pop = w.Style.Kind == "levelup" ? Pop(w) : 1;
+        if (pop < 1 && _drawing) BeginScale(rect, pop);
         if (_drawing) DrawOne(w, rect, r, alpha, greyed);
-        else Remember(w, rect, alpha, greyed, cooldown);
+        else Remember(w, rect, alpha, greyed, cooldown, pop, Spin(w));
 
         bool clip = w is ScrollView;
         if (clip) PushClip(rect, cull: true);
@@ -178,7 +181,39 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         if (clip) PopClip();
 
         if (cooldown > 0 && _drawing) ButtonPainter.Cooldown((Button)w, r, alpha);
+        if (pop < 1 && _drawing) EndScale();
     }
+
+    /// <summary>Scales what follows about the centre of a rectangle.</summary>
+    private static void BeginScale(Rect r, float k)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(r.X + r.W / 2, r.Y + r.H / 2, 0);
+        Rlgl.Scalef(k, k, 1);
+        Rlgl.Translatef(-(r.X + r.W / 2), -(r.Y + r.H / 2), 0);
+    }
+
+    private static void EndScale()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.PopMatrix();
+    }
+
+    /// <summary>How big a popping card is: from 0.8 to a little past 1 and back, in 0.35 s after it is shown.</summary>
+    private float Pop(Widget w)
+    {
+        if (!_shownSince.TryGetValue(w, out double since)) _shownSince[w] = since = _time;
+        float t = Math.Clamp((float)((_time - since) / 0.35), 0, 1);
+        if (t >= 1) return 1;
+        // ease out with a small overshoot
+        const float c = 1.7f;
+        float u = t - 1;
+        return 0.8f + 0.2f * (1 + (c + 1) * u * u * u + c * u * u);
+    }
+
+    /// <summary>The turn of a shine, in degrees: it turns slowly for as long as it is shown.</summary>
+    private float Spin(Widget w) => w is ImageWidget { Style.Kind: "shine" } ? (float)(_time * 24 % 360) : 0;
 
     private void DrawOne(Widget w, Rect rect, Rectangle r, float alpha, bool greyed)
     {
@@ -206,11 +241,13 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     }
 
     /// <summary>Everything <see cref="DrawOne"/> reads of a widget goes into the fingerprint, and into the widget's own entry.</summary>
-    private void Remember(Widget w, Rect rect, float alpha, bool greyed, float cooldown)
+    private void Remember(Widget w, Rect rect, float alpha, bool greyed, float cooldown, float pop, float spin)
     {
         ulong saved = _hash;
         _hash = 1469598103934665603UL;
         Mix(alpha);
+        Mix(pop);
+        Mix(spin);
         Mix(greyed ? 1UL : 2UL);
         Mix((ulong)w.Style.GetHashCode());
         switch (w)
@@ -258,13 +295,15 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         if (!image.Enabled || string.IsNullOrEmpty(image.Sprite)) return;
         if (image.Style.Kind == "room") Shapes.Shadow(r, image.Style.Radius, 12, alpha);
         var tint = greyed ? Paint.Greyed(image.Tint) : image.Tint;
-        sprites.Draw(image.Sprite, r, Paint.Of(tint, alpha * (greyed ? 0.6f : 1)), _box);
+        var colour = Paint.Of(tint, alpha * (greyed ? 0.6f : 1));
+        if (image.Style.Kind == "shine") sprites.DrawTurned(image.Sprite, r, colour, Spin(image));
+        else sprites.Draw(image.Sprite, r, colour, _box);
     }
 
-    /// <summary>A full-screen backdrop with no animator of its own fades in when it is shown.</summary>
+    /// <summary>A full-screen backdrop that no panel animator moves fades in when it is shown.</summary>
     private float Appear(Widget w)
     {
-        if (w.Style.Kind != "backdrop" || w.Animator != null) return 1;
+        if (w.Style.Kind != "backdrop" || w.Animator is { ShowParameter: not null }) return 1;
         if (!_shownSince.TryGetValue(w, out double since)) _shownSince[w] = since = _time;
         return Motion.EaseOut((float)((_time - since) / FadeSeconds));
     }

@@ -93,12 +93,13 @@ public class ScriptRunnerTests
         Assert.True(host.BS.DoBarScrollRect.ScrollY > 0);
     }
 
-    /// <summary>A game past the guide (the guide keeps the food list from scrolling), with money for the cafe.</summary>
+    /// <summary>A game past the guide (the guide keeps the food list from scrolling), at the top level, with money for the cafe.</summary>
     private static GameHost TestGameSaved()
     {
         var store = new MemoryStore();
         store.SetInt("Obuchenie1", 1);
         store.SetInt("MoneyR", 5000);
+        store.SetInt("LVL", 76);
         var host = GameHost.Start(new GameHostOptions { Store = store });
         host.Advance(4f);
         return host;
