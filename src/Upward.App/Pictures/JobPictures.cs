@@ -55,7 +55,7 @@ public static class JobPictures
     }
 
     /// <summary>An acoustic guitar.</summary>
-    private static void Guitar(Pen p)
+    internal static void Guitar(Pen p)
     {
         p.SoftShadow(50, 104, 28, 5);
         p.Line(62, 58, 92, 16, 7, WoodDark);
@@ -132,7 +132,7 @@ public static class JobPictures
     }
 
     /// <summary>A monitor of the stock market, candles going up.</summary>
-    private static void Broker(Pen p)
+    internal static void Broker(Pen p)
     {
         p.SoftShadow(60, 104, 30, 5);
         p.Round(52, 84, 16, 14, 2, Silver);

@@ -25,7 +25,7 @@ public static class LeisurePictures
     ];
 
     /// <summary>A phone with a face laughing till it cries.</summary>
-    private static void Memes(Pen p)
+    internal static void Memes(Pen p)
     {
         p.SoftShadow(60, 104, 26, 5);
         p.Round(36, 14, 48, 90, 10, Ink);
@@ -41,7 +41,7 @@ public static class LeisurePictures
     }
 
     /// <summary>Headphones.</summary>
-    private static void Music(Pen p)
+    internal static void Music(Pen p)
     {
         p.Arc(60, 62, 30, 38, 180, 360, Violet);
         p.Round(20, 58, 22, 38, 10, 0x7A45D6);
@@ -69,7 +69,7 @@ public static class LeisurePictures
     }
 
     /// <summary>A little scooter.</summary>
-    private static void Scooter(Pen p)
+    internal static void Scooter(Pen p)
     {
         p.SoftShadow(60, 98, 40, 5);
         p.Line(78, 34, 84, 80, 6, Ink);
@@ -158,7 +158,7 @@ public static class LeisurePictures
     }
 
     /// <summary>A VR headset.</summary>
-    private static void Vr(Pen p)
+    internal static void Vr(Pen p)
     {
         p.SoftShadow(60, 92, 40, 5);
         p.Round(24, 40, 10, 36, 5, 0x55507A);
@@ -228,7 +228,7 @@ public static class LeisurePictures
     }
 
     /// <summary>Balloons and confetti: a party for the whole dorm.</summary>
-    private static void Party(Pen p)
+    internal static void Party(Pen p)
     {
         p.Curve(2, Ink, (44, 70), (48, 86), (58, 104));
         p.Curve(2, Ink, (74, 62), (70, 84), (60, 104));
@@ -243,7 +243,7 @@ public static class LeisurePictures
     }
 
     /// <summary>A plane in the sky: a weekend away.</summary>
-    private static void Trip(Pen p)
+    internal static void Trip(Pen p)
     {
         p.Circle(34, 84, 12, White);
         p.Circle(48, 80, 15, White);

@@ -17,6 +17,11 @@ public static class PictureBook
         list.AddRange(PeoplePictures.All);
         list.AddRange(RoomPictures.All);
         list.AddRange(LevelUpPictures.All);
+        list.AddRange(HomePictures.All);
+        list.AddRange(ShopPictures.All);
+        list.AddRange(BizPictures.All);
+        list.AddRange(ClothesPictures.All);
+        list.AddRange(GirlPictures.All);
         return list;
     }
 }

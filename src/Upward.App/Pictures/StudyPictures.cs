@@ -35,7 +35,7 @@ public static class StudyPictures
     }
 
     /// <summary>An exercise book and a pencil.</summary>
-    private static void Homework(Pen p)
+    internal static void Homework(Pen p)
     {
         p.SoftShadow(56, 102, 34, 5);
         p.Round(26, 20, 60, 80, 6, Blue);

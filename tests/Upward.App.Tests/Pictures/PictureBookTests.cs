@@ -20,6 +20,8 @@ public class PictureBookTests
         }
         foreach (var a in GameTexts.Activities())
             if (a.Sprite.Length > 0) asked.Add(a.Sprite);
+        // the level-up screen shows the picture of every item a level opens
+        foreach (var u in Upward.Game.Content.Progression.All) asked.Add(u.Icon);
         Assert.Empty(asked.Where(id => !ids.Contains(id)).Order());
     }
 
