@@ -20,8 +20,11 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache)
     public long Patched { get; private set; }
     public long Copied { get; private set; }
 
-    /// <summary>The CPU seconds each kind of frame took to put on screen, whole, in parts and copied.</summary>
+    /// <summary>The CPU seconds each kind of frame took to put on screen, whole, in parts and copied; kept only when asked.</summary>
     public List<double>[] Costs { get; } = [[], [], []];
+
+    /// <summary>Keep <see cref="Costs"/>: for runs that end by themselves, not for an evening of play.</summary>
+    public bool Record { get; set; }
 
     /// <summary>A line on how the frames were made.</summary>
     public string Summary()
@@ -33,6 +36,11 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache)
     /// <summary>Call between BeginDrawing and EndDrawing.</summary>
     public void Show(GameHost host, Letterbox box, bool anew = false)
     {
+        if (!Record)
+        {
+            Put(host, box, anew);
+            return;
+        }
         double start = Bench.CpuClock.Now();
         int kind = Put(host, box, anew);
         Rlgl.DrawRenderBatchActive();

@@ -61,7 +61,7 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
                 LogSink = log,
             });
             using var cache = new FrameCache();
-            var frames = new Frames(new SceneRenderer(new TextRenderer(atlas), sprites), cache);
+            var frames = new Frames(new SceneRenderer(new TextRenderer(atlas), sprites), cache) { Record = options.Unattended };
             return Loop(host, device, sprites, frames);
         }
         finally
