@@ -97,11 +97,15 @@ public static class GameTexts
     /// <summary>All of the above.</summary>
     public static IEnumerable<string> All() => Literals().Concat(SceneLabels()).Concat(Captions());
 
-    /// <summary>The codepoints the atlases hold: the base set and every character of every text, in order.</summary>
+    /// <summary>
+    /// The codepoints the atlases hold, in order: the base set and every character of the literals and
+    /// the captions. A label's text is made of those (and of figures), so the scenes need not be run
+    /// at start; a test checks that they add nothing.
+    /// </summary>
     public static int[] Codepoints(IEnumerable<string>? texts = null)
     {
         var set = new SortedSet<int>(BaseCodepoints());
-        foreach (string s in texts ?? All())
+        foreach (string s in texts ?? Literals().Concat(Captions()))
             foreach (var r in s.EnumerateRunes())
                 if (Drawable(r.Value)) set.Add(r.Value);
         return [.. set];
