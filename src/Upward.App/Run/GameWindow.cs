@@ -79,7 +79,26 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
         var gate = new StartupGate(answerConsent: scratch);
         var script = options.Script is { } s ? new ScriptRunner(s, log) : null;
         bool unattended = options.Unattended;
-        bool capture = false;
+        int code;
+        try
+        {
+            code = RunFrames(host, device, sprites, frames, input, gate, script);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // a fault of our own must not lose the player's game: say it, save, and close in order
+            log($"Upward stopped on an error of its own ({e.GetType().Name}: {e.Message}); the game is saved.");
+            code = ExitCodes.Crashed;
+        }
+        host.Shutdown();
+        if (unattended) log(frames.Summary());
+        return code;
+    }
+
+    private int RunFrames(GameHost host, DesktopDevice device, SpriteTextures sprites, Frames frames, InputPump input, StartupGate gate, ScriptRunner? script)
+    {
+        bool unattended = options.Unattended;
+        bool capture;
         int code = ExitCodes.Ok;
         while (true)
         {
@@ -124,8 +143,6 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
             Raylib.EndDrawing();
             if (capture) break;
         }
-        host.Shutdown();
-        if (unattended) log(frames.Summary());
         return code;
     }
 }
