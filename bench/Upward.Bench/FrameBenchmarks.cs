@@ -7,6 +7,7 @@ namespace Upward.Bench;
 
 /// <summary>One frame of the game logic while every meter and both money figures glide.</summary>
 [MemoryDiagnoser]
+[MedianColumn]
 public class FrameBenchmarks
 {
     private GameHost _host = null!;

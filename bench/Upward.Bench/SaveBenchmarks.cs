@@ -1,10 +1,12 @@
 using BenchmarkDotNet.Attributes;
 using Upward.Game.Platform;
+using Upward.Game.Tests.SaveStress;
 
 namespace Upward.Bench;
 
 /// <summary>Writing a full save (every key a late game holds) with and without the flushes to the disk.</summary>
 [MemoryDiagnoser]
+[MedianColumn]
 public class SaveBenchmarks
 {
     private string _folder = null!;
@@ -20,8 +22,7 @@ public class SaveBenchmarks
         _folder = Path.Combine(Path.GetTempPath(), "upward-bench-" + Guid.NewGuid().ToString("N"));
         _store = FileStore.Open(_folder);
         _store.FlushToDisk = FlushToDisk;
-        foreach (string k in FullSave.IntKeys) _store.SetInt(k, 1);
-        foreach (string k in FullSave.FloatKeys) _store.SetFloat(k, 0.5f);
+        StressSave.Fill(_store, 1);
         _store.Save();
     }
 

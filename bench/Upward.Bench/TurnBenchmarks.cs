@@ -7,6 +7,7 @@ namespace Upward.Bench;
 
 /// <summary>Turns of a mix of food activities on the memory store: the cost of the rules themselves.</summary>
 [MemoryDiagnoser]
+[MedianColumn]
 public class TurnBenchmarks
 {
     public const int TurnsPerOp = 1000;
