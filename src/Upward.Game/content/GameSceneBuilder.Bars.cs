@@ -11,8 +11,8 @@ public static partial class GameSceneBuilder
     private static void BuildBars(GameScene s)
     {
         var b = s.BS;
-        b.DoNamePanel = W.Hidden(W.Panel(s.Root, "DoNamePanel", new Rect(24, 604, 1032, 100), Palette.Accent, 36, kind: "title"));
-        b.DoNamePanelText = W.Text(b.DoNamePanel, "DoNamePanelText", new Rect(40, 10, 952, 80), "", 60, Palette.White, bold: true);
+        b.DoNamePanel = W.Hidden(W.Panel(s.Root, "DoNamePanel", new Rect(24, 600, 1032, 98), Palette.Accent, 36, kind: "title"));
+        b.DoNamePanelText = W.Text(b.DoNamePanel, "DoNamePanelText", new Rect(40, 8, 952, 78), "", 60, Palette.White, bold: true);
 
         var container = W.Panel(s.Root, "DoBar", new Rect(0, BarTop, Width, BarHeight), Palette.Bar, 40, kind: "sheet");
         container.BlocksTaps = true;
@@ -67,11 +67,11 @@ public static partial class GameSceneBuilder
         var card = W.Btn(list, a.Method, CardRect(n), Palette.Card, 32, kind: "card-button");
         card.Style = card.Style with { Accent = accent };
         W.Img(card, a.Method + "Icon", new Rect(20, 20, 120, 120), a.Sprite);
-        W.Text(card, a.Method + "Title", new Rect(152, 16, 336, 124), a.Title, 42, Palette.Ink, TextAlign.Left, bold: true, bestFit: true);
+        W.Text(card, a.Method + "Title", new Rect(152, 14, 336, 96), a.Title, 42, Palette.Ink, TextAlign.Left, bold: true, bestFit: true);
         W.Text(card, a.Method + "Price", new Rect(20, 150, 464, 40), ActivityCaptions.Price(a), 36, Palette.Money, TextAlign.Left, bold: true);
         W.Text(card, a.Method + "Effect", new Rect(20, 190, 464, 36), ActivityCaptions.Effects(a), 30, Palette.InkSoft, TextAlign.Left);
         if (a.Requires != null)
-            W.Text(card, a.Method + "Needs", new Rect(152, 100, 336, 40), a.Requires.Needs, 28, Palette.Danger, TextAlign.Left);
+            W.Text(card, a.Method + "Needs", new Rect(152, 108, 336, 34), a.Requires.Needs, 28, Palette.Danger, TextAlign.Left);
         card.OnClick(onClick);
         return card;
     }

@@ -1,0 +1,99 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Upward.App.Cli;
+
+/// <summary>The command line of the game.</summary>
+public static class AppCommand
+{
+    private sealed class Set
+    {
+        public readonly Option<string?> SaveDir = new("--save-dir")
+        {
+            Description = "Folder of the saved game. Default: $UPWARD_SAVE_DIR, else $XDG_DATA_HOME/upward, else ~/.local/share/upward. "
+                + "A scripted run, a screenshot or a benchmark without it plays in a fresh scratch folder and accepts the first-run question by itself.",
+            HelpName = "DIR",
+        };
+
+        public readonly Option<WindowSize> Window = new("--window")
+        {
+            Description = "Window size in pixels, WIDTHxHEIGHT (the game is drawn letterboxed into it).",
+            HelpName = "WxH",
+            DefaultValueFactory = _ => WindowSize.Default,
+            CustomParser = r =>
+            {
+                if (WindowSize.TryParse(r.Tokens.Count > 0 ? r.Tokens[0].Value : "", out var size, out string error)) return size;
+                r.AddError(error);
+                return WindowSize.Default;
+            },
+        };
+
+        public readonly Option<bool> NoAudio = new("--no-audio") { Description = "Run silent, without opening the sound device." };
+
+        public readonly Option<Script?> Script = new("--script")
+        {
+            Description = "Play these steps once the game is on screen (past its loading picture), then go on as usual; "
+                + App.Cli.Script.Syntax + ". Example: \"tap:EatButtonCopy,wait:0.6,tap:ZavaritDoshik,wait:0.3,back\".",
+            HelpName = "STEPS",
+            CustomParser = r =>
+            {
+                if (App.Cli.Script.TryParse(r.Tokens.Count > 0 ? r.Tokens[0].Value : "", out var script, out string error)) return script;
+                r.AddError(error);
+                return null;
+            },
+        };
+
+        public readonly Option<string?> Screenshot = new("--screenshot")
+        {
+            Description = "Write the window as a PNG to this path and exit: after the script, or, without one, once the game is past its loading picture.",
+            HelpName = "PATH",
+        };
+
+        public readonly Option<int> BenchFrames = new("--bench-frames")
+        {
+            Description = "Time N frames of the main screen and N empty frames, print the median CPU time of each and their ratio, and exit.",
+            HelpName = "N",
+        };
+
+        public Set()
+        {
+            BenchFrames.Validators.Add(r =>
+            {
+                if (r.GetValueOrDefault<int>() < 0) r.AddError("--bench-frames wants a number of frames, 0 or more");
+            });
+        }
+
+        public IEnumerable<Option> All => [SaveDir, Window, NoAudio, Script, Screenshot, BenchFrames];
+
+        public AppOptions Read(ParseResult p) => new()
+        {
+            SaveDir = string.IsNullOrWhiteSpace(p.GetValue(SaveDir)) ? null : p.GetValue(SaveDir),
+            Window = p.GetValue(Window),
+            NoAudio = p.GetValue(NoAudio),
+            Script = p.GetValue(Script),
+            Screenshot = string.IsNullOrWhiteSpace(p.GetValue(Screenshot)) ? null : p.GetValue(Screenshot),
+            BenchFrames = p.GetValue(BenchFrames),
+        };
+    }
+
+    /// <summary>The root command; its action runs the game with the options read.</summary>
+    public static RootCommand Build(Func<AppOptions, int> run)
+    {
+        var set = new Set();
+        var root = new RootCommand("Upward: from a dorm room to the top. A life-simulation game in Russian.");
+        foreach (var o in set.All) root.Options.Add(o);
+        root.SetAction(p => run(set.Read(p)));
+        return root;
+    }
+
+    /// <summary>Reads the options without running anything: the options, or the errors.</summary>
+    public static (AppOptions? Options, IReadOnlyList<string> Errors) Parse(params string[] args)
+    {
+        var set = new Set();
+        var root = new RootCommand();
+        foreach (var o in set.All) root.Options.Add(o);
+        var p = root.Parse(args);
+        if (p.Errors.Count > 0) return (null, p.Errors.Select(e => e.Message).ToList());
+        return (set.Read(p), []);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Upward.App.Cli;
+
+/// <summary>What the player (or a test) asked for on the command line.</summary>
+public sealed record AppOptions
+{
+    /// <summary>The save folder given with --save-dir, or null to look in the environment.</summary>
+    public string? SaveDir { get; init; }
+
+    public WindowSize Window { get; init; } = WindowSize.Default;
+
+    public bool NoAudio { get; init; }
+
+    public Script? Script { get; init; }
+
+    /// <summary>Where to write the window as a PNG before exiting, or null.</summary>
+    public string? Screenshot { get; init; }
+
+    /// <summary>Frames to time for the benchmark, or 0 for a normal run.</summary>
+    public int BenchFrames { get; init; }
+
+    /// <summary>A run that ends by itself: the player's save is not needed, so a scratch folder is used unless one is given.</summary>
+    public bool Unattended => Script != null || Screenshot != null || BenchFrames > 0;
+}

@@ -1,0 +1,66 @@
+using System.Globalization;
+
+namespace Upward.App.Cli;
+
+/// <summary>
+/// A scripted run, written as steps separated by commas:
+/// <c>tap:NAME</c> taps the widget of that name as a player would, <c>scroll:NAME</c> turns the mouse
+/// wheel over the list that holds it until it is in view, <c>wait:SECONDS</c> lets that much
+/// game time pass in real frames, <c>back</c> and <c>menu</c> press the device keys.
+/// </summary>
+public sealed class Script
+{
+    public const string Syntax = "steps separated by commas: tap:NAME (a player's tap on the widget of that name), "
+        + "scroll:NAME (the mouse wheel over its list until that widget is in view), wait:SECONDS (game time, run as real frames; a decimal point, e.g. 0.6), back (the back key: Escape), "
+        + "menu (the menu key: F10)";
+
+    public Script(IReadOnlyList<ScriptStep> steps) => Steps = steps;
+
+    public IReadOnlyList<ScriptStep> Steps { get; }
+
+    public static bool TryParse(string? text, out Script script, out string error)
+    {
+        script = new Script([]);
+        error = "";
+        var steps = new List<ScriptStep>();
+        foreach (var raw in (text ?? "").Split(','))
+        {
+            string part = raw.Trim();
+            if (part.Length == 0) continue;
+            int colon = part.IndexOf(':');
+            string verb = (colon < 0 ? part : part[..colon]).Trim().ToLowerInvariant();
+            string arg = colon < 0 ? "" : part[(colon + 1)..].Trim();
+            switch (verb)
+            {
+                case "tap" when arg.Length > 0:
+                    steps.Add(new ScriptStep(ScriptAction.Tap, arg));
+                    break;
+                case "scroll" when arg.Length > 0:
+                    steps.Add(new ScriptStep(ScriptAction.Scroll, arg));
+                    break;
+                case "wait" when float.TryParse(arg, NumberStyles.Float, CultureInfo.InvariantCulture, out float s)
+                                 && float.IsFinite(s) && s >= 0:
+                    steps.Add(new ScriptStep(ScriptAction.Wait, Seconds: s));
+                    break;
+                case "back" when colon < 0:
+                    steps.Add(new ScriptStep(ScriptAction.Back));
+                    break;
+                case "menu" when colon < 0:
+                    steps.Add(new ScriptStep(ScriptAction.Menu));
+                    break;
+                default:
+                    error = $"--script: cannot read the step \"{part}\"; a script is {Syntax}";
+                    return false;
+            }
+        }
+        if (steps.Count == 0)
+        {
+            error = $"--script has no steps; a script is {Syntax}";
+            return false;
+        }
+        script = new Script(steps);
+        return true;
+    }
+
+    public override string ToString() => string.Join(",", Steps);
+}

@@ -1,0 +1,183 @@
+namespace Upward.App.Pictures;
+
+/// <summary>The people: the player (a young student), his pal the advisor, and the college director.</summary>
+public static class PeoplePictures
+{
+    private const int Skin = 0xFFD3B0, SkinShade = 0xF2B48C, Ink = 0x2C2848, White = 0xFFFFFF, Mouth = 0xB5473A, Blush = 0xFF8FA3;
+
+    public static IEnumerable<Picture> All =>
+    [
+        new("player", 400, 640, Player),
+        new("advisor", 300, 340, Advisor),
+        new("director", 300, 340, Director),
+    ];
+
+    private static void Eyes(Pen p, float cx, float cy, float gap, float k, int iris)
+    {
+        foreach (float side in new[] { -1f, 1f })
+        {
+            float x = cx + side * gap;
+            p.Ellipse(x, cy, 19 * k, 23 * k, White);
+            p.Circle(x + 3 * k, cy + 5 * k, 12.5f * k, iris);
+            p.Circle(x + 4 * k, cy + 6 * k, 6.5f * k, Ink);
+            p.Circle(x + 8 * k, cy - 1 * k, 4.5f * k, White);
+        }
+    }
+
+    private static void Cheeks(Pen p, float cx, float cy, float gap, float k)
+    {
+        p.Ellipse(cx - gap, cy, 17 * k, 9 * k, Blush, 0.45f);
+        p.Ellipse(cx + gap, cy, 17 * k, 9 * k, Blush, 0.45f);
+    }
+
+    /// <summary>The player: a young man in a blue hoodie and jeans, standing, smiling.</summary>
+    private static void Player(Pen p)
+    {
+        const int Hoodie = 0x3D8BFF, HoodieDark = 0x2E6FD6, Jeans = 0x3A4F8F, Hair = 0x5A3A26;
+        p.SoftShadow(200, 622, 120, 16, 0.28f);
+        // legs and shoes
+        p.Round(138, 420, 58, 192, 26, Jeans);
+        p.Round(204, 420, 58, 192, 26, Jeans);
+        p.Rect(198, 430, 4, 150, 0x2E3F75);
+        foreach (float x in new[] { 160f, 240f })
+        {
+            p.Ellipse(x, 612, 44, 18, 0xDCD6EE);
+            p.Ellipse(x, 606, 42, 18, White);
+            p.Ellipse(x + (x < 200 ? -10 : 10), 602, 18, 8, 0xF04E4E);
+        }
+        // arms behind the body
+        p.Line(122, 282, 94, 420, 52, HoodieDark);
+        p.Line(278, 282, 306, 420, 52, HoodieDark);
+        p.Line(122, 282, 96, 412, 46, Hoodie);
+        p.Line(278, 282, 304, 412, 46, Hoodie);
+        p.Circle(92, 446, 26, Skin);
+        p.Circle(308, 446, 26, Skin);
+        // body
+        p.Round(100, 238, 200, 226, 66, Hoodie);
+        p.Round(104, 428, 192, 36, 16, HoodieDark);
+        p.Round(146, 356, 108, 52, 22, HoodieDark);
+        p.Round(112, 250, 60, 150, 30, White, 0.12f);
+        // neck and hood
+        p.Ellipse(200, 244, 74, 26, HoodieDark);
+        p.Round(178, 214, 44, 40, 16, SkinShade);
+        p.Line(186, 262, 182, 318, 5, White);
+        p.Line(214, 262, 218, 318, 5, White);
+        p.Circle(182, 322, 6, White);
+        p.Circle(218, 322, 6, White);
+        // head
+        p.Circle(110, 150, 23, Skin);
+        p.Circle(290, 150, 23, Skin);
+        p.Circle(112, 152, 11, SkinShade);
+        p.Circle(288, 152, 11, SkinShade);
+        p.Ellipse(200, 140, 92, 102, Skin);
+        // hair: a crown and a tousled fringe
+        p.Ellipse(200, 70, 94, 50, Hair);
+        p.Dome(200, 100, 100, 66, Hair);
+        p.Poly(Hair, (104, 96), (150, 88), (120, 132));
+        p.Poly(Hair, (140, 84), (214, 84), (176, 124));
+        p.Poly(Hair, (194, 84), (266, 88), (236, 122));
+        p.Poly(Hair, (250, 86), (298, 98), (286, 136));
+        p.Arc(190, 86, 58, 68, 205, 260, 0x7A5238);
+        // face
+        Eyes(p, 200, 154, 38, 1, 0x6B4A2E);
+        p.Line(144, 118, 180, 112, 9, Hair);
+        p.Line(220, 112, 256, 118, 9, Hair);
+        p.Ellipse(200, 180, 9, 7, SkinShade);
+        p.Arc(200, 190, 19, 27, 20, 160, Mouth);
+        Cheeks(p, 200, 196, 56, 1);
+    }
+
+    private const float RoundX = 150, RoundY = 178, RoundR = 138;
+
+    /// <summary>The disc behind a round portrait.</summary>
+    private static void Backdrop(Pen p, int inner, int outer)
+    {
+        p.Circle(RoundX, RoundY, RoundR, outer);
+        p.Circle(RoundX, RoundY - 12, RoundR - 18, inner);
+    }
+
+    /// <summary>The frame of a round portrait, over what was cut to the circle.</summary>
+    private static void Frame(Pen p, int ring)
+    {
+        p.KeepCircle(RoundX, RoundY, RoundR);
+        p.Arc(RoundX, RoundY + 3, RoundR, RoundR + 6, 0, 360, 0x281E50, 0.18f);
+        p.Arc(RoundX, RoundY, RoundR - 9, RoundR + 1, 0, 360, White);
+        p.Arc(RoundX, RoundY, RoundR - 12, RoundR - 8, 0, 360, ring);
+    }
+
+    /// <summary>The advisor: the hero's pal, ginger, freckled, a cap on backwards and a big grin, in a round portrait.</summary>
+    private static void Advisor(Pen p)
+    {
+        const int Shirt = 0x2FB36A, ShirtDark = 0x23905A, Hair = 0xE07A2E, Cap = 0xF04E4E;
+        Backdrop(p, 0xDDF5E6, 0xC2EBD1);
+        p.Round(26, 258, 248, 180, 96, ShirtDark);
+        p.Round(32, 262, 236, 176, 90, Shirt);
+        p.Dome(150, 268, 36, 18, ShirtDark);
+        p.Round(128, 232, 44, 40, 16, SkinShade);
+        p.Star(150, 318, 22, 10, 5, 0xFFC933);
+        p.Circle(62, 160, 21, Skin);
+        p.Circle(238, 160, 21, Skin);
+        p.Ellipse(150, 150, 88, 96, Skin);
+        // hair peeking out and the cap turned back
+        p.Poly(Hair, (66, 118), (92, 96), (84, 150));
+        p.Poly(Hair, (234, 118), (208, 96), (216, 150));
+        p.Dome(150, 104, 92, 64, Cap);
+        p.Ellipse(238, 104, 34, 11, 0xC93A3A, 1, 0.2f);
+        p.Round(60, 96, 180, 16, 8, 0xC93A3A);
+        p.Circle(150, 44, 7, 0xC93A3A);
+        p.Poly(Hair, (92, 108), (130, 108), (104, 134));
+        p.Poly(Hair, (120, 108), (170, 108), (142, 132));
+        Eyes(p, 150, 160, 36, 0.95f, 0x3E8E5A);
+        p.Line(98, 128, 130, 124, 8, Hair);
+        p.Line(170, 124, 202, 128, 8, Hair);
+        foreach (var (x, y) in new[] { (104f, 192f), (114f, 198f), (96f, 200f), (196f, 192f), (186f, 198f), (204f, 200f) }) p.Circle(x, y, 2.6f, 0xD98A5A);
+        p.Ellipse(150, 184, 9, 7, SkinShade);
+        // an open grin with teeth
+        p.Dome(150, 200, 30, -26, Mouth);
+        p.Round(126, 199, 48, 8, 3, White);
+        p.Ellipse(150, 218, 12, 5, 0xF07A7A);
+        Frame(p, Shirt);
+    }
+
+    /// <summary>The college director: bald, grey at the sides, glasses and a moustache, a dark suit, in a round portrait.</summary>
+    private static void Director(Pen p)
+    {
+        const int Suit = 0x3E4466, SuitDark = 0x2E3350, Grey = 0xC9C6D8;
+        Backdrop(p, 0xE8E6F0, 0xD4D0E4);
+        p.Round(24, 256, 252, 180, 96, SuitDark);
+        p.Round(30, 260, 240, 176, 90, Suit);
+        p.Poly(White, (116, 262), (184, 262), (150, 330));
+        p.Poly(0xE0483F, (144, 270), (156, 270), (160, 330), (150, 342), (140, 330));
+        p.Poly(SuitDark, (112, 262), (140, 262), (132, 320));
+        p.Poly(SuitDark, (188, 262), (160, 262), (168, 320));
+        p.Round(128, 230, 44, 40, 16, SkinShade);
+        p.Circle(62, 158, 21, Skin);
+        p.Circle(238, 158, 21, Skin);
+        p.Ellipse(150, 148, 88, 100, Skin);
+        p.Ellipse(128, 78, 26, 12, White, 0.45f, -0.3f);
+        // grey hair at the sides
+        p.Ellipse(70, 126, 20, 36, Grey);
+        p.Ellipse(230, 126, 20, 36, Grey);
+        // glasses
+        foreach (float x in new[] { 114f, 186f })
+        {
+            p.Circle(x, 150, 27, Ink);
+            p.Circle(x, 150, 22, 0xE8F6FF);
+        }
+        p.Line(140, 148, 160, 148, 5, Ink);
+        foreach (float x in new[] { 114f, 186f })
+        {
+            p.Circle(x + 2, 153, 9, 0x4A3A2E);
+            p.Circle(x + 5, 149, 3.5f, White);
+        }
+        p.Line(90, 114, 136, 118, 9, 0x8E8AA6);
+        p.Line(164, 118, 210, 114, 9, 0x8E8AA6);
+        p.Ellipse(150, 186, 11, 9, SkinShade);
+        // a moustache over a small smile
+        p.Ellipse(132, 202, 22, 10, Grey, 1, 0.25f);
+        p.Ellipse(168, 202, 22, 10, Grey, 1, -0.25f);
+        p.Arc(150, 210, 10, 15, 30, 150, Mouth);
+        Cheeks(p, 150, 200, 58, 0.9f);
+        Frame(p, Suit);
+    }
+}

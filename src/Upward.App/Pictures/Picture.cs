@@ -1,0 +1,8 @@
+namespace Upward.App.Pictures;
+
+/// <summary>
+/// A picture drawn in code: its size in canvas pixels and how it is painted. The painter works in
+/// its own units; <paramref name="UnitScale"/> canvas pixels make one unit (a full-screen picture
+/// may be authored at half size).
+/// </summary>
+public sealed record Picture(string Id, float Width, float Height, Action<Pen> PaintIt, float UnitScale = 1);

@@ -1,0 +1,148 @@
+using Raylib_cs;
+using Upward.App.Audio;
+using Upward.App.Bench;
+using Upward.App.Cli;
+using Upward.App.Pictures;
+using Upward.App.Platform;
+using Upward.App.Render;
+using Upward.App.Text;
+using Upward.App.Window;
+using Upward.Game.Host;
+using Upward.Game.Platform;
+
+namespace Upward.App.Run;
+
+/// <summary>
+/// The native window around the game: it opens the window, loads what the drawing needs, runs the
+/// frames (input, the game's frame, drawing) and closes everything down in order.
+/// </summary>
+public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool scratch, Action<string> log)
+{
+    /// <summary>The longest frame the game is given: after a stall it goes on rather than jumping ahead.</summary>
+    public const float MaxFrame = 0.25f;
+
+    public int Run()
+    {
+        RaylibLog.Install(log);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(options.Window.Width, options.Window.Height, "Upward");
+        if (!Raylib.IsWindowReady())
+        {
+            log("Upward could not open its window" + (RaylibLog.LastError is { } e ? $": {e}" : "") + ".");
+            return ExitCodes.WindowFailed;
+        }
+        FontAtlas? atlas = null;
+        SpriteTextures? sprites = null;
+        RaylibSound? sound = null;
+        try
+        {
+            Raylib.SetExitKey(KeyboardKey.Null);
+            Raylib.SetTargetFPS(60);
+            Rlgl.DisableBackfaceCulling();
+            try
+            {
+                atlas = FontAtlas.Load(GameTexts.Codepoints(), log);
+            }
+            catch (Exception ex) when (ex is FontMissingException or AtlasFullException)
+            {
+                log(ex.Message);
+                return ExitCodes.FontMissing;
+            }
+            Raylib.SetShapesTexture(atlas.Texture, FontAtlas.WhiteRect);
+            sprites = SpriteTextures.Paint(PictureBook.All, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).Scale, log);
+            sound = RaylibSound.Open(!options.NoAudio, log);
+            var device = new DesktopDevice(log);
+            var host = GameHost.Start(new GameHostOptions
+            {
+                Store = store,
+                Scene = "loading",
+                Sound = sound is null ? SilentOutput.Instance : sound,
+                Device = device,
+                LogSink = log,
+            });
+            using var cache = new FrameCache();
+            var frames = new Frames(new SceneRenderer(new TextRenderer(atlas), sprites), cache) { Record = options.Unattended };
+            return Loop(host, device, sprites, frames);
+        }
+        finally
+        {
+            sound?.Dispose();
+            sprites?.Dispose();
+            atlas?.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    private int Loop(GameHost host, DesktopDevice device, SpriteTextures sprites, Frames frames)
+    {
+        var input = new InputPump();
+        var gate = new StartupGate(answerConsent: scratch);
+        var script = options.Script is { } s ? new ScriptRunner(s, log) : null;
+        bool unattended = options.Unattended;
+        int code;
+        try
+        {
+            code = RunFrames(host, device, sprites, frames, input, gate, script);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // a fault of our own must not lose the player's game: say it, save, and close in order
+            log($"Upward stopped on an error of its own ({e.GetType().Name}: {e.Message}); the game is saved.");
+            code = ExitCodes.Crashed;
+        }
+        host.Shutdown();
+        if (unattended) log(frames.Summary());
+        return code;
+    }
+
+    private int RunFrames(GameHost host, DesktopDevice device, SpriteTextures sprites, Frames frames, InputPump input, StartupGate gate, ScriptRunner? script)
+    {
+        bool unattended = options.Unattended;
+        bool capture;
+        int code = ExitCodes.Ok;
+        while (true)
+        {
+            if (Raylib.WindowShouldClose() || device.QuitRequested || host.QuitRequested) break;
+            var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            sprites.Follow(box.Scale, Raylib.GetTime());
+            input.Pump(host, box);
+            if (unattended && !gate.Ready)
+            {
+                gate.Update(host);
+                if (gate.TimedOut) log($"start-up: still on the {host.Scene} scene after {StartupGate.GiveUpSeconds} s; going on");
+            }
+            bool started = !unattended || gate.Ready;
+            if (started && script is { Done: false })
+            {
+                script.Step(host);
+                if (script.Error is { } error)
+                {
+                    log(error);
+                    code = ExitCodes.ScriptFailed;
+                    break;
+                }
+            }
+            bool scripted = started && (script == null || script.Done);
+            if (scripted && options.BenchFrames > 0)
+            {
+                FrameBench.Run(host, frames, options.BenchFrames);
+                break;
+            }
+            capture = scripted && options.Screenshot != null;
+
+            host.Frame(Math.Min(Raylib.GetFrameTime(), MaxFrame));
+            Raylib.BeginDrawing();
+            frames.Show(host, box);
+            if (capture)
+            {
+                long differ = frames.Check(host, box);
+                log(differ == 0 ? "frames: the picture drawn in parts matches a whole redraw"
+                    : $"frames: the picture drawn in parts differs from a whole redraw in {differ} pixels");
+                if (!Screenshot.Write(options.Screenshot!, log)) code = ExitCodes.ScreenshotFailed;
+            }
+            Raylib.EndDrawing();
+            if (capture) break;
+        }
+        return code;
+    }
+}

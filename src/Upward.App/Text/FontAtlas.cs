@@ -1,0 +1,148 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Upward.App.Text;
+
+/// <summary>
+/// The game's text in one texture: both weights at a few pixel sizes, packed with a white block that
+/// the shapes draw with, so that text and shapes share draw calls. Characters missing from the main
+/// font come from the fallback fonts, lined up on the main font's baseline.
+/// </summary>
+public sealed unsafe class FontAtlas : IDisposable
+{
+    /// <summary>The sizes rasterised: the renderer uses the smallest at least as large as the text on screen.</summary>
+    public static readonly int[] Sizes = [24, 34, 48, 68, 96, 136];
+
+    public const int Padding = 4, WhiteBlock = 8, MaxSide = 4096;
+
+    private readonly GlyphSet[] _regular, _bold;
+
+    private FontAtlas(Texture2D texture, GlyphSet[] regular, GlyphSet[] bold)
+    {
+        Texture = texture;
+        _regular = regular;
+        _bold = bold;
+    }
+
+    public Texture2D Texture { get; }
+
+    /// <summary>A rectangle inside the white block, for <c>SetShapesTexture</c>.</summary>
+    public static Rectangle WhiteRect => new(WhiteBlock / 2 - 1, WhiteBlock / 2 - 1, 2, 2);
+
+    /// <summary>The layout metrics of a weight: those of its largest size, the most exact.</summary>
+    public GlyphSet Metrics(bool bold) => (bold ? _bold : _regular)[^1];
+
+    /// <summary>The glyphs to draw a text that is <paramref name="screenSize"/> window pixels tall.</summary>
+    public GlyphSet Pick(bool bold, float screenSize)
+    {
+        var sets = bold ? _bold : _regular;
+        foreach (var s in sets)
+            if (s.BaseSize >= screenSize * 0.92f) return s;
+        return sets[^1];
+    }
+
+    internal sealed record Raster(int Codepoint, int W, int H, byte[] Pixels, int OffsetX, int OffsetY, int Advance);
+
+    /// <summary>Rasterises the fonts and uploads the atlas; needs the window. Throws <see cref="FontMissingException"/>
+    /// for a missing file and <see cref="AtlasFullException"/> when the glyphs do not fit.</summary>
+    public static FontAtlas Load(int[] codepoints, Action<string> log, string? folder = null)
+    {
+        var weights = new[] { FontFiles.Load(FontFiles.Regular, folder), FontFiles.Load(FontFiles.Bold, folder) };
+        var rasters = new List<(int Weight, int Size, List<Raster> Glyphs)>();
+        for (int w = 0; w < 2; w++)
+        {
+            var plan = FontPlan.Assign(weights[w], codepoints);
+            if (plan.Missing.Length > 0)
+                log("fonts: no font has " + string.Join(" ", plan.Missing.Select(c => $"U+{c:X4}")) + "; they are drawn as '?'");
+            foreach (int size in Sizes) rasters.Add((w, size, Rasterise(plan, size)));
+        }
+
+        var all = rasters.SelectMany(r => r.Glyphs).ToList();
+        var (aw, ah, places) = AtlasPacker.Pack(all.Select(g => (g.W, g.H)).ToList(), Padding, MaxSide, reserve: WhiteBlock);
+
+        // grey and alpha per pixel, premultiplied as everything the window blends: white at full coverage
+        int bytes = aw * ah * 2;
+        byte* data = (byte*)Raylib.MemAlloc((uint)bytes);
+        new Span<byte>(data, bytes).Clear();
+        for (int y = 0; y < WhiteBlock; y++)
+            for (int x = 0; x < WhiteBlock * 2; x++) data[y * aw * 2 + x] = 255;
+        for (int i = 0; i < all.Count; i++)
+        {
+            var g = all[i];
+            var at = places[i];
+            for (int y = 0; y < g.H; y++)
+            {
+                int row = ((at.Y + y) * aw + at.X) * 2;
+                for (int x = 0; x < g.W; x++) data[row + x * 2] = data[row + x * 2 + 1] = g.Pixels[y * g.W + x];
+            }
+        }
+        var image = new Image { Data = data, Width = aw, Height = ah, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        if (texture.Id == 0) throw new AtlasFullException($"the {aw}x{ah} font atlas could not be uploaded");
+        // the sizes are close enough that a text is never shrunk much: no mipmaps, the cheapest filter that is smooth
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+
+        var sets = new GlyphSet[2][];
+        int k = 0;
+        for (int w = 0; w < 2; w++)
+        {
+            sets[w] = new GlyphSet[Sizes.Length];
+            for (int s = 0; s < Sizes.Length; s++)
+            {
+                var (_, size, glyphs) = rasters[w * Sizes.Length + s];
+                var map = new Dictionary<int, AtlasGlyph>();
+                foreach (var g in glyphs)
+                {
+                    var at = places[k++];
+                    map[g.Codepoint] = new AtlasGlyph(new Rectangle(at.X, at.Y, g.W, g.H), g.OffsetX, g.OffsetY, g.Advance);
+                }
+                sets[w][s] = new GlyphSet(size, w == 1, map);
+            }
+        }
+        log($"fonts: {codepoints.Length} characters in {Sizes.Length} sizes and 2 weights, atlas {aw}x{ah}");
+        return new FontAtlas(texture, sets[0], sets[1]);
+    }
+
+    /// <summary>The glyph images and metrics of every character of the plan at one size; needs no window.</summary>
+    internal static List<Raster> Rasterise(FontPlan plan, int size)
+    {
+        var list = new List<Raster>();
+        var main = plan.Parts.Count > 0 ? plan.Parts[0].Face : null;
+        foreach (var (face, cps) in plan.Parts)
+        {
+            // raylib puts each font's ascender at the top of the line: move other fonts onto the main baseline
+            int shift = main == null ? 0 : (int)MathF.Round(Baseline(main, size) - Baseline(face, size));
+            GlyphInfo* glyphs;
+            fixed (byte* file = face.Data)
+            fixed (int* c = cps)
+                glyphs = Raylib.LoadFontData(file, face.Data.Length, size, c, cps.Length, FontType.Default);
+            if (glyphs == null) throw new FontMissingException($"The font file {face.Name} could not be read by the renderer.");
+            try
+            {
+                for (int i = 0; i < cps.Length; i++)
+                {
+                    var g = glyphs[i];
+                    int w = g.Image.Width, h = g.Image.Height;
+                    var px = new byte[Math.Max(0, w * h)];
+                    if (g.Image.Data != null && px.Length > 0) Marshal.Copy((nint)g.Image.Data, px, 0, px.Length);
+                    list.Add(new Raster(g.Value, w, h, px, g.OffsetX, g.OffsetY + shift, g.AdvanceX > 0 ? g.AdvanceX : w));
+                }
+            }
+            finally
+            {
+                Raylib.UnloadFontData(glyphs, cps.Length);
+            }
+        }
+        // raylib gives the blank glyphs other than the plain space no width: a no-break space is as wide as a space
+        int space = list.Find(r => r.Codepoint == ' ')?.Advance ?? size / 4;
+        for (int i = 0; i < list.Count; i++)
+            if (list[i].Advance == 0 && list[i].Codepoint < 0x10000 && char.GetUnicodeCategory((char)list[i].Codepoint) == System.Globalization.UnicodeCategory.SpaceSeparator)
+                list[i] = list[i] with { Advance = space };
+        return list;
+    }
+
+    private static float Baseline(TrueTypeFile f, int size) => f.Ascent * (float)size / (f.Ascent - f.Descent);
+
+    public void Dispose() => Raylib.UnloadTexture(Texture);
+}
