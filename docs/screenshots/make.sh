@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Makes the pictures of this folder with the game's own --screenshot option, under a virtual screen.
 # Each picture starts from a small saved game written here (the save is a JSON file a player may edit).
-# Run from anywhere: bash docs/screenshots/make.sh
+# Run from anywhere: bash docs/screenshots/make.sh [NAME...] (names given: only those pictures)
 set -euo pipefail
 root="$(cd "$(dirname "$0")/../.." && pwd)"
 out="$root/docs/screenshots"
@@ -9,10 +9,12 @@ dotnet build "$root/src/Upward.App" -v q -nologo >/dev/null
 app="$root/src/Upward.App/bin/Debug/net10.0/Upward.dll"
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
+only=("$@")
 
 # shot NAME SAVE-INTS SAVE-FLOATS [SCRIPT]
 shot() {
   local name=$1 ints=$2 floats=$3 script=${4:-}
+  if [ ${#only[@]} -gt 0 ] && [[ ! " ${only[*]} " == *" $name "* ]]; then return; fi
   local dir="$work/$name"
   mkdir -p "$dir"
   printf '{"format":1,"ints":{"result_gdpr":1,"Obuchenie1":1,"Zvuk":1,"Proezdnoy":1,"Obshaga":1,"Odejda1":1,"Acses0":1%s},"floats":{%s}}\n' "$ints" "$floats" > "$dir/save.json"
@@ -27,8 +29,21 @@ meters='"EAT":0.62,"FUN":0.48,"STUDY":0.71,"EXP":0.35'
 shot main "$game" "$meters"
 shot food-bar "$game" "$meters" "tap:EatButtonCopy,wait:0.7"
 shot glide "$game" "$meters" "tap:EatButtonCopy,wait:0.7,tap:ButerStea,wait:0.2"
-shot advisor ',"MoneyR":18500,"MoneyD":30,"LVL":12' "$meters" "tap:EatButtonCopy,wait:0.7,tap:SvaritPelmeni,wait:0.6"
+shot advisor-refusal ',"MoneyR":18500,"MoneyD":30,"LVL":12' "$meters" "tap:EatButtonCopy,wait:0.7,tap:SvaritPelmeni,wait:0.6"
 shot notice-full "$game" '"EAT":0.97,"FUN":0.48,"STUDY":0.71,"EXP":0.35' "tap:EatButtonCopy,wait:0.7,tap:ZavaritDoshik,wait:0.5"
 shot notice-money ',"MoneyR":10,"MoneyD":30,"LVL":3' "$meters" "tap:EatButtonCopy,wait:0.7,tap:ZavaritDoshik,wait:0.5"
 shot exit-prompt "$game" "$meters" "back,wait:0.4"
 shot level-up ',"MoneyR":900,"MoneyD":30,"LVL":2' '"EAT":0.5,"FUN":0.5,"STUDY":0.5,"EXP":0.97' "tap:EatButtonCopy,wait:0.7,tap:ButerStea,wait:4.5"
+
+mid=',"MoneyR":18500,"MoneyD":30,"LVL":30'
+# one beer leaves food below the line: the countdown comes down to 3 and the pal warns
+shot advisor ',"MoneyR":18500,"MoneyD":30,"LVL":12,"EatLossDays":4' '"EAT":0.05,"FUN":0.48,"STUDY":0.71,"EXP":0.35' "tap:FunButtonCopy,wait:0.7,tap:NakatitPivka,wait:0.8"
+shot leisure-bar "$mid" "$meters" "tap:FunButtonCopy,wait:0.7"
+shot study-bar "$mid" "$meters" "tap:StudyButtonCopy,wait:0.7"
+shot work-bar "$mid" "$meters" "tap:RabotaButtonCopy,wait:0.7"
+shot locked-card ',"MoneyR":900,"MoneyD":30,"LVL":2' "$meters" "tap:StudyButtonCopy,wait:0.7"
+# the three faces of a slot: claimed (3), waiting to be claimed (2), and a counter still running (0)
+slots=',"Dostyag0":3,"Dostyag2":2,"Dostyag3":3,"Dostyag5":2,"DostyagKolvo":4,"DostyagNew":2,"D2int":57,"TrudInt":340,"StudyInt":150,"D5int":100,"D6int":12,"D7int":31,"TranjInt":48200,"ZarabInt":61350'
+shot achievements ',"MoneyR":18500,"MoneyD":30,"LVL":12'"$slots" "$meters" "tap:DostyagBarActive,wait:0.7"
+shot achievement-popup ',"MoneyR":1250,"MoneyD":30,"LVL":3,"D2int":99' "$meters" "tap:EatButtonCopy,wait:0.7,tap:KlyanchitEdu,wait:0.5"
+shot loss ',"MoneyR":0,"MoneyD":0,"LVL":14,"proigral":1'"$slots" '"EAT":0.0,"FUN":0.3,"STUDY":0.4,"EXP":0.2' "wait:1.0"

@@ -29,8 +29,8 @@ public static partial class GameSceneBuilder
         W.Text(closeSettings, "SettingsCloseText", new Rect(20, 20, 560, 90), "Готово", 52, Palette.White, bold: true);
         closeSettings.OnClick(b.SettingsClose);
 
-        b.DostyagMenu = W.Hidden(W.Panel(root, "DostyagMenu", new Rect(24, 600, 1032, 920), Palette.Card, 40));
-        b.DonatMenu = W.Hidden(W.Panel(root, "DonatMenu", new Rect(24, 600, 1032, 920), Palette.Card, 40));
+        b.DostyagMenu = W.Hidden(W.Panel(root, "DostyagMenu", new Rect(24, 592, 1032, 928), Palette.Card, 40));
+        b.DonatMenu = W.Hidden(W.Panel(root, "DonatMenu", new Rect(24, 592, 1032, 928), Palette.Card, 40));
 
         // the advisor: the hero's pal with a speech bubble; a tap on the bubble dismisses it
         d.Sovetnic = W.Hidden(W.Group(root, "Sovetnic", new Rect(0, 1060, Width, 470)));
