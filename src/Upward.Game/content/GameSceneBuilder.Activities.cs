@@ -66,7 +66,7 @@ public static partial class GameSceneBuilder
         W.Text(notBought, prefix + "Price", new Rect(20, 150, 464, 40), ActivityCaptions.Price(a), 36, Palette.Money, TextAlign.Left, bold: true);
         W.Text(notBought, prefix + "Effect", new Rect(20, 190, 464, 36), effect, 30, Palette.InkSoft, TextAlign.Left);
         if (a.Requires != null)
-            W.Text(notBought, prefix + "Needs", new Rect(152, 100, 336, 40), a.Requires.Needs, 28, Palette.Danger, TextAlign.Left);
+            notBought.Add(new RequirementLine(prefix + "Needs", new Rect(152, 100, 336, 40), a.Requires, 28) { Color = Palette.Danger, Align = TextAlign.Left });
 
         var bought = W.Hidden(W.Text(b, prefix + "Kupleno", new Rect(20, 150, 464, 76), "Уже идёт ✓", 40, Palette.Green, TextAlign.Left, bold: true));
         b.OnClick(onClick);

@@ -71,7 +71,7 @@ public static partial class GameSceneBuilder
         W.Text(card, a.Method + "Price", new Rect(20, 150, 464, 40), ActivityCaptions.Price(a), 36, Palette.Money, TextAlign.Left, bold: true);
         W.Text(card, a.Method + "Effect", new Rect(20, 190, 464, 36), ActivityCaptions.Effects(a), 30, Palette.InkSoft, TextAlign.Left);
         if (a.Requires != null)
-            W.Text(card, a.Method + "Needs", new Rect(152, 108, 336, 34), a.Requires.Needs, 28, Palette.Danger, TextAlign.Left);
+            card.Add(new RequirementLine(a.Method + "Needs", new Rect(152, 108, 336, 34), a.Requires, 28) { Color = Palette.Danger, Align = TextAlign.Left });
         card.OnClick(onClick);
         return card;
     }

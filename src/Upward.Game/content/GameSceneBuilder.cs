@@ -1,3 +1,4 @@
+using Upward.Game.Activities;
 using Upward.Game.Platform;
 
 namespace Upward.Game.Content;
@@ -22,6 +23,7 @@ public static partial class GameSceneBuilder
         BuildLevelUp(scene);
         BuildCooldownLists(scene);
         scene.Index();
+        scene.Do.NeedsLines.AddRange(root.Descendants().OfType<RequirementLine>());
         foreach (var a in scene.Animators) a.Settle();
         return scene;
     }

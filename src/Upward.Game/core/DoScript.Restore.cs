@@ -70,9 +70,14 @@ public sealed partial class DoScript
         FunP2 = FunDays2 >= 1 ? 10 : 0;
         RestoredMarkers(Fun2B, Fun2Kupleno, Fun2NeKupleno, FunDays2 >= 1);
 
+        RestoreMarriage();
+        RestoreHomesAndVehicles();
         MoneyRp = SaveRanges.ReadInt(Store, "MoneyRp");
 
         RestoreAchievementCounts();
+        RestoreBusinesses();
+        RestoreGirls();
+        RestoreWardrobe();
         RestoreLastChanceWarnings();
         RestoreLossScreen();
     }

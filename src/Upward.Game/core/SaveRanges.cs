@@ -40,15 +40,8 @@ public static class SaveRanges
             ["WearActive"] = Between(0, 7),
             ["ActiveGirl"] = Between(0, 8),
         };
-        string[] owned =
-        [
-            "Obshaga", "KvartPens", "Odnuska", "Dvuska", "Kotteg", "Penthouse",
-            "Proezdnoy", "Velik", "Moped", "Shaha", "Lanser", "Beha", "Mersedes", "LichSamolet",
-            "SigiPostustno", "ChehliAli", "SecondSmot", "PablikSoc", "IntMagaz", "Metalolom", "MagazTizov", "BinOpc", "Kazino", "BitCoinFarm",
-            "GirlBidloGopnica", "GirlProvincialka", "GirlModnica", "GirlVinisko", "GirlFitonyasha", "GirlPractikantka", "GirlMissPtu", "GirlDirTeh",
-            "Odejda1", "Odejda2", "Odejda3", "Odejda4", "Odejda5", "Odejda6", "Odejda7", "Odejda8",
-        ];
-        foreach (var key in owned) t[key] = Flag;
+        string[][] owned = [SaveKeys.Homes, SaveKeys.Vehicles, SaveKeys.Businesses, SaveKeys.Girls, SaveKeys.Outfits];
+        foreach (var key in owned.SelectMany(k => k)) t[key] = Flag;
         return t;
     }
 

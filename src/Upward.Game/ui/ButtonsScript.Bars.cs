@@ -59,6 +59,7 @@ public sealed partial class ButtonsScript
         DoPanelActive = true;
         Perekl();
         bar.SetActive(true);
+        DOSC.RefreshNeedsLines();
         DoBarScrollRect.Content = list;
         if (ownButton != null) ownButton.Interactable = false;
         StartRoutine(nameof(PereklBlocker), PereklBlocker());

@@ -94,3 +94,21 @@ public class ActivityCardTests
         Assert.Equal(2, host.GS.D18int);
     }
 }
+
+public class RequirementLineTests
+{
+    [Fact]
+    public void A_card_says_what_it_needs_only_while_the_item_is_missing()
+    {
+        var host = TestGame.Saved(s => { s.SetInt("LVL", 76); s.SetInt("Acses4", 1); });
+        TestGame.OpenBar(host, "EatButtonCopy");
+        // the cookbook is owned, a car is not
+        Assert.False(host.Find<Upward.Game.Platform.Label>("SvaritPelmeniNeeds")!.ActiveSelf);
+        Assert.True(host.Find<Upward.Game.Platform.Label>("SgonyatZaShavoiNeeds")!.ActiveInHierarchy);
+
+        host.GS.CarK[3] = 1;
+        TestGame.OpenBar(host, "FunButtonCopy");
+        TestGame.OpenBar(host, "EatButtonCopy");
+        Assert.False(host.Find<Upward.Game.Platform.Label>("SgonyatZaShavoiNeeds")!.ActiveSelf);
+    }
+}

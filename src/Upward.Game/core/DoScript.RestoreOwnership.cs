@@ -1,0 +1,45 @@
+namespace Upward.Game.Core;
+
+public sealed partial class DoScript
+{
+    // What the player owns comes back with the save, so that every prerequisite sees it. The buttons
+    // and markers of homes, vehicles, businesses, girls, outfits and shop items are set here too as
+    // their menus are built.
+
+    private void RestoreMarriage()
+    {
+        StudyP = 0;
+        GS.Jenidba = SaveRanges.ReadInt(Store, "Jenidba");
+        if (GS.Jenidba == 1) StudyP = 10;
+    }
+
+    private void RestoreHomesAndVehicles()
+    {
+        ReadOwned(GS.HouseK, SaveKeys.Homes);
+        GS.HouseActives = SaveRanges.ReadInt(Store, "HouseActive");
+        ReadOwned(GS.CarK, SaveKeys.Vehicles);
+    }
+
+    private void RestoreBusinesses() => ReadOwned(GS.BizB, SaveKeys.Businesses);
+
+    private void RestoreGirls()
+    {
+        ReadOwned(GS.GirlK, SaveKeys.Girls);
+        GS.ActiveGirl = Store.HasKey("ActiveGirl") ? SaveRanges.ReadInt(Store, "ActiveGirl") : 0;
+        L6n = GS.GirlK[5] == 1 ? LN : 0;
+        L7n = GS.GirlK[6] == 1 ? LN : 0;
+        L8n = GS.GirlK[7] == 1 ? LN : 0;
+    }
+
+    private void RestoreWardrobe()
+    {
+        ReadOwned(GS.WearK, SaveKeys.Outfits);
+        GS.WearActive = SaveRanges.ReadInt(Store, "WearActive");
+        for (int i = 0; i < GS.Acses.Length; i++) GS.Acses[i] = SaveRanges.ReadInt(Store, SaveKeys.Accessory(i));
+    }
+
+    private void ReadOwned(int[] owned, string[] keys)
+    {
+        for (int i = 0; i < owned.Length && i < keys.Length; i++) owned[i] = SaveRanges.ReadInt(Store, keys[i]);
+    }
+}
