@@ -34,7 +34,6 @@ public sealed class GameHost : ISceneSwitcher
     {
         var host = new GameHost(options);
         host.SwitchTo(options.Scene);
-        host.TellStoreNotice();
         return host;
     }
 
@@ -81,6 +80,7 @@ public sealed class GameHost : ISceneSwitcher
         Scheduler.ResumeDue();
         foreach (var a in CurrentScene.Animators) a.Advance(dt);
         SaveIfChanged();
+        TellStoreNotice();
         if (_pendingScene is { } next)
         {
             _pendingScene = null;
@@ -136,7 +136,6 @@ public sealed class GameHost : ISceneSwitcher
         CurrentScene.Paused(paused);
         Store.Save();
         _savedVersion = Store.Version;
-        TellStoreNotice();
     }
 
     /// <summary>The window is closing: save what there is.</summary>
@@ -178,13 +177,15 @@ public sealed class GameHost : ISceneSwitcher
         if (Store.Version == _savedVersion) return;
         Store.Save();
         _savedVersion = Store.Version;
-        TellStoreNotice();
     }
 
-    /// <summary>What the store has to tell the player (a damaged save, a failed save) is said by the advisor.</summary>
+    /// <summary>
+    /// What the store has to tell the player (a damaged save, a failed save) is said by the advisor,
+    /// once the game is on screen: the start-up's own bar opening and closing would hide him before.
+    /// </summary>
     private void TellStoreNotice()
     {
-        if (Store is not IStoreNotices notices || Game is not { } g) return;
+        if (Store is not IStoreNotices notices || Game is not { } g || g.Do.LoadImage.ActiveSelf) return;
         if (notices.TakeNotice() is not { } message) return;
         Log.Write(message);
         g.Do.SovetnicAtcive();
