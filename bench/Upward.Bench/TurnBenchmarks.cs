@@ -46,7 +46,14 @@ public class TurnBenchmarks
 
     /// <summary>A thousand turns across the food, leisure, study and work menus.</summary>
     [Benchmark(OperationsPerInvoke = TurnsPerOp)]
-    public void MixedTurns()
+    public void MixedTurns() => Turns(_allMenus);
+
+    /// <summary>A thousand turns of the food mix.</summary>
+    [Benchmark(OperationsPerInvoke = TurnsPerOp)]
+    public void FoodTurns() => Turns(_mix);
+
+    // the meters are lowered before each turn so that no guard refuses it
+    private void Turns(Action[] mix)
     {
         var d = _do;
         for (int i = 0; i < TurnsPerOp; i++)
@@ -54,26 +61,7 @@ public class TurnBenchmarks
             d.EdaF = d.FunF = d.StudyF = 0.3f;
             d.MoneyR = 1_000_000_000;
             d.ExpF = 0.001f;
-            _allMenus[i % _allMenus.Length]();
-            if ((i & 63) == 63) _host.Scheduler.StopAll(d);
-        }
-        _host.Scheduler.StopAll(d);
-        _host.Scheduler.StopAll(_host.BS);
-        if (d.LevelUpBool || d.proigral != 0) throw new InvalidOperationException("a turn of the benchmark left the ordinary path");
-    }
-
-    /// <summary>A thousand turns; the meter is emptied before each so that no guard refuses it.</summary>
-    [Benchmark(OperationsPerInvoke = TurnsPerOp)]
-    public void FoodTurns()
-    {
-        var d = _do;
-        for (int i = 0; i < TurnsPerOp; i++)
-        {
-            d.EdaF = 0.3f;
-            d.FunF = d.StudyF = 0.6f;
-            d.MoneyR = 1_000_000_000;
-            d.ExpF = 0.001f;
-            _mix[i % _mix.Length]();
+            mix[i % mix.Length]();
             // the cooldowns the turns start would pile up with no frames in between
             if ((i & 63) == 63) _host.Scheduler.StopAll(d);
         }
