@@ -32,23 +32,13 @@ public static partial class GameSceneBuilder
         b.DostyagMenu = W.Hidden(W.Panel(root, "DostyagMenu", new Rect(24, 592, 1032, 928), Palette.Card, 40));
         b.DonatMenu = W.Hidden(W.Panel(root, "DonatMenu", new Rect(24, 592, 1032, 928), Palette.Card, 40));
 
-        // the advisor: the hero's pal with a speech bubble; a tap on the bubble dismisses it
-        d.Sovetnic = W.Hidden(W.Group(root, "Sovetnic", new Rect(0, 1060, Width, 470)));
-        W.Img(d.Sovetnic, "SovetnicFace", new Rect(16, 130, 300, 340), "advisor");
-        var bubble = W.Panel(d.Sovetnic, "SovetnicBubble", new Rect(300, 0, 764, 420), Palette.Bubble, 48, kind: "bubble");
-        d.SovetnicText = W.Text(bubble, "SovetnicText", new Rect(36, 28, 692, 310), "", 98, Palette.Ink, bestFit: true);
-        W.Text(bubble, "SovetnicHint", new Rect(36, 350, 692, 44), "нажми, чтобы закрыть", 30, Palette.InkSoft);
-        d.SovetnikButton = W.Group(d.Sovetnic, "SovetnikButton", new Rect(0, 0, Width, 470));
-        d.SovetnikButtonCopy = W.Btn(d.SovetnikButton, "SovetnikButtonCopy", new Rect(0, 0, Width, 470), Rgba.Transparent, 0, kind: "none");
+        // the advisor (the hero's pal, on the left) and the director (on the right) speak in bubbles;
+        // a tap anywhere on one dismisses it
+        (d.Sovetnic, d.SovetnicText, d.SovetnikButton, d.SovetnikButtonCopy) =
+            Speaker(root, "Sovetnic", "SovetnikButton", "advisor", faceOnLeft: true);
         d.SovetnikButtonCopy.OnClick(d.SovetnicOtkl);
-
-        d.Director = W.Hidden(W.Group(root, "Director", new Rect(0, 1060, Width, 470)));
-        W.Img(d.Director, "DirectorFace", new Rect(764, 130, 300, 340), "director");
-        var dbubble = W.Panel(d.Director, "DirectorBubble", new Rect(16, 0, 764, 420), Palette.Bubble, 48, kind: "bubble");
-        d.DirectorText = W.Text(dbubble, "DirectorText", new Rect(36, 28, 692, 310), "", 98, Palette.Ink, bestFit: true);
-        W.Text(dbubble, "DirectorHint", new Rect(36, 350, 692, 44), "нажми, чтобы закрыть", 30, Palette.InkSoft);
-        d.DirectorButton = W.Group(d.Director, "DirectorButton", new Rect(0, 0, Width, 470));
-        d.DirectorButtonCopy = W.Btn(d.DirectorButton, "DirectorButtonCopy", new Rect(0, 0, Width, 470), Rgba.Transparent, 0, kind: "none");
+        (d.Director, d.DirectorText, d.DirectorButton, d.DirectorButtonCopy) =
+            Speaker(root, "Director", "DirectorButton", "director", faceOnLeft: false);
         d.DirectorButtonCopy.OnClick(d.DirectorOtkl);
 
         // the notice drops in over the top of the screen and stays until tapped away
@@ -85,6 +75,20 @@ public static partial class GameSceneBuilder
         W.Text(d.LoadImage, "LoadTitle", new Rect(40, 620, 1000, 200), "Upward", 150, Palette.White, bold: true);
         W.Text(d.LoadImage, "LoadSubtitle", new Rect(40, 820, 1000, 90), "Из общаги — наверх", 56, Palette.White);
         W.Text(d.LoadImage, "LoadProgress", new Rect(40, 1500, 1000, 80), "Загрузка...", 48, Palette.White);
+    }
+
+    /// <summary>A speaking character: his panel, face, bubble with its message label, and the dismiss button over it all.</summary>
+    private static (Widget Panel, Label Text, Widget Button, Button ButtonCopy) Speaker(
+        Widget root, string name, string buttonName, string face, bool faceOnLeft)
+    {
+        var panel = W.Hidden(W.Group(root, name, new Rect(0, 1060, Width, 470)));
+        W.Img(panel, name + "Face", new Rect(faceOnLeft ? 16 : 764, 130, 300, 340), face);
+        var bubble = W.Panel(panel, name + "Bubble", new Rect(faceOnLeft ? 300 : 16, 0, 764, 420), Palette.Bubble, 48, kind: "bubble");
+        var text = W.Text(bubble, name + "Text", new Rect(36, 28, 692, 310), "", 98, Palette.Ink, bestFit: true);
+        W.Text(bubble, name + "Hint", new Rect(36, 350, 692, 44), "нажми, чтобы закрыть", 30, Palette.InkSoft);
+        var button = W.Group(panel, buttonName, new Rect(0, 0, Width, 470));
+        var copy = W.Btn(button, buttonName + "Copy", new Rect(0, 0, Width, 470), Rgba.Transparent, 0, kind: "none");
+        return (panel, text, button, copy);
     }
 
     private static void BuildLossScreen(GameScene s)
