@@ -20,7 +20,12 @@ public sealed partial class DoScript
         ReadOwned(GS.CarK, SaveKeys.Vehicles);
     }
 
-    private void RestoreBusinesses() => ReadOwned(GS.BizB, SaveKeys.Businesses);
+    private void RestoreBusinesses()
+    {
+        ReadOwned(GS.BizB, SaveKeys.Businesses);
+        for (int i = 0; i < GS.BizB.Length; i++)
+            if (GS.BizB[i] == 1) ShowBusinessOwned(i, owned: true);
+    }
 
     private void RestoreGirls()
     {
