@@ -13,7 +13,7 @@ public partial class OwnedProgressionTests
     /// <summary>The menus whose cards are not built yet. Each leaves this list when its cards are in the scene.</summary>
     private static readonly string[] NotBuiltYet =
     [
-        "HouseB", "CarB", "WearB", "AcsesButton", // homes, vehicles, outfits, the shop
+        "WearB", "AcsesButton",                   // outfits, the shop
         "GirlB", "JenidbaButtonCopy",             // the girls and the wedding
     ];
 
@@ -67,14 +67,18 @@ public partial class OwnedProgressionTests
         s.SetInt("MoneyRp", 28_000);
     });
 
-    /// <summary>Shown in its owned state (greyed, its marker up) or, for an activity, open to a tap.</summary>
+    // an owned home, outfit or girl may be chosen again: only the one in use is greyed
+    private static readonly string[] Chosen = ["HouseB", "WearB", "GirlB"];
+
+    /// <summary>Shown in its owned state (its marker up, greyed unless it can be chosen again) or, for an activity, open to a tap.</summary>
     private static bool OwnedOrOpen(GameHost host, Unlock u)
     {
         var button = host.Find<Widget>(u.Button)!;
         var lockLook = host.Find<Widget>(u.Button + "Lock");
         if (!button.ActiveSelf || lockLook is { ActiveSelf: true }) return false;
         if (OwnedMarker(u.Button) is not { } marker) return button is Button { Interactable: true, ClickEnabled: true };
-        return button is Button { Interactable: false } && host.Find<Widget>(marker) is { ActiveSelf: true };
+        bool greyed = button is Button { Interactable: false } || Chosen.Any(p => u.Button.StartsWith(p, StringComparison.Ordinal));
+        return greyed && host.Find<Widget>(marker) is { ActiveSelf: true };
     }
 
     [Fact]
