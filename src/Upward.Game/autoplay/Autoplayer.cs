@@ -51,6 +51,18 @@ public sealed class Autoplayer
         return Record.Outcome == null;
     }
 
+    /// <summary>The run has ended, finished or stuck.</summary>
+    public bool Over => Record.Outcome != null;
+
+    /// <summary>Plays for about this much game time; false once the run is over.</summary>
+    public bool PlayFor(double seconds)
+    {
+        double end = _host.Time + seconds;
+        while (_host.Time < end)
+            if (!Step()) return false;
+        return true;
+    }
+
     /// <summary>Plays until the story is finished, the game is lost or nothing moves any more.</summary>
     public AutoplayRecord Run()
     {
