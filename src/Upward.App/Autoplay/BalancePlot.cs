@@ -60,7 +60,7 @@ public static class BalancePlot
         // the grid: powers of ten on a log strip, every ten levels on the level strip
         var ticks = log
             ? Enumerable.Range(0, (int)Math.Log10(max) + 1).Select(e => Math.Pow(10, e))
-            : Enumerable.Range(0, 9).Select(i => i == 0 ? 1.0 : i * 10.0).Append(76);
+            : Enumerable.Range(0, 8).Select(i => i == 0 ? 1.0 : i * 10.0).Append(76);
         foreach (double t in ticks)
         {
             int ty = top + StripH - (int)(Math.Clamp(Scale(t), 0, 1) * StripH);

@@ -15,6 +15,8 @@ public sealed partial class AutoPolicy
     private string? _lastCard;
     private float _waited;
     private string _pendingWhy = "";
+    private readonly Dictionary<string, long> _triedAtStep = new(StringComparer.Ordinal);
+    private long _step;
 
     private AutoAction Turn(ScreenView view)
     {
@@ -27,13 +29,15 @@ public sealed partial class AutoPolicy
 
         long money = Reading.Money(view.Text("MoneyRtext"));
         long income = Reading.Income(view.AllTexts);
-        var (need, fill) = Lowest(view);
-        if (fill < LowNeed && BestFor(need, money, income) is { } food)
-            return Aim(view, Menus.Of(need), food.Name, $"{need} is low ({fill:0.00})");
+        foreach (var (need, fill) in Needs(view))
+            if (fill < LowNeed && BestFor(need, money, income) is { } food)
+                return Aim(view, Menus.Of(need), food.Name, $"{need} is low ({fill:0.00})");
         if (CheapestPurchase(money) is { } buy)
             return Aim(view, buy.Menu, buy.Card.Name, $"buy {buy.Card.Name} for {buy.Card.Price}");
         if (BestJob() is { } job)
             return Aim(view, Menus.Work, job.Name, $"work {job.Name} for {job.Pay}");
+        // nothing known will do: read every menu again
+        _scannedAtTurn.Clear();
         return AutoAction.Wait(TurnWait, "nothing to do");
     }
 
@@ -41,25 +45,26 @@ public sealed partial class AutoPolicy
         !_scannedAtTurn.TryGetValue(m.Kind, out long at) || Turns - at >= RescanTurns
         || !_scannedAtLevel.TryGetValue(m.Kind, out var lvl) || lvl != _level;
 
-    private static (Need, float) Lowest(ScreenView view)
-    {
-        var best = (Need.Food, 2f);
-        foreach (var n in new[] { Need.Food, Need.Leisure, Need.Study })
-            if ((view.Bar(Menus.BarOf(n)) ?? 1) is var v && v < best.Item2) best = (n, v);
-        return best;
-    }
+    /// <summary>The three needs as their bars show them, the emptiest first.</summary>
+    private static IEnumerable<(Need, float)> Needs(ScreenView view) =>
+        new[] { Need.Food, Need.Leisure, Need.Study }
+            .Select(n => (n, view.Bar(Menus.BarOf(n)) ?? 1f))
+            .OrderBy(x => x.Item2);
 
     private IEnumerable<CardReading> Cards(MenuKind kind) =>
         _seen.TryGetValue(kind, out var cards) ? cards.Values : [];
 
     private bool Resting(string card) => _triedAtTurn.TryGetValue(card, out long at) && Turns - at < RefusedRest;
 
+    // a card that feeds a need is tried again soon: going without it may lose the game
+    private bool RestingNeed(string card) => _triedAtStep.TryGetValue(card, out long at) && _step - at < 6;
+
     /// <summary>The card that fills the need most among those it can pay; the passive income covers food and leisure.</summary>
     private CardReading? BestFor(Need need, long money, long income)
     {
         long budget = need == Need.Study ? money : money + income;
         return Cards(Menus.Of(need).Kind)
-            .Where(c => !c.Greyed && !c.NeedsSomething && !c.Owned && c.Gain(need) > 0 && c.Price <= budget && !Resting(c.Name))
+            .Where(c => !c.Greyed && !c.NeedsSomething && !c.Owned && c.Gain(need) > 0 && c.Price <= budget && !RestingNeed(c.Name))
             .OrderByDescending(c => c.Gain(need)).ThenBy(c => c.Price).FirstOrDefault();
     }
 
@@ -75,7 +80,7 @@ public sealed partial class AutoPolicy
     }
 
     private CardReading? BestJob() => Cards(MenuKind.Work)
-        .Where(c => !c.Greyed && !c.NeedsSomething && c.Pay > 0 && !Resting(c.Name))
+        .Where(c => !c.Greyed && !c.NeedsSomething && c.Pay > 0 && !RestingNeed(c.Name))
         .OrderByDescending(c => c.Pay).FirstOrDefault();
 
     // ---- going to a card ----
@@ -104,7 +109,15 @@ public sealed partial class AutoPolicy
         {
             // a card still resting after a turn wakes within the cooldown; one that stays grey is owned or locked
             _waited += 0.1f;
-            if (_waited > 1.5f) { Forget(card); _waited = 0; return AutoAction.Wait(0.1f, $"{card} stays grey"); }
+            if (_waited > 1.5f)
+            {
+                // close the menu: opening it again wakes what a lock left grey
+                Forget(card);
+                _waited = 0;
+                return view.CanTap("CloseBarButtonCopy")
+                    ? new AutoAction(AutoActionKind.Tap, "CloseBarButtonCopy", 0.3f, $"{card} stays grey")
+                    : AutoAction.Wait(0.1f, $"{card} stays grey");
+            }
             return AutoAction.Wait(0.1f, $"{card} is resting");
         }
         _waited = 0;
@@ -122,6 +135,7 @@ public sealed partial class AutoPolicy
         _pendingCard = null;
         _scrolled = 0;
         _triedAtTurn[card] = Turns;
+        _triedAtStep[card] = _step;
     }
 
     private AutoAction Open(ScreenView view, MenuInfo menu)
@@ -134,7 +148,11 @@ public sealed partial class AutoPolicy
     /// <summary>A refusal came after the last card: leave that card alone for a while.</summary>
     internal void Refused()
     {
-        if (_lastCard != null) _triedAtTurn[_lastCard] = Turns;
+        if (_lastCard != null)
+        {
+            _triedAtTurn[_lastCard] = Turns;
+            _triedAtStep[_lastCard] = _step;
+        }
         _lastCard = null;
     }
 

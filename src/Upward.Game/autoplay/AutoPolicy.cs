@@ -34,6 +34,8 @@ public sealed partial class AutoPolicy
     private float _scrolled;
     private string? _pendingCard;
     private MenuInfo? _pendingMenu;
+    private int _rewardScroll;
+    private long _rewardsAt = -1000;
 
     /// <summary>Turns the autoplayer believes it has taken: its own count of accepted turn taps.</summary>
     public long Turns { get; private set; }
@@ -44,16 +46,21 @@ public sealed partial class AutoPolicy
     public AutoAction Next(ScreenView view)
     {
         _lastCard = null;
+        _step++;
         var a = Choose(view);
         LastWhy = a.Why;
         return a;
     }
+
+    /// <summary>What the autoplayer remembers of each menu, in words.</summary>
+    public string Memory() => string.Join("\n", _seen.Select(kv => $"{kv.Key}: " + string.Join("; ", kv.Value.Values)));
 
     /// <summary>The autoplayer tapped a turn card and the game took it.</summary>
     public void TurnTaken() => Turns++;
 
     private AutoAction Choose(ScreenView view)
     {
+        if (view.IsShown("LoadImage")) return AutoAction.Wait(0.1f, "the loading picture");
         if (Front(view) is { } front) return front;
         if (Arrows(view) is { } arrow) return arrow;
         if (Rewards(view) is { } reward) return reward;
@@ -99,18 +106,27 @@ public sealed partial class AutoPolicy
     }
 
     /// <summary>The cup's badge says rewards wait: open the list, take each one, close it.</summary>
-    private static AutoAction? Rewards(ScreenView view)
+    private AutoAction? Rewards(ScreenView view)
     {
         if (view.IsShown("DostyagMenu"))
         {
             var claim = view.Buttons.FirstOrDefault(b => b.Tappable && b.Name.StartsWith("D2Button", StringComparison.Ordinal));
             if (claim != null) return AutoAction.Tap(claim.Name, "a reward waits");
-            var hidden = view.Buttons.FirstOrDefault(b => b.Acts && !b.Reachable && b.Name.StartsWith("D2Button", StringComparison.Ordinal));
-            if (hidden != null) return AutoAction.Scroll("DostyagBarScrollRect", hidden.Rect.Y > 1000 ? 400 : -400, "a reward further down the list");
-            if (view.CanTap("DostyagBarClose")) return AutoAction.Tap("DostyagBarClose", "every reward taken");
+            // the list is longer than its view: read it to the end before closing it
+            if (_rewardScroll < 10 && view.IsShown("DostyagNewImg"))
+            {
+                _rewardScroll++;
+                return AutoAction.Scroll("DostyagBarScrollRect", _rewardScroll == 1 ? -100_000 : 500, "looking for a reward down the list");
+            }
+            _rewardScroll = 0;
+            if (view.CanTap("DostyagBarClose")) return new AutoAction(AutoActionKind.Tap, "DostyagBarClose", 0, "every reward taken");
         }
-        if (view.IsShown("DostyagNewImg") && view.CanTap("DostyagBarActive"))
+        _rewardScroll = 0;
+        if (view.IsShown("DostyagNewImg") && view.CanTap("DostyagBarActive") && _step - _rewardsAt > 40)
+        {
+            _rewardsAt = _step;
             return AutoAction.Tap("DostyagBarActive", "the cup's badge");
+        }
         return null;
     }
 
@@ -120,6 +136,7 @@ public sealed partial class AutoPolicy
         var main = view.Button(Menus.Food.Button);
         if (main == null || main.Reachable || view.IsShown("DoBar")) return null;
         var top = view.Buttons.LastOrDefault(b => b.Tappable && !Never.Contains(b.Name));
-        return top == null ? null : AutoAction.Tap(top.Name, "a panel in front of the game");
+        // a picture that takes no answer (the loading picture) goes by itself
+        return top == null ? AutoAction.Wait(0.1f, "the game is covered") : AutoAction.Tap(top.Name, "a panel in front of the game");
     }
 }

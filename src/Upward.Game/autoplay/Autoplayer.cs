@@ -14,7 +14,7 @@ public sealed class Autoplayer
     private long _lastTurns;
     private double _lastProgressTime;
 
-    public Autoplayer(GameHost host, float frameSeconds = 0.05f)
+    public Autoplayer(GameHost host, float frameSeconds = 0.1f)
     {
         _host = host;
         _dt = frameSeconds;
@@ -77,7 +77,7 @@ public sealed class Autoplayer
             case AutoActionKind.Tap:
                 _host.Tap(a.Target);
                 _host.Frame(_dt);
-                if (ScreenView.Of(_host) is var after && (after.CanTap("SovetnikButtonCopy") || after.CanTap("NehvatkaDenegButtonCopy")))
+                if (ScreenView.CanTapNow(_host, "SovetnikButtonCopy") || ScreenView.CanTapNow(_host, "NehvatkaDenegButtonCopy"))
                     Policy.Refused();
                 if (a.Amount > 0) _host.Advance(a.Amount, _dt);
                 break;

@@ -4,18 +4,67 @@ using Upward.Game.Platform;
 namespace Upward.Game.Autoplay;
 
 /// <summary>A button as the player sees it: where it is, whether a tap on it would reach it, and the texts on it.</summary>
-public sealed record SeenButton(string Name, Rect Rect, string Kind, bool Acts, bool Reachable, IReadOnlyList<string> Texts, IReadOnlyList<string> Path)
+public sealed class SeenButton
 {
-    /// <summary>Every text on the button, joined: what a player reads on a card.</summary>
-    public string AllText => string.Join(" | ", Texts);
+    private readonly Button _button;
+    private readonly Widget _root;
+    private readonly bool _inView;
+    private bool? _reachable;
+    private List<string>? _texts;
+
+    internal SeenButton(Button button, Rect rect, bool inView, Widget root)
+    {
+        _button = button;
+        Rect = rect;
+        _inView = inView;
+        _root = root;
+    }
+
+    public string Name => _button.Name;
+    public Rect Rect { get; }
+
+    /// <summary>How the button is drawn: a card, a bar button, an icon.</summary>
+    public string Kind => _button.Style.Kind;
+
+    /// <summary>The button is live: not greyed, not locked.</summary>
+    public bool Acts => _button.Acts;
+
+    /// <summary>A tap at its centre lands on it: nothing covers it and it is inside its list's view.</summary>
+    public bool Reachable => _reachable ??= _inView && ScreenView.Within(HitTest.Find(_root, Rect.Center), _button);
 
     /// <summary>A tap would do something: the button is live and nothing covers its centre.</summary>
     public bool Tappable => Acts && Reachable;
 
+    /// <summary>Every text drawn on the button.</summary>
+    public IReadOnlyList<string> Texts => _texts ??= ReadTexts(_button);
+
     public bool Says(string text) => Texts.Any(t => t.Contains(text, StringComparison.Ordinal));
 
     /// <summary>The button lies inside the widget of that name (a menu's list, a panel).</summary>
-    public bool IsIn(string name) => Path.Contains(name);
+    public bool IsIn(string name)
+    {
+        for (var p = _button.Parent; p != null; p = p.Parent)
+            if (p.Name == name) return true;
+        return false;
+    }
+
+    private static List<string> ReadTexts(Widget w)
+    {
+        var into = new List<string>();
+        void Walk(Widget x)
+        {
+            foreach (var c in x.Children)
+            {
+                if (!c.ActiveSelf) continue;
+                if (c is Label { Text: { Length: > 0 } t }) into.Add(t);
+                Walk(c);
+            }
+        }
+        Walk(w);
+        return into;
+    }
+
+    public override string ToString() => Name;
 }
 
 /// <summary>
@@ -26,91 +75,75 @@ public sealed record SeenButton(string Name, Rect Rect, string Kind, bool Acts, 
 public sealed class ScreenView
 {
     private readonly Dictionary<string, SeenButton> _buttons = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, string> _texts = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, float> _bars = new(StringComparer.Ordinal);
-    private readonly HashSet<string> _shown = new(StringComparer.Ordinal);
+    private readonly List<SeenButton> _order = [];
+    private readonly Dictionary<string, Widget> _shown = new(StringComparer.Ordinal);
+    private readonly List<Label> _labels = [];
     private readonly List<Rect> _arrows = [];
+    private readonly Widget _root;
 
-    private ScreenView() { }
+    private ScreenView(Widget root) => _root = root;
 
-    public IReadOnlyCollection<SeenButton> Buttons => _buttons.Values;
-
-    /// <summary>The names of every widget drawn on screen (pictures and panels too).</summary>
-    public IReadOnlySet<string> Shown => _shown;
+    /// <summary>The buttons on screen, in drawing order: the last one is drawn on top.</summary>
+    public IReadOnlyList<SeenButton> Buttons => _order;
 
     public SeenButton? Button(string name) => _buttons.GetValueOrDefault(name);
 
     /// <summary>The text of a label on screen, or null when it is not shown.</summary>
-    public string? Text(string name) => _texts.GetValueOrDefault(name);
+    public string? Text(string name) => _shown.GetValueOrDefault(name) is Label { Text: { Length: > 0 } t } ? t : null;
 
     /// <summary>A bar's fill from 0 to 1 as drawn, or null when it is not shown.</summary>
-    public float? Bar(string name) => _bars.TryGetValue(name, out float v) ? v : null;
+    public float? Bar(string name) => _shown.GetValueOrDefault(name) is Slider s ? s.Fraction : null;
 
-    public bool IsShown(string name) => _shown.Contains(name);
+    /// <summary>The widget of that name is drawn (a picture, a panel, a label, a button).</summary>
+    public bool IsShown(string name) => _shown.ContainsKey(name);
+
+    public bool CanTap(string name) => _buttons.TryGetValue(name, out var b) && b.Tappable;
 
     /// <summary>Where the guide's arrows stand, the first one shown first.</summary>
     public IReadOnlyList<Rect> ArrowRects() => _arrows;
 
-    public bool CanTap(string name) => _buttons.TryGetValue(name, out var b) && b.Tappable;
-
     /// <summary>Every text on screen, in drawing order.</summary>
-    public IEnumerable<string> AllTexts => _texts.Values;
+    public IEnumerable<string> AllTexts => _labels.Where(l => l.Text.Length > 0).Select(l => l.Text);
 
     public static ScreenView Of(GameHost host) => Of(host.Root);
 
     public static ScreenView Of(Widget root)
     {
-        var view = new ScreenView();
-        view.Walk(root, root, clip: null);
+        var view = new ScreenView(root);
+        view.Walk(root, 0, 0, clip: null);
         return view;
     }
 
-    private void Walk(Widget root, Widget w, Rect? clip)
+    /// <summary>A single button, looked at without reading the rest of the screen: can a tap reach it now?</summary>
+    public static bool CanTapNow(GameHost host, string name)
+    {
+        if (host.Find<Button>(name) is not { } b || !b.Acts || !b.ActiveInHierarchy || !b.OnScreen) return false;
+        return Within(HitTest.Find(host.Root, b.WorldRect.Center), b);
+    }
+
+    private void Walk(Widget w, float px, float py, Rect? clip)
     {
         if (!w.ActiveSelf || w.Animator is { IsHidden: true }) return;
-        var rect = w.WorldRect;
+        var rect = new Rect(px + w.Rect.X + w.Offset.X, py + w.Rect.Y + w.Offset.Y, w.Rect.W, w.Rect.H);
         if (clip is { } c && !Overlaps(c, rect)) return;
         if (w is ImageWidget { Enabled: false } && w.Children.Count == 0) return;
-        _shown.Add(w.Name);
-        if (w is ImageWidget && w.Name.StartsWith("Arrow", StringComparison.Ordinal)) _arrows.Add(rect);
-        switch (w)
-        {
-            case Label l when !string.IsNullOrEmpty(l.Text):
-                _texts[l.Name] = l.Text;
-                break;
-            case Slider s:
-                _bars[s.Name] = s.Fraction;
-                break;
-        }
+        _shown[w.Name] = w;
+        if (w is Label l) _labels.Add(l);
+        else if (w is ImageWidget && w.Name.StartsWith("Arrow", StringComparison.Ordinal)) _arrows.Add(rect);
         if (w is ScrollView) clip = clip is { } outer ? Intersect(outer, rect) : rect;
-        foreach (var child in w.Children) Walk(root, child, clip);
-        if (w is Button b) _buttons[b.Name] = See(root, b, clip);
-    }
-
-    private static SeenButton See(Widget root, Button b, Rect? clip)
-    {
-        var rect = b.WorldRect;
-        var centre = rect.Center;
-        bool inView = clip is not { } c || c.Contains(centre);
-        bool reachable = inView && Within(HitTest.Find(root, centre), b);
-        var texts = new List<string>();
-        Texts(b, texts);
-        var path = new List<string>();
-        for (var p = b.Parent; p != null; p = p.Parent) path.Add(p.Name);
-        return new SeenButton(b.Name, rect, b.Style.Kind, b.Acts, reachable, texts, path);
-    }
-
-    private static void Texts(Widget w, List<string> into)
-    {
-        foreach (var c in w.Children)
+        var children = w.Children;
+        for (int i = 0; i < children.Count; i++) Walk(children[i], rect.X, rect.Y, clip);
+        if (w is Button b)
         {
-            if (!c.ActiveSelf) continue;
-            if (c is Label { Text: { Length: > 0 } t }) into.Add(t);
-            Texts(c, into);
+            var centre = rect.Center;
+            bool inView = clip is not { } v || v.Contains(centre);
+            var seen = new SeenButton(b, rect, inView, _root);
+            _buttons[b.Name] = seen;
+            _order.Add(seen);
         }
     }
 
-    private static bool Within(Widget? w, Widget ancestor)
+    internal static bool Within(Widget? w, Widget ancestor)
     {
         for (var x = w; x != null; x = x.Parent)
             if (x == ancestor) return true;
