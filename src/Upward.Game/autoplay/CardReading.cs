@@ -18,13 +18,11 @@ public sealed record CardReading(string Name, long Price, long Pay, float Food, 
 public enum Need { Food, Leisure, Study }
 
 /// <summary>Reads the figures a card or the money display shows, as a player reads them.</summary>
-public static partial class Reading
+public static class Reading
 {
-    [GeneratedRegex(@"^\+?\s*([\d\s\u00A0]+(?:,\d+)?)\s*(кк)?\s*₽$")]
-    private static partial Regex RubleFigure();
-
-    [GeneratedRegex(@"(Еда|Отдых|Учеба)\s*([+−-])\s*(\d+(?:,\d+)?)%")]
-    private static partial Regex Effect();
+    // plain patterns, not generated ones: the generator's tables would land among the game's texts
+    private static readonly Regex RubleFigure = new(@"^\+?\s*([\d\s\u00A0]+(?:,\d+)?)\s*(кк)?\s*₽$");
+    private static readonly Regex Effect = new(@"(Еда|Отдых|Учеба)\s*([+−-])\s*(\d+(?:,\d+)?)%");
 
     /// <summary>The passive income the main screen shows ("+36 000 ₽ за ход"), or 0 while none is shown.</summary>
     public static long Income(IEnumerable<string> texts)
@@ -57,13 +55,13 @@ public static partial class Reading
             var t = text.Trim();
             if (ownedMarks.Any(m => t.Contains(m, StringComparison.Ordinal))) owned = true;
             if (t.StartsWith("Нуж", StringComparison.Ordinal)) needs = true;
-            var m = RubleFigure().Match(t);
+            var m = RubleFigure.Match(t);
             if (m.Success && !t.Contains("за ход", StringComparison.Ordinal))
             {
                 long v = Money(m.Groups[1].Value + (m.Groups[2].Success ? " кк" : ""));
                 if (t.StartsWith('+')) pay = v; else price = v;
             }
-            foreach (Match e in Effect().Matches(t))
+            foreach (Match e in Effect.Matches(t))
             {
                 float v = float.Parse(e.Groups[3].Value.Replace(',', '.'), CultureInfo.InvariantCulture) / 100f;
                 if (e.Groups[2].Value != "+") v = -v;
