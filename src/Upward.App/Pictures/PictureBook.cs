@@ -16,12 +16,14 @@ public static class PictureBook
         list.AddRange(BarPictures.All);
         list.AddRange(PeoplePictures.All);
         list.AddRange(RoomPictures.All);
+        list.AddRange(HomeRoomPictures.All);
         list.AddRange(LevelUpPictures.All);
         list.AddRange(HomePictures.All);
         list.AddRange(ShopPictures.All);
         list.AddRange(BizPictures.All);
         list.AddRange(ClothesPictures.All);
         list.AddRange(GirlPictures.All);
+        list.AddRange(GuidePictures.All);
         return list;
     }
 }
