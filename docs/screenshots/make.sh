@@ -47,3 +47,7 @@ slots=',"Dostyag0":3,"Dostyag2":2,"Dostyag3":3,"Dostyag5":2,"DostyagKolvo":4,"Do
 shot achievements ',"MoneyR":18500,"MoneyD":30,"LVL":12'"$slots" "$meters" "tap:DostyagBarActive,wait:0.7"
 shot achievement-popup ',"MoneyR":1250,"MoneyD":30,"LVL":3,"D2int":99' "$meters" "tap:EatButtonCopy,wait:0.7,tap:KlyanchitEdu,wait:0.5"
 shot loss ',"MoneyR":0,"MoneyD":0,"LVL":14,"proigral":1'"$slots" '"EAT":0.0,"FUN":0.3,"STUDY":0.4,"EXP":0.2' "wait:1.0"
+
+# homes and transport: owned cards (the one lived in says so), open ones with their price and what they open, locked ones
+shot housing-bar ',"MoneyR":1500000,"MoneyD":30,"LVL":46,"KvartPens":1,"HouseActive":1' "$meters" "tap:HouseaBarActive,wait:0.7"
+shot transport-bar ',"MoneyR":150000,"MoneyD":30,"LVL":39,"Velik":1,"Moped":1' "$meters" "tap:CarBarActive,wait:0.7"

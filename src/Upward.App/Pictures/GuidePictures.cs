@@ -10,6 +10,7 @@ public static class GuidePictures
     [
         new("father", 300, 340, Father),
         new("mother", 300, 340, Mother),
+        new("guide-arrow", 96, 110, p => Arrow(p, down: true)),
         new("guide-arrow-down", 120, 150, p => Arrow(p, down: true)),
         new("guide-arrow-up", 120, 150, p => Arrow(p, down: false)),
     ];
@@ -100,11 +101,13 @@ public static class GuidePictures
         Frame(p, Dress);
     }
 
-    /// <summary>A fat arrow in the accent colour with a white rim, pointing down or up.</summary>
+    /// <summary>A fat arrow in the accent colour with a white rim, pointing down or up, filling its picture.</summary>
     private static void Arrow(Pen p, bool down)
     {
         const int Fill = 0xFF5F78, Rim = 0xFFFFFF, Shade = 0xC93A55;
-        (float X, float Y) At(float x, float y) => (x, down ? y : 150 - y);
+        // drawn in a 120 x 150 box, scaled to the picture
+        float kx = p.W / 120, ky = p.H / 150;
+        (float X, float Y) At(float x, float y) => (x * kx, (down ? y : 150 - y) * ky);
         // a shaft and a head, each convex
         void Shape(int hex, float grow, float dy)
         {
@@ -112,8 +115,8 @@ public static class GuidePictures
                 At(60 + 24 + grow, 76 + dy), At(60 - 24 - grow, 76 + dy));
             p.Poly(hex, At(6 - grow, 68 - grow + dy), At(114 + grow, 68 - grow + dy), At(60, 144 + grow + dy));
         }
-        Shape(Shade, 6, 4);
-        Shape(Rim, 6, 0);
+        Shape(Shade, 5, 3);
+        Shape(Rim, 5, 0);
         Shape(Fill, 0, 0);
     }
 }

@@ -130,8 +130,7 @@ public static partial class GameSceneBuilder
         var obmen = b.ObmenButtonCopy.WorldRect;
         g.Arrow7 = Arrow(menu, "Arrow7",
             new Rect(obmen.X + obmen.W / 2 - ArrowW / 2, obmen.Y + obmen.H - GameScript.ArrowOverlap, ArrowW, ArrowH), "guide-arrow-up");
-        g.Arrow8 = Down("Arrow8", new Rect(300, 1000, 600, 80));
-        g.Arrow9 = Down("Arrow9", new Rect(300, 1300, 600, 130));
+        // the exchange's two arrows sit in its panel and slide in with it
         g.Arrow10 = Down("Arrow10", b.FunButtonCopy.WorldRect);
         g.Arrow11 = Down("Arrow11", b.EatButtonCopy.WorldRect);
         g.Arrow12 = Down("Arrow12", b.StudyButtonCopy.WorldRect);

@@ -41,6 +41,7 @@ public sealed partial class GameScript
     public Button DaleeButton2Copy = null!, DaleeButton3Copy = null!, DaleeButton4Copy = null!, DaleeButton5Copy = null!;
     public Button DaleeButton6 = null!;
 
+    /// <summary>The arrows; the exchange's own two, at its slider and its confirm button, sit in its panel.</summary>
     public ImageWidget Arrow1 = null!, Arrow2 = null!, Arrow3 = null!, Arrow4 = null!, Arrow5 = null!, Arrow6 = null!,
         Arrow7 = null!, Arrow8 = null!, Arrow9 = null!, Arrow10 = null!, Arrow11 = null!, Arrow12 = null!;
 

@@ -295,7 +295,6 @@ public sealed partial class GameScript
     private IEnumerator<Wait> ObuchenieIE6()
     {
         yield return Wait.For(0.5f);
-        PlaceExchangeArrows();
         Arrow8.Enabled = true;
     }
 
