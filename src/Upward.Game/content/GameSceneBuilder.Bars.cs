@@ -40,7 +40,7 @@ public static partial class GameSceneBuilder
 
         FoodCards(s);
         ActivityMenus(s);
-        foreach (var list in new[] { b.BiznesRect, b.OdejdaRect, b.AccsesRect, b.LoveRect, b.CarRect, b.HouseRect })
+        foreach (var list in new[] { b.BiznesRect, b.OdejdaRect, b.AccsesRect, b.CarRect, b.HouseRect })
             W.Text(list, list.Name + "Soon", new Rect(40, 60, 1000, 120), "Скоро здесь будет что-то интересное", 44, Palette.InkSoft);
     }
 
