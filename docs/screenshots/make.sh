@@ -55,3 +55,7 @@ shot girlfriend "$girls" "$meters" "wait:1.0"
 # everything the director asks for, and the exact price: his wedding speech
 rich=',"MoneyR":100000000,"MoneyD":30,"LVL":76,"GirlDirTeh":1,"ActiveGirl":8,"BitCoinFarm":1,"Penthouse":1,"LichSamolet":1,"TranjInt":10000000'
 shot wedding "$rich" "$meters" "tap:LoveBarActive,wait:0.7,scroll:JenidbaButtonCopy,tap:JenidbaButtonCopy,wait:1.2"
+
+# homes and transport: owned cards (the one lived in says so), open ones with their price and what they open, locked ones
+shot housing-bar ',"MoneyR":1500000,"MoneyD":30,"LVL":46,"KvartPens":1,"HouseActive":1' "$meters" "tap:HouseaBarActive,wait:0.7"
+shot transport-bar ',"MoneyR":150000,"MoneyD":30,"LVL":39,"Velik":1,"Moped":1' "$meters" "tap:CarBarActive,wait:0.7"

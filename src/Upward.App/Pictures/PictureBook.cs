@@ -16,6 +16,7 @@ public static class PictureBook
         list.AddRange(BarPictures.All);
         list.AddRange(PeoplePictures.All);
         list.AddRange(RoomPictures.All);
+        list.AddRange(HomeRoomPictures.All);
         list.AddRange(LevelUpPictures.All);
         list.AddRange(HomePictures.All);
         list.AddRange(ShopPictures.All);

@@ -15,7 +15,10 @@ public static partial class GameSceneBuilder
         var d = s.Do;
         d.GirlSC = s.Girl;
         d.PersonajAnim = s.Personaj.PersonajAnim;
-        foreach (var u in Progression.All) d.ItemNames.TryAdd(u.Button, u.Name);
+        // an item is named as its own card names it; the table's name stands in for a card not built
+        var titles = s.Root.Descendants().OfType<Label>().Where(l => l.Name.EndsWith("Title", StringComparison.Ordinal))
+            .GroupBy(l => l.Name).ToDictionary(g => g.Key, g => g.First().Text, StringComparer.Ordinal);
+        foreach (var u in Progression.All) d.ItemNames.TryAdd(u.Button, titles.GetValueOrDefault(u.Button + "Title", u.Name));
 
         int n = 0;
         foreach (var girl in GirlCatalogue.All) GirlCard(s, n++, girl);

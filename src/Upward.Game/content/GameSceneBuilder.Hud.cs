@@ -53,8 +53,8 @@ public static partial class GameSceneBuilder
     /// <summary>The room with the player, and the top buttons over it.</summary>
     private static void BuildRoom(GameScene s)
     {
-        var room = W.Img(s.Root, "Room", new Rect(24, 592, 1032, 900), "room-obshaga");
-        room.Style = new WidgetStyle("room", Palette.Card, Palette.Card, 36);
+        var room = W.Group(s.Root, "Room", new Rect(24, 592, 1032, 900));
+        Rooms(s, room);
         var player = W.Img(room, "Personaj", new Rect(316, 250, 400, 640), "player");
         s.Personaj.PersonajAnim = player.Animator = new Animator();
 

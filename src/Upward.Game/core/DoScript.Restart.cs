@@ -27,6 +27,7 @@ public sealed partial class DoScript
         BS.SettingsMenu.SetActive(false);
         BS.DoNamePanel.SetActive(false);
         BS.VerhButtonController.SetActive(true);
+        ResetHomesAndVehicles();
         PovarBut.Interactable = true;
         Fun1B.Interactable = true;
         Fun2B.Interactable = true;

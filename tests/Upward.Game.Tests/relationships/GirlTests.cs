@@ -176,4 +176,25 @@ public class GirlTests
         host.Advance(0.1f);
         Assert.False(host.Do.AddBlocker.ActiveSelf);
     }
+
+    [Fact]
+    public void Every_card_names_what_she_wants_as_the_item_is_named_on_its_own_card()
+    {
+        var host = Love.InMenu();
+        var d = host.Do;
+        var faults = new List<string>();
+        foreach (var girl in Upward.Game.Relationships.GirlCatalogue.All)
+        {
+            Love.ClosePanel(host);
+            Love.OpenMenu(host);
+            Love.TapGirl(host, girl.Number);
+            var lines = d.GirlSpisok.Text.Split('\n');
+            Assert.Equal(girl.Wants.Count, lines.Length);
+            for (int k = 0; k < lines.Length; k++)
+                foreach (string button in girl.Wants[k].Buttons)
+                    if (host.Find<Label>(button + "Title") is { } title && !lines[k].Contains(title.Text, StringComparison.Ordinal))
+                        faults.Add($"{girl.Title}: \"{lines[k]}\" does not name {title.Text}");
+        }
+        Assert.Empty(faults);
+    }
 }
