@@ -21,17 +21,15 @@ public static partial class GameSceneBuilder
         foreach (var u in Progression.All) d.ItemNames.TryAdd(u.Button, titles.GetValueOrDefault(u.Button + "Title", u.Name));
 
         int n = 0;
-        foreach (var girl in GirlCatalogue.All) GirlCard(s, n++, girl);
+        foreach (var girl in GirlCatalogue.All) GirlButtonCard(s, n++, girl);
         MarriageCard(s, n++);
         FitList(s.BS.LoveRect, n);
 
-        SidePanelStandIn(s);
-        GirlMenuCard(s);
         GirlPortrait(s);
     }
 
     /// <summary>A girl's button: her picture and title, a heart once she is won, whether she is his girlfriend now.</summary>
-    private static void GirlCard(GameScene s, int n, Girl girl)
+    private static void GirlButtonCard(GameScene s, int n, Girl girl)
     {
         var d = s.Do;
         string name = "GirlB" + girl.Index.ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -75,17 +73,16 @@ public static partial class GameSceneBuilder
         card.OnClick(d.JenitsaNaDoch);
     }
 
-    /// <summary>A girl's card in the side panel: her picture, who she is, what she wants, the date button.</summary>
-    private static void GirlMenuCard(GameScene s)
+    /// <summary>A girl's card under the side panel's title: her picture, who she is, what she wants, the date button.</summary>
+    static partial void GirlCard(GameScene s, Widget girlMenu)
     {
         var d = s.Do;
-        var menu = d.GirlMenu;
-        float w = menu.Rect.W;
-        d.GirlImg = W.Img(menu, "GirlImg", new Rect(32, 0, 260, 260), "");
-        d.GirlOpisanie = W.Text(menu, "GirlOpisanie", new Rect(316, 0, w - 348, 260), "", 46, Palette.Ink, TextAlign.Left);
-        d.GirlTrebovaniya = W.Text(menu, "GirlTrebovaniya", new Rect(32, 280, w - 64, 140), "", 40, Palette.Accent, TextAlign.Left, bold: true);
-        d.GirlSpisok = W.Text(menu, "GirlSpisok", new Rect(32, 430, w - 64, 160), "", 36, Palette.InkSoft, TextAlign.Left);
-        var date = W.Btn(menu, "GirlVstrechatsa", new Rect((w - 520) / 2, 606, 520, 110), Palette.Red, 44);
+        float w = girlMenu.Rect.W;
+        d.GirlImg = W.Img(girlMenu, "GirlImg", new Rect(32, 140, 260, 260), "");
+        d.GirlOpisanie = W.Text(girlMenu, "GirlOpisanie", new Rect(316, 140, w - 348, 260), "", 46, Palette.Ink, TextAlign.Left);
+        d.GirlTrebovaniya = W.Text(girlMenu, "GirlTrebovaniya", new Rect(32, 420, w - 64, 140), "", 40, Palette.Accent, TextAlign.Left, bold: true);
+        d.GirlSpisok = W.Text(girlMenu, "GirlSpisok", new Rect(32, 570, w - 64, 170), "", 36, Palette.InkSoft, TextAlign.Left);
+        var date = W.Btn(girlMenu, "GirlVstrechatsa", new Rect((w - 520) / 2, 762, 520, 110), Palette.Red, 44);
         W.Text(date, "GirlVstrechatsaText", new Rect(20, 10, 480, 90), "Встречаться", 52, Palette.White, bold: true);
         date.OnClick(d.GirlVstrechatsa);
     }

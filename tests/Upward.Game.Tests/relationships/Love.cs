@@ -50,10 +50,10 @@ internal static class Love
         store.SetInt("D27int", girls.Length);
     };
 
-    /// <summary>Closes the side panel as its close button does.</summary>
+    /// <summary>Closes the side panel with its close button, when it is open.</summary>
     public static void ClosePanel(GameHost host)
     {
-        host.Do.BizPanelAnim.SetBool("Active", false);
+        if (host.Do.BizPanelAnim.GetBool("Active")) Assert.True(host.Tap("BiznesOtmena"));
         host.Advance(0.4f);
     }
 
