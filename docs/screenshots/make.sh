@@ -53,7 +53,7 @@ shot love-bar "$girls" "$meters" "tap:LoveBarActive,wait:0.7"
 shot girl-card "$girls" "$meters" "tap:LoveBarActive,wait:0.7,tap:GirlB3,wait:0.8"
 shot girlfriend "$girls" "$meters" "wait:1.0"
 # everything the director asks for, and the exact price: his wedding speech
-rich=',"MoneyR":100000000,"MoneyD":30,"LVL":76,"GirlDirTeh":1,"ActiveGirl":8,"BitCoinFarm":1,"Penthouse":1,"LichSamolet":1,"TranjInt":10000000'
+rich=',"MoneyR":100000000,"MoneyD":30,"LVL":76,"GirlDirTeh":1,"ActiveGirl":8,"BitCoinFarm":1,"Penthouse":1,"HouseActive":5,"LichSamolet":1,"TranjInt":10000000'
 shot wedding "$rich" "$meters" "tap:LoveBarActive,wait:0.7,scroll:JenidbaButtonCopy,tap:JenidbaButtonCopy,wait:1.2"
 
 # homes and transport: owned cards (the one lived in says so), open ones with their price and what they open, locked ones
