@@ -66,3 +66,18 @@ shot focused-card "$game" "$meters" "key:Digit1,wait:0.7,key:Tab,key:Tab,key:Tab
 # the cards' forecast: 20 rubles do not pay the noodles (red price); begging for food would leave study
 # below the line, the first turn of its countdown (the mark); the mouse over it gives the turns to the next level
 shot forecast ',"MoneyR":20,"MoneyD":30,"LVL":3,"StudyLossDays":4' '"EAT":0.62,"FUN":0.48,"STUDY":0.08,"EXP":0.35' "tap:EatButtonCopy,wait:0.7,hover:KlyanchitEdu,wait:0.2"
+# the statistics screen from its top button, over a saved history of sixty turns: money rising with
+# the purchases' dips, four levels, the three needs kept above the line
+hist=$(awk 'BEGIN {
+  for (i = 0; i < 60; i++) {
+    m = int(400 + i * i * 3.2 + (i % 9 == 8 ? -900 : 0)); if (m < 0) m = 0
+    l = 3 + int(i / 16)
+    printf ",\"StatMoney%d\":%d,\"StatLvl%d\":%d", i, m, i, l
+  }
+  printf ",\"StatHead\":0,\"StatCount\":60,\"StatTurns\":412,\"StatEarned\":58340,\"StatSpent\":46120,\"StatLvlTurn2\":37,\"StatLvlTurn3\":118,\"StatLvlTurn4\":246,\"StatLvlTurn5\":311,\"StatLvlTurn6\":397"
+}')
+needs=$(awk 'BEGIN {
+  for (i = 0; i < 60; i++)
+    printf "%s\"StatEat%d\":%.3f,\"StatFun%d\":%.3f,\"StatStudy%d\":%.3f", (i ? "," : ""), i, 0.55 + 0.3 * sin(i / 4), i, 0.45 + 0.3 * sin(i / 6 + 1), i, 0.6 + 0.25 * cos(i / 5)
+}')
+shot stats ',"MoneyR":11915,"MoneyD":30,"LVL":6'"$hist" "$meters,$needs" "tap:StatsActive,wait:0.3"
