@@ -18,7 +18,9 @@ shot() {
   local dir="$work/$name"
   mkdir -p "$dir"
   printf '{"format":1,"ints":{"result_gdpr":1,"Obuchenie1":1,"Zvuk":1,"Proezdnoy":1,"Obshaga":1,"Odejda1":1,"Acses0":1%s},"floats":{%s}}\n' "$ints" "$floats" > "$dir/save.json"
-  local args=(--no-audio --window 540x960 --save-dir "$dir" --screenshot "$out/$name.png")
+  # a save written by hand carries no checksum, and the pal would say so: one short run lets the game seal it
+  xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$app" --no-audio --save-dir "$dir" --script "wait:0.1,tap:SettingsActive,tap:ZvukButtonOFF,tap:ZvukButtonON,wait:0.1" --screenshot "$work/$name-seal.png" >/dev/null || true
+  local args=(--no-audio --window "${WINDOW:-540x960}" --save-dir "$dir" --screenshot "$out/$name.png")
   [ -n "$script" ] && args+=(--script "$script")
   xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$app" "${args[@]}" | grep -E '^(script|screenshot):|differs' || true
 }
