@@ -27,7 +27,7 @@ public sealed partial class DoScript
             // the freshman is earned once a game, by the level-up that ends the guide
             GS.AwardSlot(0, testState: false);
             BS.SliderMoneySL.Interactable = true;
-            // the guide's pointer, its blocked buttons and its overlay are let go here once the guide is built
+            GS.LetGoOfGuide();
         }
         BS.NehvatkaDenegClose();
         BS.CloseBar();
