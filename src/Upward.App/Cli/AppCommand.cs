@@ -10,9 +10,11 @@ public static class AppCommand
     {
         public readonly Option<string?> SaveDir = new("--save-dir")
         {
-            Description = "Folder of the saved game. Default: $UPWARD_SAVE_DIR, else $XDG_DATA_HOME/upward, else ~/.local/share/upward. "
+            Description = "Folder of the saved game (made if missing; a relative path is taken from the working folder). "
+                + "Default: $UPWARD_SAVE_DIR, else $XDG_DATA_HOME/upward, else ~/.local/share/upward (an environment path counts only when absolute). "
                 + "A scripted run, a screenshot or a benchmark without it plays in a fresh scratch folder and accepts the first-run question by itself.",
             HelpName = "DIR",
+            CustomParser = r => OptionValues.Folder(r, "--save-dir"),
         };
 
         public readonly Option<WindowSize> Window = new("--window")
@@ -45,33 +47,28 @@ public static class AppCommand
 
         public readonly Option<string?> Screenshot = new("--screenshot")
         {
-            Description = "Write the window as a PNG to this path and exit: after the script, or, without one, once the game is past its loading picture.",
+            Description = "Write the window as a PNG to this path (ending in .png, in a folder that exists) and exit: after the script, or, without one, once the game is past its loading picture.",
             HelpName = "PATH",
+            CustomParser = OptionValues.PngPath,
         };
 
         public readonly Option<int> BenchFrames = new("--bench-frames")
         {
-            Description = "Time N frames of the main screen and N empty frames, print the median CPU time of each and their ratio, and exit.",
+            Description = $"Time N frames of the main screen and N empty frames ({OptionValues.MinBenchFrames} to {OptionValues.MaxBenchFrames}), "
+                + "print the median CPU time of each and their ratio, and exit.",
             HelpName = "N",
+            CustomParser = OptionValues.BenchFrames,
         };
-
-        public Set()
-        {
-            BenchFrames.Validators.Add(r =>
-            {
-                if (r.GetValueOrDefault<int>() < 0) r.AddError("--bench-frames wants a number of frames, 0 or more");
-            });
-        }
 
         public IEnumerable<Option> All => [SaveDir, Window, NoAudio, Script, Screenshot, BenchFrames];
 
         public AppOptions Read(ParseResult p) => new()
         {
-            SaveDir = string.IsNullOrWhiteSpace(p.GetValue(SaveDir)) ? null : p.GetValue(SaveDir),
+            SaveDir = p.GetValue(SaveDir),
             Window = p.GetValue(Window),
             NoAudio = p.GetValue(NoAudio),
             Script = p.GetValue(Script),
-            Screenshot = string.IsNullOrWhiteSpace(p.GetValue(Screenshot)) ? null : p.GetValue(Screenshot),
+            Screenshot = p.GetValue(Screenshot),
             BenchFrames = p.GetValue(BenchFrames),
         };
     }
@@ -84,6 +81,22 @@ public static class AppCommand
         foreach (var o in set.All) root.Options.Add(o);
         root.SetAction(p => run(set.Read(p)));
         return root;
+    }
+
+    /// <summary>
+    /// Runs the game for these arguments. Bad options end here with one line on <paramref name="errors"/> saying
+    /// what is wrong and <see cref="Run.ExitCodes.BadOptions"/>; help and version go to <paramref name="output"/>.
+    /// </summary>
+    public static int Invoke(string[] args, Func<AppOptions, int> run, TextWriter output, TextWriter errors)
+    {
+        var root = Build(run);
+        var parsed = root.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            errors.WriteLine($"upward: {parsed.Errors[0].Message} (see --help)");
+            return Run.ExitCodes.BadOptions;
+        }
+        return parsed.Invoke(new InvocationConfiguration { Output = output, Error = errors });
     }
 
     /// <summary>Reads the options without running anything: the options, or the errors.</summary>
