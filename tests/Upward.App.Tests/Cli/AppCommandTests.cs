@@ -87,6 +87,10 @@ public class AppCommandTests
         { ["--script", "wait:-1"], "wait:-1" },
         { ["--script", "wait:NaN"], "wait:NaN" },
         { ["extra"], "extra" },
+        { ["--autoplay", "--autoplay-speed", "abc"], "abc" },
+        { ["--autoplay", "--autoplay-speed", "NaN"], "--autoplay-speed" },
+        { ["--autoplay", "--autoplay-speed", "1e9"], "--autoplay-speed" },
+        { ["--autoplay", "--no-window", "--report", ""], "--report" },
     };
 
     [Theory]
