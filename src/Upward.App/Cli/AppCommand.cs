@@ -70,6 +70,7 @@ public static class AppCommand
             Description = "With --autoplay in the window: game seconds the autoplayer plays each frame, more than 0 and at most 600. Default 0.5.",
             HelpName = "N",
             DefaultValueFactory = _ => 0.5f,
+            CustomParser = OptionValues.AutoplaySpeed,
         };
 
         public readonly Option<bool> NoWindow = new("--no-window")
@@ -82,15 +83,6 @@ public static class AppCommand
             Description = "With --autoplay --no-window: write the balance report (Markdown) to this path and its plot beside it as a PNG.",
             HelpName = "PATH",
         };
-
-        public Set()
-        {
-            AutoplaySpeed.Validators.Add(r =>
-            {
-                float v = r.GetValueOrDefault<float>();
-                if (!(v > 0 && v <= 600)) r.AddError("--autoplay-speed wants game seconds a frame, more than 0 and at most 600");
-            });
-        }
 
         public IEnumerable<Option> All => [SaveDir, Window, NoAudio, Script, Screenshot, BenchFrames, Autoplay, AutoplaySpeed, NoWindow, Report];
 

@@ -20,6 +20,20 @@ public static class OptionValues
         return n;
     }
 
+    /// <summary>The bounds of --autoplay-speed, in game seconds a frame: more than this and at most that.</summary>
+    public const float AutoplaySpeedAbove = 0, MaxAutoplaySpeed = 600;
+
+    public static float AutoplaySpeed(ArgumentResult r)
+    {
+        string text = Single(r);
+        if (!float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float v) || !(v > AutoplaySpeedAbove && v <= MaxAutoplaySpeed))
+        {
+            r.AddError($"--autoplay-speed wants game seconds a frame, more than {AutoplaySpeedAbove} and at most {MaxAutoplaySpeed} (such as 0.5), not \"{text}\"");
+            return 0.5f;
+        }
+        return v;
+    }
+
     public static string? PngPath(ArgumentResult r)
     {
         string text = Single(r);

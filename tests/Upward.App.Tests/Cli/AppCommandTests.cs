@@ -112,7 +112,8 @@ public class AppCommandTests
         string[] lines = errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Single(lines);
         Assert.Contains(mentioned, lines[0], StringComparison.Ordinal);
-        Assert.DoesNotContain(" at ", lines[0], StringComparison.Ordinal);
+        Assert.DoesNotContain("Exception", lines[0], StringComparison.Ordinal);
+        Assert.DoesNotMatch(@"\bat \w+(\.\w+)+\(", lines[0]);
         Assert.Empty(output.ToString());
     }
 
