@@ -18,6 +18,7 @@ public static partial class GameSceneBuilder
         BuildBars(scene);
         BuildBarButtons(scene);
         BuildPanels(scene);
+        BuildRelationships(scene);
         BuildAchievements(scene);
         BuildSounds(scene, services.Sound);
         BuildLevelUp(scene);
