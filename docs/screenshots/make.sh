@@ -83,3 +83,8 @@ needs=$(awk 'BEGIN {
     printf "%s\"StatEat%d\":%.3f,\"StatFun%d\":%.3f,\"StatStudy%d\":%.3f", (i ? "," : ""), i, 0.55 + 0.3 * sin(i / 4), i, 0.45 + 0.3 * sin(i / 6 + 1), i, 0.6 + 0.25 * cos(i / 5)
 }')
 shot stats ',"MoneyR":11915,"MoneyD":30,"LVL":6'"$hist" "$meters,$needs" "tap:StatsActive,wait:0.3"
+# businesses: two bought, one for sale, the dearer ones still locked at level 60
+shot business-bar ',"MoneyR":5200000,"MoneyD":30,"LVL":60,"GirlBidloGopnica":1,"GirlProvincialka":1,"GirlModnica":1,"GirlVinisko":1,"GirlFitonyasha":1,"IntMagaz":1,"Metalolom":1,"MoneyRp":1500,"D28int":2' "$meters" "tap:BiznesButtonCopy,wait:0.7,scroll:BizB10Lock,wait:0.3"
+shot business-refusal ',"MoneyR":18500,"MoneyD":30,"LVL":12' "$meters" "tap:BiznesButtonCopy,wait:0.7,tap:BizB1,wait:0.6"
+# the exchange slid in, its slider taken to the middle of the 30 bitcoins
+shot exchange ',"MoneyR":18500,"MoneyD":30,"LVL":12' "$meters" "tap:ObmenButtonCopy,wait:0.7,tap:SliderMoneySL,wait:0.3"

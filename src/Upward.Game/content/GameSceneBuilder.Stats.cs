@@ -21,17 +21,17 @@ public static partial class GameSceneBuilder
         W.Img(close, "StatsCloseIcon", new Rect(18, 18, 48, 48), "close");
         close.OnClick(b.StatsClose);
 
-        Label Figure(int i, string caption)
+        Label Figure(int i, string name, string caption)
         {
             var chip = W.Panel(card, "StatsFigure" + Index(i), new Rect(32 + i * 246, 150, 230, 170), Palette.Screen, 32, kind: "chip");
-            var value = W.Text(chip, "StatsFigureValue" + Index(i), new Rect(10, 20, 210, 80), "0", 52, Palette.Ink, bold: true, bestFit: true);
+            var value = W.Text(chip, name, new Rect(10, 20, 210, 80), "0", 52, Palette.Ink, bold: true, bestFit: true);
             W.Text(chip, "StatsFigureCaption" + Index(i), new Rect(10, 104, 210, 50), caption, 32, Palette.InkSoft, bestFit: true);
             return value;
         }
-        b.StatsTurnsText = Figure(0, "ходов сыграно");
-        b.StatsEarnedText = Figure(1, "заработано");
-        b.StatsSpentText = Figure(2, "потрачено");
-        b.StatsLevelText = Figure(3, "уровень");
+        b.StatsTurnsText = Figure(0, "StatsTurnsText", "ходов сыграно");
+        b.StatsEarnedText = Figure(1, "StatsEarnedText", "заработано");
+        b.StatsSpentText = Figure(2, "StatsSpentText", "потрачено");
+        b.StatsLevelText = Figure(3, "StatsLevelText", "уровень");
 
         b.StatsLevelsText = W.Text(card, "StatsLevelsText", new Rect(40, 340, 952, 100), "", 38, Palette.Ink, TextAlign.Left, bestFit: true);
         var frame = W.Panel(card, "StatsChartFrame", new Rect(32, 460, 968, 620), Palette.Screen, 32, kind: "chip");
