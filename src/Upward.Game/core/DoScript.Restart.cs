@@ -28,6 +28,7 @@ public sealed partial class DoScript
         BS.DoNamePanel.SetActive(false);
         BS.VerhButtonController.SetActive(true);
         ResetHomesAndVehicles();
+        ResetWardrobe();
         PovarBut.Interactable = true;
         Fun1B.Interactable = true;
         Fun2B.Interactable = true;
