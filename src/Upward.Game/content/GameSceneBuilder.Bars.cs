@@ -40,6 +40,7 @@ public static partial class GameSceneBuilder
 
         FoodCards(s);
         ActivityMenus(s);
+        BusinessCards(s);
         HomeAndVehicleMenus(s);
         WardrobeAndShopMenus(s);
         foreach (var list in new[] { b.BiznesRect, b.OdejdaRect, b.AccsesRect, b.LoveRect, b.CarRect, b.HouseRect }.Where(l => l.Children.Count == 0))

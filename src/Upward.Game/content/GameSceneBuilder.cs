@@ -22,6 +22,7 @@ public static partial class GameSceneBuilder
         BuildSounds(scene, services.Sound);
         BuildLevelUp(scene);
         BuildCooldownLists(scene);
+        BuildKeys(scene);
         scene.Index();
         scene.Do.NeedsLines.AddRange(root.Descendants().OfType<RequirementLine>());
         foreach (var a in scene.Animators) a.Settle();

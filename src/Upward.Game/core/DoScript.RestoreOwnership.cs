@@ -38,7 +38,12 @@ public sealed partial class DoScript
             if (GS.CarK[i] == 1) RestoredMarkers(CarB[i], CarKupleno[i], CarNeKupleno[i], owned: true);
     }
 
-    private void RestoreBusinesses() => ReadOwned(GS.BizB, SaveKeys.Businesses);
+    private void RestoreBusinesses()
+    {
+        ReadOwned(GS.BizB, SaveKeys.Businesses);
+        for (int i = 0; i < GS.BizB.Length; i++)
+            if (GS.BizB[i] == 1) ShowBusinessOwned(i, owned: true);
+    }
 
     private void RestoreGirls()
     {
