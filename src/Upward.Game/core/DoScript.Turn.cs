@@ -11,6 +11,9 @@ public sealed partial class DoScript
     /// <summary>Experience above this starts a level-up.</summary>
     public const float ExpLevelUp = 0.981f;
 
+    /// <summary>Turns run since the scene started: the autoplayer's and the statistics' count, never saved.</summary>
+    public long TurnsPlayed;
+
     /// <summary>A glide lasts this long.</summary>
     public const float GlideSeconds = 0.75f;
 
@@ -24,6 +27,7 @@ public sealed partial class DoScript
     /// </summary>
     public void JustDo()
     {
+        TurnsPlayed++;
         StartRoutine("JustDoIE", JustDoIE());
 
         if (!LevelUpBool)
