@@ -14,6 +14,7 @@ public sealed partial class DoScript
     public void RestartGame()
     {
         LoadImage.SetActive(true);
+        foreach (var next in new[] { GS.DaleeButton2, GS.DaleeButton3, GS.DaleeButton4, GS.DaleeButton5 }) next.SetActive(false);
         Store.DeleteAll();
         GS.HideLossEntries();
         // a player who has been through the guide keeps what it gave him
