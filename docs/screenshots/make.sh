@@ -17,9 +17,11 @@ shot() {
   if [ ${#only[@]} -gt 0 ] && [[ ! " ${only[*]} " == *" $name "* ]]; then return; fi
   local dir="$work/$name"
   mkdir -p "$dir"
-  printf '{"format":1,"ints":{"result_gdpr":1,"Obuchenie1":1,"Zvuk":1,"Proezdnoy":1,"Obshaga":1,"Odejda1":1,"Acses0":1%s},"floats":{%s}}\n' "$ints" "$floats" > "$dir/save.json"
-  # a save written by hand carries no checksum, and the pal would say so: one short run lets the game seal it
-  xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$app" --no-audio --save-dir "$dir" --script "wait:0.1,tap:SettingsActive,tap:ZvukButtonOFF,tap:ZvukButtonON,wait:0.1" --screenshot "$work/$name-seal.png" >/dev/null || true
+  printf '{"format":1,"checksum":"","ints":{"result_gdpr":1,"Obuchenie1":1,"Zvuk":1,"Proezdnoy":1,"Obshaga":1,"Odejda1":1,"Acses0":1%s},"floats":{%s}}\n' "$ints" "$floats" > "$dir/save.json"
+  # sealed as the game seals its own saves, so that it is not taken for a player's edit
+  local sum
+  sum=$(sha256sum "$dir/save.json" | cut -d' ' -f1)
+  sed -i "s/\"checksum\":\"\"/\"checksum\":\"sha256:$sum\"/" "$dir/save.json"
   local args=(--no-audio --window "${WINDOW:-540x960}" --save-dir "$dir" --screenshot "$out/$name.png")
   [ -n "$script" ] && args+=(--script "$script")
   xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$app" "${args[@]}" | grep -E '^(script|screenshot):|differs' || true
@@ -62,6 +64,11 @@ shot wedding "$rich" "$meters" "tap:LoveBarActive,wait:0.7,scroll:JenidbaButtonC
 shot housing-bar ',"MoneyR":1500000,"MoneyD":30,"LVL":46,"KvartPens":1,"HouseActive":1' "$meters" "tap:HouseaBarActive,wait:0.7"
 shot transport-bar ',"MoneyR":150000,"MoneyD":30,"LVL":39,"Velik":1,"Moped":1' "$meters" "tap:CarBarActive,wait:0.7"
 
+# the wardrobe and the shop: owned (the outfit worn says so), open and locked cards
+shot clothing-bar ',"MoneyR":150000,"MoneyD":30,"LVL":36,"Odejda2":1,"Odejda3":1,"Odejda4":1,"WearActive":3' "$meters" "tap:OdejdaBarActive,wait:0.7"
+shot shop-bar ',"MoneyR":2000,"MoneyD":30,"LVL":8,"Acses4":1' "$meters" "tap:AccsesBarActive,wait:0.7"
+# a room other than the dorm, the player in another outfit
+shot room ',"MoneyR":2750000,"MoneyD":30,"LVL":50,"KvartPens":1,"Odnuska":1,"Dvuska":1,"HouseActive":3,"Odejda8":1,"WearActive":7' "$meters"
 # the keyboard: the help overlay (F1), and the focus ring on a card after 1, Tab, Tab, Tab, →
 shot help "$game" "$meters" "key:Help,wait:0.3"
 shot focused-card "$game" "$meters" "key:Digit1,wait:0.7,key:Tab,key:Tab,key:Tab,key:Right,wait:0.2"
