@@ -47,3 +47,9 @@ slots=',"Dostyag0":3,"Dostyag2":2,"Dostyag3":3,"Dostyag5":2,"DostyagKolvo":4,"Do
 shot achievements ',"MoneyR":18500,"MoneyD":30,"LVL":12'"$slots" "$meters" "tap:DostyagBarActive,wait:0.7"
 shot achievement-popup ',"MoneyR":1250,"MoneyD":30,"LVL":3,"D2int":99' "$meters" "tap:EatButtonCopy,wait:0.7,tap:KlyanchitEdu,wait:0.5"
 shot loss ',"MoneyR":0,"MoneyD":0,"LVL":14,"proigral":1'"$slots" '"EAT":0.0,"FUN":0.3,"STUDY":0.4,"EXP":0.2' "wait:1.0"
+
+# the rewarded videos: the offer after a shortfall, the bonus shop with doubled turns owed, the sponsor clip 4 s in
+shot offer-panel ',"MoneyR":10,"MoneyD":30,"LVL":12' "$meters" "tap:EatButtonCopy,wait:0.7,tap:ZavaritDoshik,wait:1.0"
+shot bonus-shop ',"MoneyR":1250,"MoneyD":30,"LVL":12,"EXPAddKol":7' "$meters" "wait:1.0,tap:DonatButtonCopy,wait:0.6"
+shot sponsor-clip ',"MoneyR":1250,"MoneyD":30,"LVL":12' "$meters" "wait:1.0,tap:DonatButtonCopy,wait:0.6,tap:Prem1But,wait:4.2"
+shot settings "$game" "$meters" "tap:SettingsActive,wait:0.4"

@@ -22,6 +22,8 @@ public static class PictureBook
         list.AddRange(BizPictures.All);
         list.AddRange(ClothesPictures.All);
         list.AddRange(GirlPictures.All);
+        list.AddRange(BonusPictures.All);
+        list.AddRange(SponsorPictures.All);
         return list;
     }
 }

@@ -13,6 +13,7 @@ public static partial class GameSceneBuilder
         var root = new Widget("GameScene", new Rect(0, 0, Width, Height)) { Style = new WidgetStyle("screen", Palette.Screen, Palette.Screen) };
         var scene = new GameScene(root);
         Wire(scene, services);
+        WireAds(scene, services);
         BuildHud(scene);
         BuildRoom(scene);
         BuildBars(scene);
@@ -22,6 +23,7 @@ public static partial class GameSceneBuilder
         BuildSounds(scene, services.Sound);
         BuildLevelUp(scene);
         BuildCooldownLists(scene);
+        BuildSponsorClip(scene);
         scene.Index();
         scene.Do.NeedsLines.AddRange(root.Descendants().OfType<RequirementLine>());
         foreach (var a in scene.Animators) a.Settle();

@@ -20,7 +20,6 @@ public class ContentLintTests
     private static readonly HashSet<string> BoundLater = new(StringComparer.Ordinal)
     {
         "ObmenButtonCopy", // the currency exchange
-        "DonatButtonCopy", // the bonus shop
     };
 
     private static GameScene Scene() => GameHost.Start(new GameHostOptions()).Game!;
