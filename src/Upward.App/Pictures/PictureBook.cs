@@ -16,6 +16,7 @@ public static class PictureBook
         list.AddRange(BarPictures.All);
         list.AddRange(PeoplePictures.All);
         list.AddRange(RoomPictures.All);
+        list.AddRange(HomeRoomPictures.All);
         list.AddRange(LevelUpPictures.All);
         list.AddRange(HomePictures.All);
         list.AddRange(ShopPictures.All);
@@ -24,6 +25,7 @@ public static class PictureBook
         list.AddRange(GirlPictures.All);
         list.AddRange(BonusPictures.All);
         list.AddRange(SponsorPictures.All);
+        list.AddRange(GuidePictures.All);
         return list;
     }
 }

@@ -264,6 +264,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
                 break;
             case Slider s:
                 Mix(s.Fraction);
+                Mix(s.Interactable ? 3UL : 4UL);
                 break;
             case ImageWidget i:
                 Mix(i.Enabled ? (ulong)i.Sprite.GetHashCode() : 7UL);

@@ -44,6 +44,7 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetTargetFPS(60);
             Rlgl.DisableBackfaceCulling();
+            Splash.Show(log);
             try
             {
                 atlas = FontAtlas.Load(GameTexts.Codepoints(), log);
@@ -85,13 +86,15 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
     private int Loop(GameHost host, DesktopDevice device, SpriteTextures sprites, Frames frames)
     {
         var input = new InputPump();
+        input.ToggleFullscreen += Raylib.ToggleBorderlessWindowed;
+        using var raw = new RaylibInput(X11Buttons.Open(log));
         var gate = new StartupGate(answerConsent: scratch);
         var script = options.Script is { } s ? new ScriptRunner(s, log) : null;
         bool unattended = options.Unattended;
         int code;
         try
         {
-            code = RunFrames(host, device, sprites, frames, input, gate, script);
+            code = RunFrames(host, device, sprites, frames, input, raw, gate, script);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -104,9 +107,10 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
         return code;
     }
 
-    private int RunFrames(GameHost host, DesktopDevice device, SpriteTextures sprites, Frames frames, InputPump input, StartupGate gate, ScriptRunner? script)
+    private int RunFrames(GameHost host, DesktopDevice device, SpriteTextures sprites, Frames frames, InputPump input, IRawInput raw, StartupGate gate, ScriptRunner? script)
     {
         bool unattended = options.Unattended;
+        var cursor = new HandCursor();
         bool capture;
         int code = ExitCodes.Ok;
         while (true)
@@ -114,7 +118,8 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
             if (Raylib.WindowShouldClose() || device.QuitRequested || host.QuitRequested) break;
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             sprites.Follow(box.Scale, Raylib.GetTime());
-            input.Pump(host, box);
+            input.Pump(host, box, raw);
+            if (script?.HoverTarget is { } over && host.CurrentScene.Find(over) is { } hw) host.Hover(hw.WorldRect.Center);
             if (unattended && !gate.Ready)
             {
                 gate.Update(host);
@@ -140,13 +145,16 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
             capture = scripted && options.Screenshot != null;
 
             host.Frame(Math.Min(Raylib.GetFrameTime(), MaxFrame));
+            cursor.Follow(host.Hovered != null);
             Raylib.BeginDrawing();
             frames.Show(host, box);
+            Highlights.Draw(host, box);
             if (capture)
             {
                 long differ = frames.Check(host, box);
                 log(differ == 0 ? "frames: the picture drawn in parts matches a whole redraw"
                     : $"frames: the picture drawn in parts differs from a whole redraw in {differ} pixels");
+                Highlights.Draw(host, box);
                 if (!Screenshot.Write(options.Screenshot!, log)) code = ExitCodes.ScreenshotFailed;
             }
             Raylib.EndDrawing();

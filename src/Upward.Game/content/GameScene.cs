@@ -41,5 +41,7 @@ public sealed class GameScene : Scene
 
     public override void MenuKey() => BS.Keys.MenuDown = true;
 
+    public override void Key(GameKey key) => BS.Keys.Pressed.Add(key);
+
     public override void Paused(bool paused) => Do.OnApplicationPause(paused);
 }

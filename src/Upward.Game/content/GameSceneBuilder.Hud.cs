@@ -33,6 +33,7 @@ public static partial class GameSceneBuilder
         d.MoneyDtext = W.Text(usd, "MoneyDtext", new Rect(80, 4, 150, 68), "0", 56, Palette.Ink, TextAlign.Left, bold: true);
         s.BS.ObmenButtonCopy = W.Btn(top, "ObmenButtonCopy", new Rect(944, 140, 76, 76), Palette.Money, 38, kind: "icon-button");
         W.Img(s.BS.ObmenButtonCopy, "ObmenIcon", new Rect(10, 10, 56, 56), "exchange");
+        IncomeLine(s, top);
 
         var needs = W.Panel(root, "NeedsCard", new Rect(24, 276, 1032, 300), Palette.Card);
         (d.EdaSBack, d.EdaS) = NeedRow(needs, "Eda", 0, "Еда", "need-food", Palette.Food);
@@ -53,8 +54,8 @@ public static partial class GameSceneBuilder
     /// <summary>The room with the player, and the top buttons over it.</summary>
     private static void BuildRoom(GameScene s)
     {
-        var room = W.Img(s.Root, "Room", new Rect(24, 592, 1032, 900), "room-obshaga");
-        room.Style = new WidgetStyle("room", Palette.Card, Palette.Card, 36);
+        var room = W.Group(s.Root, "Room", new Rect(24, 592, 1032, 900));
+        Rooms(s, room);
         var player = W.Img(room, "Personaj", new Rect(316, 250, 400, 640), "player");
         s.Personaj.PersonajAnim = player.Animator = new Animator();
 

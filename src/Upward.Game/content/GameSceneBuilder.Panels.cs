@@ -12,9 +12,10 @@ public static partial class GameSceneBuilder
         var root = s.Root;
 
         // the side panel that shows a girl's card or the exchange
-        var side = W.Panel(root, "BiznesPanel", new Rect(120, 640, 936, 860), Palette.Card, 40, kind: "side-sheet");
+        var side = W.Panel(root, "BiznesPanel", new Rect(120, 596, 936, 904), Palette.Card, 40, kind: "side-sheet");
         side.BlocksTaps = true;
         b.BiznesPanelAnim = d.BizPanelAnim = side.Animator = new Animator("Active", 0.3f);
+        SidePanel(s, side);
 
         BuildSettings(s);
 

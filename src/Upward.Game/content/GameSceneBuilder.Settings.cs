@@ -4,13 +4,14 @@ namespace Upward.Game.Content;
 
 public static partial class GameSceneBuilder
 {
-    /// <summary>The settings panel from the gear: the sound and consent switches, the two links, the close button.</summary>
+    /// <summary>The settings panel from the gear: the sound and consent switches, the two links, the close button.
+    /// It leaves the bar's close button free: a bar may be opened while it is shown.</summary>
     private static void BuildSettings(GameScene s)
     {
         var b = s.BS;
-        b.SettingsMenu = W.Hidden(W.Panel(s.Root, "SettingsMenu", new Rect(24, 592, 1032, 928), Palette.Card, 40));
+        b.SettingsMenu = W.Hidden(W.Panel(s.Root, "SettingsMenu", new Rect(110, 610, 840, 900), Palette.Card, 40));
         b.SettingsMenu.BlocksTaps = true;
-        W.Text(b.SettingsMenu, "SettingsTitle", new Rect(40, 30, 952, 90), "Настройки", 64, Palette.Ink, bold: true);
+        W.Text(b.SettingsMenu, "SettingsTitle", new Rect(40, 30, 760, 90), "Настройки", 64, Palette.Ink, bold: true);
 
         // each switch shows the state it is in; a tap turns it the other way
         b.ZvukButtonOFF = Row(b.SettingsMenu, "ZvukButtonOFF", 140, Palette.Green, "Звук включен", b.ZvukOff);
@@ -25,8 +26,8 @@ public static partial class GameSceneBuilder
 
     private static Button Row(Widget panel, string name, float y, Rgba fill, string caption, Action onClick)
     {
-        var button = W.Btn(panel, name, new Rect(146, y, 740, 120), fill, 40);
-        W.Text(button, name + "Text", new Rect(24, 16, 692, 88), caption, 48, Palette.White, bold: true, bestFit: true);
+        var button = W.Btn(panel, name, new Rect(70, y, 700, 120), fill, 40);
+        W.Text(button, name + "Text", new Rect(24, 16, 652, 88), caption, 48, Palette.White, bold: true, bestFit: true);
         button.OnClick(onClick);
         return button;
     }

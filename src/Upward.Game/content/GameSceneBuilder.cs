@@ -24,6 +24,7 @@ public static partial class GameSceneBuilder
         BuildLevelUp(scene);
         BuildCooldownLists(scene);
         BuildSponsorClip(scene);
+        BuildKeys(scene);
         scene.Index();
         scene.Do.NeedsLines.AddRange(root.Descendants().OfType<RequirementLine>());
         foreach (var a in scene.Animators) a.Settle();

@@ -27,6 +27,8 @@ public sealed partial class DoScript
         BS.SettingsMenu.SetActive(false);
         BS.DoNamePanel.SetActive(false);
         BS.VerhButtonController.SetActive(true);
+        ResetHomesAndVehicles();
+        for (int i = 0; i < GS.BizB.Length; i++) ShowBusinessOwned(i, owned: false);
         PovarBut.Interactable = true;
         Fun1B.Interactable = true;
         Fun2B.Interactable = true;

@@ -17,10 +17,33 @@ public sealed partial class DoScript
     {
         ReadOwned(GS.HouseK, SaveKeys.Homes);
         GS.HouseActives = SaveRanges.ReadInt(Store, "HouseActive");
+        for (int i = 0; i < HouseB.Count; i++)
+        {
+            bool owned = GS.HouseK[i] == 1;
+            HouseActive[i].SetActive(owned);
+            HouseNeActive[i].SetActive(!owned);
+            HouseB[i].Interactable = true;
+            Hati[i].SetActive(false);
+        }
+        if (GS.HouseActives < Hati.Count)
+        {
+            Hati[GS.HouseActives].SetActive(true);
+            // a game restarted during the guide owns no dorm yet: its button must still take it
+            HouseB[GS.HouseActives].Interactable = GS.HouseK[GS.HouseActives] != 1;
+        }
+        ShowHomesInUse();
+
         ReadOwned(GS.CarK, SaveKeys.Vehicles);
+        for (int i = 0; i < CarB.Count; i++)
+            if (GS.CarK[i] == 1) RestoredMarkers(CarB[i], CarKupleno[i], CarNeKupleno[i], owned: true);
     }
 
-    private void RestoreBusinesses() => ReadOwned(GS.BizB, SaveKeys.Businesses);
+    private void RestoreBusinesses()
+    {
+        ReadOwned(GS.BizB, SaveKeys.Businesses);
+        for (int i = 0; i < GS.BizB.Length; i++)
+            if (GS.BizB[i] == 1) ShowBusinessOwned(i, owned: true);
+    }
 
     private void RestoreGirls()
     {

@@ -127,6 +127,18 @@ public sealed class GameHost : ISceneSwitcher
     public void PointerUp(Point p) => _input.Enqueue(r => r.Up(p));
     public void Wheel(Point p, float dy) => _input.Enqueue(r => r.Wheel(p, dy));
 
+    /// <summary>A key of the keyboard went down (or repeated while held), dispatched at the next frame.</summary>
+    public void Key(GameKey key) => _input.Enqueue(_ => CurrentScene.Key(key));
+
+    /// <summary>Where the mouse rests on the canvas, or null when it is off it; the hover follows the tree each frame.</summary>
+    public void Hover(Point? p) => _router.Hover(p);
+
+    /// <summary>The button under the mouse that a tap would work, for the hand cursor and the hover look.</summary>
+    public Button? Hovered => _router.Hovered;
+
+    /// <summary>The button the keyboard's focus is on, for the focus ring.</summary>
+    public Button? Focused => Game?.BS.Focus.Current;
+
     /// <summary>The device's back key went down.</summary>
     public void PressBack() => CurrentScene.BackKey();
 

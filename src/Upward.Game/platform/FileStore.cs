@@ -38,6 +38,9 @@ public sealed class FileStore : IKeyValueStore, IStoreNotices
     /// <summary>The latest trouble met, loading or saving, in plain words for the log; null while there was none.</summary>
     public string? LastError { get; private set; }
 
+    /// <summary>True while the latest save could not be written (a full disk, a read-only folder).</summary>
+    public bool SaveFailing => _failing || ReadOnly;
+
     /// <summary>The ints held, for the console and for tests.</summary>
     public IReadOnlyDictionary<string, int> Ints => _entries.Ints;
 

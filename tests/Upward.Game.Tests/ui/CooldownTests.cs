@@ -36,7 +36,8 @@ public class CooldownTests
         TestGame.OpenBar(host, "EatButtonCopy");
         bs.KuldaunBlocker();
         host.Advance(0.1f);
-        host.Tap("OdejdaBarActive");
+        // the bar buttons ignore taps during the lock: a bar the game opens itself, as the guide does
+        bs.OdejdaBarActive();
 
         host.Advance(0.5f);
         Assert.True(bs.CloseBarButtonCopy.Interactable);
