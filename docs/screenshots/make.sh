@@ -47,6 +47,14 @@ slots=',"Dostyag0":3,"Dostyag2":2,"Dostyag3":3,"Dostyag5":2,"DostyagKolvo":4,"Do
 shot achievements ',"MoneyR":18500,"MoneyD":30,"LVL":12'"$slots" "$meters" "tap:DostyagBarActive,wait:0.7"
 shot achievement-popup ',"MoneyR":1250,"MoneyD":30,"LVL":3,"D2int":99' "$meters" "tap:EatButtonCopy,wait:0.7,tap:KlyanchitEdu,wait:0.5"
 shot loss ',"MoneyR":0,"MoneyD":0,"LVL":14,"proigral":1'"$slots" '"EAT":0.0,"FUN":0.3,"STUDY":0.4,"EXP":0.2' "wait:1.0"
+# the girls: the menu with one girl won and another his girlfriend now, a girl's card, the girlfriend beside him
+girls=',"MoneyR":250000,"MoneyD":30,"LVL":40,"GirlBidloGopnica":1,"GirlModnica":1,"ActiveGirl":3,"D27int":2,"Acses3":1,"Acses5":1'
+shot love-bar "$girls" "$meters" "tap:LoveBarActive,wait:0.7"
+shot girl-card "$girls" "$meters" "tap:LoveBarActive,wait:0.7,tap:GirlB3,wait:0.8"
+shot girlfriend "$girls" "$meters" "wait:1.0"
+# everything the director asks for, and the exact price: his wedding speech
+rich=',"MoneyR":100000000,"MoneyD":30,"LVL":76,"GirlDirTeh":1,"ActiveGirl":8,"BitCoinFarm":1,"Penthouse":1,"HouseActive":5,"LichSamolet":1,"TranjInt":10000000'
+shot wedding "$rich" "$meters" "tap:LoveBarActive,wait:0.7,scroll:JenidbaButtonCopy,tap:JenidbaButtonCopy,wait:1.2"
 
 # the rewarded videos: the offer after a shortfall, the bonus shop with doubled turns owed, the sponsor clip 4 s in
 shot offer-panel ',"MoneyR":10,"MoneyD":30,"LVL":12' "$meters" "tap:EatButtonCopy,wait:0.7,tap:ZavaritDoshik,wait:1.0"
@@ -56,3 +64,10 @@ shot settings "$game" "$meters" "tap:SettingsActive,wait:0.4"
 # homes and transport: owned cards (the one lived in says so), open ones with their price and what they open, locked ones
 shot housing-bar ',"MoneyR":1500000,"MoneyD":30,"LVL":46,"KvartPens":1,"HouseActive":1' "$meters" "tap:HouseaBarActive,wait:0.7"
 shot transport-bar ',"MoneyR":150000,"MoneyD":30,"LVL":39,"Velik":1,"Moped":1' "$meters" "tap:CarBarActive,wait:0.7"
+
+# the keyboard: the help overlay (F1), and the focus ring on a card after 1, Tab, Tab, Tab, →
+shot help "$game" "$meters" "key:Help,wait:0.3"
+shot focused-card "$game" "$meters" "key:Digit1,wait:0.7,key:Tab,key:Tab,key:Tab,key:Right,wait:0.2"
+# the cards' forecast: 20 rubles do not pay the noodles (red price); begging for food would leave study
+# below the line, the first turn of its countdown (the mark); the mouse over it gives the turns to the next level
+shot forecast ',"MoneyR":20,"MoneyD":30,"LVL":3,"StudyLossDays":4' '"EAT":0.62,"FUN":0.48,"STUDY":0.08,"EXP":0.35' "tap:EatButtonCopy,wait:0.7,hover:KlyanchitEdu,wait:0.2"

@@ -12,6 +12,9 @@ public static class AppMain
     {
         static void Log(string line) => Console.WriteLine(line);
 
+        // the headless autoplayer needs no display and no save
+        if (options.Autoplay && options.NoWindow) return Autoplay.HeadlessAutoplay.Run(options, Log);
+
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             Console.Error.WriteLine("Upward needs a graphical display, and DISPLAY is not set: start it from a desktop session (or under xvfb-run).");

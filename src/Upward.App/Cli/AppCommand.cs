@@ -55,15 +55,52 @@ public static class AppCommand
             HelpName = "N",
         };
 
+        public readonly Option<bool> Autoplay = new("--autoplay")
+        {
+            Description = "Let the autoplayer play a new game, from the first-run guide to the wedding and level 76 (in a scratch folder unless --save-dir is given).",
+        };
+
+        public readonly Option<float> AutoplaySpeed = new("--autoplay-speed")
+        {
+            Description = "With --autoplay in the window: game seconds the autoplayer plays each frame, more than 0 and at most 600. Default 0.5.",
+            HelpName = "N",
+            DefaultValueFactory = _ => 0.5f,
+        };
+
+        public readonly Option<bool> NoWindow = new("--no-window")
+        {
+            Description = "With --autoplay: play without a window or a display, as fast as the game runs, and end with one line.",
+        };
+
+        public readonly Option<string?> Report = new("--report")
+        {
+            Description = "With --autoplay --no-window: write the balance report (Markdown) to this path and its plot beside it as a PNG.",
+            HelpName = "PATH",
+        };
+
         public Set()
         {
+            AutoplaySpeed.Validators.Add(r =>
+            {
+                float v = r.GetValueOrDefault<float>();
+                if (!(v > 0 && v <= 600)) r.AddError("--autoplay-speed wants game seconds a frame, more than 0 and at most 600");
+            });
             BenchFrames.Validators.Add(r =>
             {
                 if (r.GetValueOrDefault<int>() < 0) r.AddError("--bench-frames wants a number of frames, 0 or more");
             });
         }
 
-        public IEnumerable<Option> All => [SaveDir, Window, NoAudio, Script, Screenshot, BenchFrames];
+        public IEnumerable<Option> All => [SaveDir, Window, NoAudio, Script, Screenshot, BenchFrames, Autoplay, AutoplaySpeed, NoWindow, Report];
+
+        // the headless run and its report belong to the autoplayer
+        public void Check(CommandResult r)
+        {
+            bool autoplay = r.GetValue(Autoplay);
+            if (r.GetValue(NoWindow) && !autoplay) r.AddError("--no-window works only with --autoplay");
+            if (r.GetValue(Report) != null && !(autoplay && r.GetValue(NoWindow))) r.AddError("--report works only with --autoplay --no-window");
+            if (r.GetValue(Report) is "") r.AddError("--report wants a path");
+        }
 
         public AppOptions Read(ParseResult p) => new()
         {
@@ -73,6 +110,10 @@ public static class AppCommand
             Script = p.GetValue(Script),
             Screenshot = string.IsNullOrWhiteSpace(p.GetValue(Screenshot)) ? null : p.GetValue(Screenshot),
             BenchFrames = p.GetValue(BenchFrames),
+            Autoplay = p.GetValue(Autoplay),
+            AutoplaySpeed = p.GetValue(AutoplaySpeed),
+            NoWindow = p.GetValue(NoWindow),
+            Report = p.GetValue(Report),
         };
     }
 
@@ -82,6 +123,7 @@ public static class AppCommand
         var set = new Set();
         var root = new RootCommand("Upward: from a dorm room to the top. A life-simulation game in Russian.");
         foreach (var o in set.All) root.Options.Add(o);
+        root.Validators.Add(set.Check);
         root.SetAction(p => run(set.Read(p)));
         return root;
     }
@@ -92,6 +134,7 @@ public static class AppCommand
         var set = new Set();
         var root = new RootCommand();
         foreach (var o in set.All) root.Options.Add(o);
+        root.Validators.Add(set.Check);
         var p = root.Parse(args);
         if (p.Errors.Count > 0) return (null, p.Errors.Select(e => e.Message).ToList());
         return (set.Read(p), []);

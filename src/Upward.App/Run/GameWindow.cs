@@ -90,11 +90,12 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
         using var raw = new RaylibInput(X11Buttons.Open(log));
         var gate = new StartupGate(answerConsent: scratch);
         var script = options.Script is { } s ? new ScriptRunner(s, log) : null;
+        var autoplay = options.Autoplay ? new Game.Autoplay.Autoplayer(host) : null;
         bool unattended = options.Unattended;
         int code;
         try
         {
-            code = RunFrames(host, device, sprites, frames, input, raw, gate, script);
+            code = RunFrames(host, device, sprites, frames, input, raw, gate, script, autoplay);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -107,7 +108,8 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
         return code;
     }
 
-    private int RunFrames(GameHost host, DesktopDevice device, SpriteTextures sprites, Frames frames, InputPump input, IRawInput raw, StartupGate gate, ScriptRunner? script)
+    private int RunFrames(GameHost host, DesktopDevice device, SpriteTextures sprites, Frames frames, InputPump input, IRawInput raw, StartupGate gate,
+        ScriptRunner? script, Game.Autoplay.Autoplayer? autoplay)
     {
         bool unattended = options.Unattended;
         var cursor = new HandCursor();
@@ -144,7 +146,15 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
             }
             capture = scripted && options.Screenshot != null;
 
-            host.Frame(Math.Min(Raylib.GetFrameTime(), MaxFrame));
+            if (autoplay is { Over: false })
+            {
+                // the autoplayer plays its stretch of game time in its own frames, then the window shows where it got to
+                if (!autoplay.PlayFor(options.AutoplaySpeed)) log(autoplay.Record.Summary(Raylib.GetTime()));
+            }
+            else
+            {
+                host.Frame(Math.Min(Raylib.GetFrameTime(), MaxFrame));
+            }
             cursor.Follow(host.Hovered != null);
             Raylib.BeginDrawing();
             frames.Show(host, box);

@@ -44,6 +44,7 @@ public static partial class GameSceneBuilder
         b.ColorGreen = W.Text(swatches, "ColorGreen", new Rect(0, 0, 1, 1), "", 10, Palette.Green);
         b.ColorRed = W.Text(swatches, "ColorRed", new Rect(0, 0, 1, 1), "", 10, Palette.Red);
 
+        BuildTutorial(s);
         BuildLossScreen(s);
 
         d.AddBlocker = W.Hidden(W.Group(root, "AddBlocker", new Rect(0, 0, Width, Height)));

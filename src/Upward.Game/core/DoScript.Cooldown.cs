@@ -19,14 +19,20 @@ public sealed partial class DoScript
         SetCooldown(false);
     }
 
+    // the buttons a cooldown greyed: its end frees them even once their menu is hidden, or a card
+    // greyed by the level-up's refresh turn while its menu slid away would stay grey in the next menu
+    private bool[] _cooling = [];
+
     private void SetCooldown(bool resting)
     {
         int n = Math.Min(KuldaunsAll.Count, Math.Min(KuldaunsAllButton.Count, KuldaunsAllAnim.Count));
+        if (_cooling.Length < n) Array.Resize(ref _cooling, n);
         for (int i = 0; i < n; i++)
         {
-            if (!KuldaunsAll[i].ActiveInHierarchy) continue;
+            if (!KuldaunsAll[i].ActiveInHierarchy && !(!resting && _cooling[i])) continue;
             KuldaunsAllButton[i].Interactable = !resting;
             KuldaunsAllAnim[i].SetBool("KuldaunActive", resting);
+            _cooling[i] = resting;
         }
     }
 }

@@ -14,7 +14,6 @@ public partial class OwnedProgressionTests
     private static readonly string[] NotBuiltYet =
     [
         "WearB", "AcsesButton",                   // outfits, the shop
-        "GirlB", "JenidbaButtonCopy",             // the girls and the wedding
     ];
 
     private static bool Pending(string button) => NotBuiltYet.Any(p => button.StartsWith(p, StringComparison.Ordinal));
