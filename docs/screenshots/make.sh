@@ -71,3 +71,8 @@ shot focused-card "$game" "$meters" "key:Digit1,wait:0.7,key:Tab,key:Tab,key:Tab
 # the cards' forecast: 20 rubles do not pay the noodles (red price); begging for food would leave study
 # below the line, the first turn of its countdown (the mark); the mouse over it gives the turns to the next level
 shot forecast ',"MoneyR":20,"MoneyD":30,"LVL":3,"StudyLossDays":4' '"EAT":0.62,"FUN":0.48,"STUDY":0.08,"EXP":0.35' "tap:EatButtonCopy,wait:0.7,hover:KlyanchitEdu,wait:0.2"
+# businesses: two bought, one for sale, the dearer ones still locked at level 60
+shot business-bar ',"MoneyR":5200000,"MoneyD":30,"LVL":60,"GirlBidloGopnica":1,"GirlProvincialka":1,"GirlModnica":1,"GirlVinisko":1,"GirlFitonyasha":1,"IntMagaz":1,"Metalolom":1,"MoneyRp":1500,"D28int":2' "$meters" "tap:BiznesButtonCopy,wait:0.7,scroll:BizB10Lock,wait:0.3"
+shot business-refusal ',"MoneyR":18500,"MoneyD":30,"LVL":12' "$meters" "tap:BiznesButtonCopy,wait:0.7,tap:BizB1,wait:0.6"
+# the exchange slid in, its slider taken to the middle of the 30 bitcoins
+shot exchange ',"MoneyR":18500,"MoneyD":30,"LVL":12' "$meters" "tap:ObmenButtonCopy,wait:0.7,tap:SliderMoneySL,wait:0.3"
