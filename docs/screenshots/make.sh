@@ -17,7 +17,11 @@ shot() {
   if [ ${#only[@]} -gt 0 ] && [[ ! " ${only[*]} " == *" $name "* ]]; then return; fi
   local dir="$work/$name"
   mkdir -p "$dir"
-  printf '{"format":1,"ints":{"result_gdpr":1,"Obuchenie1":1,"Zvuk":1,"Proezdnoy":1,"Obshaga":1,"Odejda1":1,"Acses0":1%s},"floats":{%s}}\n' "$ints" "$floats" > "$dir/save.json"
+  printf '{"format":1,"checksum":"","ints":{"result_gdpr":1,"Obuchenie1":1,"Zvuk":1,"Proezdnoy":1,"Obshaga":1,"Odejda1":1,"Acses0":1%s},"floats":{%s}}\n' "$ints" "$floats" > "$dir/save.json"
+  # sealed as the game seals its own saves, so that it is not taken for a player's edit
+  local sum
+  sum=$(sha256sum "$dir/save.json" | cut -d' ' -f1)
+  sed -i "s/\"checksum\":\"\"/\"checksum\":\"sha256:$sum\"/" "$dir/save.json"
   local args=(--no-audio --window 540x960 --save-dir "$dir" --screenshot "$out/$name.png")
   [ -n "$script" ] && args+=(--script "$script")
   xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$app" "${args[@]}" | grep -E '^(script|screenshot):|differs' || true
