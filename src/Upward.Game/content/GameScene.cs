@@ -28,6 +28,7 @@ public sealed class GameScene : Scene
     public override void Start()
     {
         Ads.AdsInititalize();
+        Personaj.Start();
         Girl.OnEnable();
         Do.Start();
     }
