@@ -26,6 +26,7 @@ public static class PictureBook
         list.AddRange(GirlPictures.All);
         list.AddRange(BonusPictures.All);
         list.AddRange(SponsorPictures.All);
+        list.AddRange(StatsPictures.All);
         list.AddRange(GirlFigurePictures.All);
         list.AddRange(GuidePictures.All);
         return list;
