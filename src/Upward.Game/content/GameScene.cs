@@ -22,7 +22,11 @@ public sealed class GameScene : Scene
     /// <summary>The one-turn activity buttons of every bar, in the order they were authored.</summary>
     public List<Button> ActivityButtons { get; } = [];
 
-    public override void Start() => Do.Start();
+    public override void Start()
+    {
+        Personaj.Start();
+        Do.Start();
+    }
 
     public override void Update(float dt)
     {
