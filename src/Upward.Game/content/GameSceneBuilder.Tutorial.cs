@@ -43,6 +43,7 @@ public static partial class GameSceneBuilder
 
         BuildArrows(s, menu);
         BuildBlockButtons(s);
+        g.SidePanelClose = FindButton(s, "BiznesOtmena");
     }
 
     private static Widget Backdrop(Widget menu, string name, Rgba fill)

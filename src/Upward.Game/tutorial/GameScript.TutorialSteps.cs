@@ -111,18 +111,26 @@ public sealed partial class GameScript
         ObuchInt = 6;
         Block(BlockObmen);
         Arrow7.Enabled = false;
+        // closed with bitcoins left, the exchange could not be opened again: the phone would stay out of reach
+        if (SidePanelClose != null) SidePanelClose.ClickEnabled = false;
         StartRoutine("ObuchenieIE6", ObuchenieIE6());
     }
 
     /// <summary>Every dollar is exchanged: the phone is next, in the shop menu still open.</summary>
     public void ObuchOmben()
     {
+        if (SidePanelClose != null) SidePanelClose.ClickEnabled = true;
         PointAt(BSSC.AccsesRect, "AcsesButton0");
         StartRoutine("ObuchObmenIE", ObuchObmenIE());
     }
 
+    /// <summary>
+    /// The phone is bought. The shop calls this whatever the state of the guide; a game that lacks the
+    /// phone after the guide (a save edited by hand) must not have its menu closed and its arrows shown.
+    /// </summary>
     public void Obuchenie1Void17()
     {
+        if (Obuchenie1 != 0) return;
         HideArrow2();
         StartRoutine("ObuchenieIE7", ObuchenieIE7());
     }
