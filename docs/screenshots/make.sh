@@ -57,3 +57,24 @@ shot clothing-bar ',"MoneyR":150000,"MoneyD":30,"LVL":36,"Odejda2":1,"Odejda3":1
 shot shop-bar ',"MoneyR":2000,"MoneyD":30,"LVL":8,"Acses4":1' "$meters" "tap:AccsesBarActive,wait:0.7"
 # a room other than the dorm, the player in another outfit
 shot room ',"MoneyR":2750000,"MoneyD":30,"LVL":50,"KvartPens":1,"Odnuska":1,"Dvuska":1,"HouseActive":3,"Odejda8":1,"WearActive":7' "$meters"
+
+# newshot NAME SCRIPT: a new game (the first-run question answered), played by the script
+newshot() {
+  local name=$1 script=$2
+  if [ ${#only[@]} -gt 0 ] && [[ ! " ${only[*]} " == *" $name "* ]]; then return; fi
+  local dir="$work/$name"
+  mkdir -p "$dir"
+  printf '{"format":1,"ints":{"result_gdpr":1},"floats":{}}\n' > "$dir/save.json"
+  xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$app" --no-audio --window 540x960 --save-dir "$dir" --screenshot "$out/$name.png" --script "$script" \
+    | grep -E '^(script|screenshot):|differs' || true
+}
+
+# the guide of a new game: the father, the neighbour, an arrow on a menu's card, the exchange
+g_parents='tap:Obuchenie1Void2,wait:1.6,tap:DaleeButton2Copy,wait:0.6'
+newshot guide-parents "$g_parents"
+g_dorm="$g_parents,tap:DaleeButton2Copy,wait:0.6,tap:DaleeButton2Copy,wait:0.6,tap:HouseaBarActive,wait:0.8,tap:HouseB0,wait:2.1"
+newshot guide-neighbour "$g_dorm"
+g_work="$g_dorm,tap:SovetObuchButtonCopy,wait:0.1,tap:OdejdaBarActive,wait:0.8,tap:WearB0,wait:2.1,tap:SovetObuchButtonCopy,wait:1.6,tap:Obuchenie1Void8,wait:0.1,tap:RabotaButtonCopy,wait:0.9"
+newshot guide-arrow "$g_work"
+g_leaflets="tap:RazdavatListovki,wait:0.8,tap:RazdavatListovki,wait:0.8,tap:RazdavatListovki,wait:0.8,tap:RazdavatListovki,wait:1.4"
+newshot guide-exchange "$g_work,$g_leaflets,tap:Obuchenie1Void11,wait:0.1,tap:CarBarActive,wait:0.8,tap:CarB0,wait:1.4,tap:Obuchenie1Void14,wait:0.1,tap:AccsesBarActive,wait:0.6,tap:ObmenButtonCopy,wait:0.7"

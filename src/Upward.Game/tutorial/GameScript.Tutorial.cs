@@ -211,6 +211,6 @@ public sealed partial class GameScript
         yield return Wait.For(1f);
         ObuchInt = 3;
         Fone1.SetActive(true);
-        ObucheniePanel2.SetActive(true);
+        ShowPanel(ObucheniePanel2);
     }
 }

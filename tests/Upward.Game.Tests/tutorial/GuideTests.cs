@@ -80,11 +80,14 @@ public class GuideTests
             w.ArrowOn("RazdavatListovki");
             w.Sweep("RazdavatListovki");
             Turn("RazdavatListovki");
-            w.Sweep();
-            host.Advance(TurnPause);
+            // taps while the step's pause runs go nowhere; the last pause ends with the panel
+            if (i < 3) w.Sweep();
+            host.Advance(i < 3 ? TurnPause - 0.55f : TurnPause);
         }
         Assert.Equal(500, d.MoneyR);
         Assert.True(g.ObucheniePanel3.ActiveSelf);
+        // the panel came with the menu closing: its button waits for the close to end
+        Assert.False(host.Tap("Obuchenie1Void11"));
         Assert.False(host.BS.DoPanelActive);
         Assert.False(host.Store.HasKey("MoneyR"));
         w.Sweep("Obuchenie1Void11");
@@ -97,8 +100,10 @@ public class GuideTests
         w.Tap("CarB0");
         Assert.Equal(0, d.MoneyR);
         w.Sweep();
-        host.Advance(TurnPause);
+        host.Advance(TurnPause - 0.55f);
         Assert.True(g.ObucheniePanel4.ActiveSelf);
+        Assert.False(host.Tap("Obuchenie1Void14"));
+        host.Advance(0.5f);
         w.Tap("Obuchenie1Void14");
         w.Sweep("AccsesBarActive");
 
@@ -147,11 +152,12 @@ public class GuideTests
                 w.ArrowOn(card);
                 w.Sweep(card);
                 Turn(card);
-                if (expTurns < 10) w.Sweep();
-                host.Advance(TurnPause);
+                if (i == 0) w.Sweep();
+                host.Advance(i == 0 ? TurnPause - 0.55f : TurnPause);
             }
             if (panelButton == null) break;
             Assert.False(host.BS.DoPanelActive);
+            Assert.False(host.Tap(panelButton));
             w.Sweep(panelButton);
             w.Tap(panelButton);
             w.Sweep(panelButton == "Obuchenie1Void21" ? "EatButtonCopy" : "StudyButtonCopy");
