@@ -20,15 +20,15 @@ public static class AppMain
             return ExitCodes.NoDisplay;
         }
 
-        string? scratch = null;
+        ScratchFolder? scratch = null;
         IKeyValueStore store;
         if (options.SaveDir == null && options.Unattended)
         {
             // a scripted run must not touch the player's own game
-            scratch = Directory.CreateTempSubdirectory("upward-run-").FullName;
-            store = SaveStore.Open(scratch, Log);
+            scratch = ScratchFolder.Create();
+            store = SaveStore.Open(scratch.Path, Log);
         }
-        else if (SavePaths.Resolve(options.SaveDir) is { } folder)
+        else if (SavePaths.Resolve(options.SaveDir, Log) is { } folder)
         {
             store = SaveStore.Open(folder, Log);
         }
@@ -44,16 +44,7 @@ public static class AppMain
         }
         finally
         {
-            if (scratch != null)
-            {
-                try
-                {
-                    Directory.Delete(scratch, recursive: true);
-                }
-                catch (IOException)
-                {
-                }
-            }
+            scratch?.Dispose();
         }
     }
 }

@@ -10,9 +10,11 @@ public static class AppCommand
     {
         public readonly Option<string?> SaveDir = new("--save-dir")
         {
-            Description = "Folder of the saved game. Default: $UPWARD_SAVE_DIR, else $XDG_DATA_HOME/upward, else ~/.local/share/upward. "
+            Description = "Folder of the saved game (made if missing; a relative path is taken from the working folder). "
+                + "Default: $UPWARD_SAVE_DIR, else $XDG_DATA_HOME/upward, else ~/.local/share/upward (an environment path counts only when absolute). "
                 + "A scripted run, a screenshot or a benchmark without it plays in a fresh scratch folder and accepts the first-run question by itself.",
             HelpName = "DIR",
+            CustomParser = r => OptionValues.Folder(r, "--save-dir"),
         };
 
         public readonly Option<WindowSize> Window = new("--window")
@@ -45,14 +47,17 @@ public static class AppCommand
 
         public readonly Option<string?> Screenshot = new("--screenshot")
         {
-            Description = "Write the window as a PNG to this path and exit: after the script, or, without one, once the game is past its loading picture.",
+            Description = "Write the window as a PNG to this path (ending in .png, in a folder that exists) and exit: after the script, or, without one, once the game is past its loading picture.",
             HelpName = "PATH",
+            CustomParser = OptionValues.PngPath,
         };
 
         public readonly Option<int> BenchFrames = new("--bench-frames")
         {
-            Description = "Time N frames of the main screen and N empty frames, print the median CPU time of each and their ratio, and exit.",
+            Description = $"Time N frames of the main screen and N empty frames ({OptionValues.MinBenchFrames} to {OptionValues.MaxBenchFrames}), "
+                + "print the median CPU time of each and their ratio, and exit.",
             HelpName = "N",
+            CustomParser = OptionValues.BenchFrames,
         };
 
         public readonly Option<bool> Autoplay = new("--autoplay")
@@ -65,6 +70,7 @@ public static class AppCommand
             Description = "With --autoplay in the window: game seconds the autoplayer plays each frame, more than 0 and at most 600. Default 0.5.",
             HelpName = "N",
             DefaultValueFactory = _ => 0.5f,
+            CustomParser = OptionValues.AutoplaySpeed,
         };
 
         public readonly Option<bool> NoWindow = new("--no-window")
@@ -77,19 +83,6 @@ public static class AppCommand
             Description = "With --autoplay --no-window: write the balance report (Markdown) to this path and its plot beside it as a PNG.",
             HelpName = "PATH",
         };
-
-        public Set()
-        {
-            AutoplaySpeed.Validators.Add(r =>
-            {
-                float v = r.GetValueOrDefault<float>();
-                if (!(v > 0 && v <= 600)) r.AddError("--autoplay-speed wants game seconds a frame, more than 0 and at most 600");
-            });
-            BenchFrames.Validators.Add(r =>
-            {
-                if (r.GetValueOrDefault<int>() < 0) r.AddError("--bench-frames wants a number of frames, 0 or more");
-            });
-        }
 
         public IEnumerable<Option> All => [SaveDir, Window, NoAudio, Script, Screenshot, BenchFrames, Autoplay, AutoplaySpeed, NoWindow, Report];
 
@@ -104,11 +97,11 @@ public static class AppCommand
 
         public AppOptions Read(ParseResult p) => new()
         {
-            SaveDir = string.IsNullOrWhiteSpace(p.GetValue(SaveDir)) ? null : p.GetValue(SaveDir),
+            SaveDir = p.GetValue(SaveDir),
             Window = p.GetValue(Window),
             NoAudio = p.GetValue(NoAudio),
             Script = p.GetValue(Script),
-            Screenshot = string.IsNullOrWhiteSpace(p.GetValue(Screenshot)) ? null : p.GetValue(Screenshot),
+            Screenshot = p.GetValue(Screenshot),
             BenchFrames = p.GetValue(BenchFrames),
             Autoplay = p.GetValue(Autoplay),
             AutoplaySpeed = p.GetValue(AutoplaySpeed),
@@ -126,6 +119,22 @@ public static class AppCommand
         root.Validators.Add(set.Check);
         root.SetAction(p => run(set.Read(p)));
         return root;
+    }
+
+    /// <summary>
+    /// Runs the game for these arguments. Bad options end here with one line on <paramref name="errors"/> saying
+    /// what is wrong and <see cref="Run.ExitCodes.BadOptions"/>; help and version go to <paramref name="output"/>.
+    /// </summary>
+    public static int Invoke(string[] args, Func<AppOptions, int> run, TextWriter output, TextWriter errors)
+    {
+        var root = Build(run);
+        var parsed = root.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            errors.WriteLine($"upward: {parsed.Errors[0].Message} (see --help)");
+            return Run.ExitCodes.BadOptions;
+        }
+        return parsed.Invoke(new InvocationConfiguration { Output = output, Error = errors });
     }
 
     /// <summary>Reads the options without running anything: the options, or the errors.</summary>

@@ -13,10 +13,10 @@ public sealed partial class AutoPolicy
     public const float LowNeed = 0.45f;
 
     /// <summary>How long a turn's cards rest, and a little more.</summary>
-    public const float TurnWait = 0.8f;
+    public const float TurnWait = 0.75f;
 
     /// <summary>A menu opening locks the cards for this long.</summary>
-    public const float OpenWait = 0.55f;
+    public const float OpenWait = 0.5f;
 
     // texts that mark a card as owned or in use
     private static readonly string[] OwnedMarks = ["✓", "Куплено", "куплено", "Надето", "Живешь здесь", "Живёшь здесь", "Уже идёт"];
@@ -45,7 +45,6 @@ public sealed partial class AutoPolicy
 
     public AutoAction Next(ScreenView view)
     {
-        _lastCard = null;
         _step++;
         var a = Choose(view);
         LastWhy = a.Why;
@@ -69,8 +68,10 @@ public sealed partial class AutoPolicy
     }
 
     /// <summary>Panels that stand in front of the game and want one answer.</summary>
-    private static AutoAction? Front(ScreenView view)
+    private AutoAction? Front(ScreenView view)
     {
+        // a refusal follows the card that was tapped last: leave that card alone for a while
+        if (view.CanTap("NehvatkaDenegButtonCopy") || view.CanTap("SovetnikButtonCopy") || view.CanTap("DirectorButtonCopy")) Refused();
         if (view.CanTap("CancelExitVoid")) return AutoAction.Tap("CancelExitVoid", "the exit prompt is open");
         if (view.CanTap("ConsentYes")) return AutoAction.Tap("ConsentYes", "the first-run question");
         if (view.CanTap("LevelUpClose")) return AutoAction.Tap("LevelUpClose", "a new level");

@@ -18,11 +18,13 @@ public static partial class GameSceneBuilder
         BuildBars(scene);
         BuildBarButtons(scene);
         BuildPanels(scene);
+        BuildRelationships(scene);
         BuildAchievements(scene);
         BuildSounds(scene, services.Sound);
         BuildLevelUp(scene);
         BuildCooldownLists(scene);
         BuildKeys(scene);
+        BuildForecasts(scene);
         scene.Index();
         scene.Do.NeedsLines.AddRange(root.Descendants().OfType<RequirementLine>());
         foreach (var a in scene.Animators) a.Settle();

@@ -34,6 +34,14 @@ public sealed partial class DoScript
         PovarBut.Interactable = true;
         Fun1B.Interactable = true;
         Fun2B.Interactable = true;
+        for (int i = 0; i < GirlB.Count; i++)
+        {
+            GirlB[i].Interactable = true;
+            Hearts[i].SetActive(false);
+            VstrPolka[i].SetActive(false);
+            NeVstrPolka[i].SetActive(true);
+        }
+        GirlSbros();
 
         // the guide is not replayed
         Store.SetInt("Obuchenie1", 1);

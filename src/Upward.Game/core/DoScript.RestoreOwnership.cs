@@ -11,6 +11,7 @@ public sealed partial class DoScript
         StudyP = 0;
         GS.Jenidba = SaveRanges.ReadInt(Store, "Jenidba");
         if (GS.Jenidba == 1) StudyP = 10;
+        RestoredMarkers(JenidbaButtonCopy, JenidbaKupleno, JenidbaNeKuplkeno, GS.Jenidba == 1);
     }
 
     private void RestoreHomesAndVehicles()
@@ -47,8 +48,23 @@ public sealed partial class DoScript
 
     private void RestoreGirls()
     {
+        GirlSC.Girl.SetActive(false);
+        GirlSC.GirlHadMorg.SetActive(false);
         ReadOwned(GS.GirlK, SaveKeys.Girls);
+        for (int i = 0; i < GS.GirlK.Length && i < Hearts.Count; i++)
+            if (GS.GirlK[i] == 1) Hearts[i].SetActive(true);
+        // a stored 0 is no girlfriend, as an absent key is
         GS.ActiveGirl = Store.HasKey("ActiveGirl") ? SaveRanges.ReadInt(Store, "ActiveGirl") : 0;
+        if (GS.ActiveGirl > 0)
+        {
+            int i = GS.ActiveGirl - 1;
+            GirlSC.Girl.SetActive(true);
+            GirlSC.GirlPosisionVoid();
+            GirlB[i].Interactable = false;
+            VstrPolka[i].SetActive(true);
+            NeVstrPolka[i].SetActive(false);
+        }
+        PersonajAnim.SetBool("GirlEst", GS.ActiveGirl != 0);
         L6n = GS.GirlK[5] == 1 ? LN : 0;
         L7n = GS.GirlK[6] == 1 ? LN : 0;
         L8n = GS.GirlK[7] == 1 ? LN : 0;

@@ -75,6 +75,7 @@ public sealed class GameHost : ISceneSwitcher
         if (!(dt > 0) || float.IsInfinity(dt)) dt = DefaultDt;
         Scheduler.BeginFrame(dt);
         while (_input.Count > 0) _input.Dequeue()(_router);
+        if (Game is { } shown) shown.BS.Hovered = _router.Hovered;
         CurrentScene.Update(dt);
         if (Game is { } g) g.BS.Keys.Clear();
         Scheduler.ResumeDue();

@@ -57,7 +57,8 @@ public sealed partial class DoScript
         RaznicaMoneyR = (float)diff;
         MoneyPribavlRKoef = MoneyStep(diff, (fps > 0 && float.IsFinite(fps) ? fps : AssumedFps) * GlideSeconds);
 
-        GS.Obuchenie1Void17();
+        // a game restarted during the guide buys its phone in free play: no guide step then
+        if (GS.Obuchenie1 == 0) GS.Obuchenie1Void17();
     }
 
     /// <summary>The restart: outfits 2 to 8 and every shop item for sale again.</summary>

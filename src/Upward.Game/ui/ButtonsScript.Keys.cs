@@ -30,6 +30,7 @@ public sealed partial class ButtonsScript
         if (Keys.MenuDown) MenuKey();
         foreach (var key in Keys.Pressed) OnKey(key);
         Focus.Refresh();
+        ShowForecasts();
         // a list may not scroll while its menu opens: the focused card comes into view once it may
         if (Focus.Current is { } f) Focus.Reveal(f);
     }

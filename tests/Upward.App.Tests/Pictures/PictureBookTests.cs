@@ -17,6 +17,9 @@ public class PictureBookTests
             var host = GameHost.Start(new GameHostOptions { Store = new MemoryStore(), Scene = scene });
             foreach (var w in host.Root.Descendants())
                 if (w is ImageWidget { Sprite.Length: > 0 } img) asked.Add(img.Sprite);
+            if (scene != "GameScene") continue;
+            // the pictures a girl's card and the girlfriend's portrait put up when she is chosen
+            asked.UnionWith(host.Do.GirlImgM.Concat(host.Girl.GirlWears).Concat(host.Girl.GirlGolovaMorg).Where(id => id.Length > 0));
         }
         foreach (var a in GameTexts.Activities())
             if (a.Sprite.Length > 0) asked.Add(a.Sprite);
