@@ -1,3 +1,4 @@
+using Upward.Game.Autoplay;
 using Upward.Game.Core;
 using Upward.Game.Host;
 using Upward.Game.Platform;
@@ -188,10 +189,8 @@ public class GuideTests
             Assert.True(host.Tap(b.Name), $"{b.Name} does not respond after the guide");
             host.Advance(0.6f);
             // whatever it opened is closed the way a player closes it
-            if (host.BS.SettingsMenu.ActiveSelf) host.Tap("SettingsClose");
-            if (host.BS.BiznesPanelAnim.GetBool("Active")) host.Tap("BiznesOtmena");
-            if (host.BS.DostyagMenu.ActiveSelf) Assert.True(host.Tap("DostyagBarClose"), "the achievements do not close");
-            if (host.BS.DoPanelActive) Assert.True(host.Tap("CloseBarButtonCopy"), $"the menu of {b.Name} does not close");
+            foreach (var close in new[] { "SettingsClose", "DonatBarClose", "StatsClose", "DostyagBarClose", "BiznesOtmena", "CloseBarButtonCopy" })
+                if (ScreenView.CanTapNow(host, close)) Assert.True(host.Tap(close), $"{close} does not close what {b.Name} opened");
             host.Advance(0.6f);
         }
         Assert.True(host.GS.SidePanelClose!.ClickEnabled);

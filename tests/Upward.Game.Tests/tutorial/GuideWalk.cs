@@ -36,7 +36,9 @@ internal sealed class GuideWalk(GameHost host)
             $"guide {g.Obuchenie1} {g.ObuchInt} {g.Obuch4Int} {g.RO}", $"owned {owned}",
             $"bar {b.DoPanelActive} {b.DoNamePanelText.Text}", $"side {b.BiznesPanelAnim.GetBool("Active")}",
             $"arrows {g.Arrow8.Enabled} {g.Arrow9.Enabled}", string.Join(",", overlay),
-            $"exit {b.ExitPanel.ActiveSelf}", $"settings {b.SettingsMenu.ActiveSelf}");
+            $"exit {b.ExitPanel.ActiveSelf}", $"settings {b.SettingsMenu.ActiveSelf}",
+            // any panel of the main screen that opened
+            string.Join(",", Host.Root.Children.Where(c => c.ActiveSelf && c.BlocksTaps).Select(c => c.Name)));
     }
 
     /// <summary>
