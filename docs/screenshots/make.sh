@@ -17,7 +17,11 @@ shot() {
   if [ ${#only[@]} -gt 0 ] && [[ ! " ${only[*]} " == *" $name "* ]]; then return; fi
   local dir="$work/$name"
   mkdir -p "$dir"
-  printf '{"format":1,"ints":{"result_gdpr":1,"Obuchenie1":1,"Zvuk":1,"Proezdnoy":1,"Obshaga":1,"Odejda1":1,"Acses0":1%s},"floats":{%s}}\n' "$ints" "$floats" > "$dir/save.json"
+  printf '{"format":1,"checksum":"","ints":{"result_gdpr":1,"Obuchenie1":1,"Zvuk":1,"Proezdnoy":1,"Obshaga":1,"Odejda1":1,"Acses0":1%s},"floats":{%s}}\n' "$ints" "$floats" > "$dir/save.json"
+  # sealed as the game seals its own saves, so that it is not taken for a player's edit
+  local sum
+  sum=$(sha256sum "$dir/save.json" | cut -d' ' -f1)
+  sed -i "s/\"checksum\":\"\"/\"checksum\":\"sha256:$sum\"/" "$dir/save.json"
   local args=(--no-audio --window 540x960 --save-dir "$dir" --screenshot "$out/$name.png")
   [ -n "$script" ] && args+=(--script "$script")
   xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$app" "${args[@]}" | grep -E '^(script|screenshot):|differs' || true
@@ -60,9 +64,19 @@ shot wedding "$rich" "$meters" "tap:LoveBarActive,wait:0.7,scroll:JenidbaButtonC
 shot housing-bar ',"MoneyR":1500000,"MoneyD":30,"LVL":46,"KvartPens":1,"HouseActive":1' "$meters" "tap:HouseaBarActive,wait:0.7"
 shot transport-bar ',"MoneyR":150000,"MoneyD":30,"LVL":39,"Velik":1,"Moped":1' "$meters" "tap:CarBarActive,wait:0.7"
 
+# the wardrobe and the shop: owned (the outfit worn says so), open and locked cards
+shot clothing-bar ',"MoneyR":150000,"MoneyD":30,"LVL":36,"Odejda2":1,"Odejda3":1,"Odejda4":1,"WearActive":3' "$meters" "tap:OdejdaBarActive,wait:0.7"
+shot shop-bar ',"MoneyR":2000,"MoneyD":30,"LVL":8,"Acses4":1' "$meters" "tap:AccsesBarActive,wait:0.7"
+# a room other than the dorm, the player in another outfit
+shot room ',"MoneyR":2750000,"MoneyD":30,"LVL":50,"KvartPens":1,"Odnuska":1,"Dvuska":1,"HouseActive":3,"Odejda8":1,"WearActive":7' "$meters"
 # the keyboard: the help overlay (F1), and the focus ring on a card after 1, Tab, Tab, Tab, →
 shot help "$game" "$meters" "key:Help,wait:0.3"
 shot focused-card "$game" "$meters" "key:Digit1,wait:0.7,key:Tab,key:Tab,key:Tab,key:Right,wait:0.2"
 # the cards' forecast: 20 rubles do not pay the noodles (red price); begging for food would leave study
 # below the line, the first turn of its countdown (the mark); the mouse over it gives the turns to the next level
 shot forecast ',"MoneyR":20,"MoneyD":30,"LVL":3,"StudyLossDays":4' '"EAT":0.62,"FUN":0.48,"STUDY":0.08,"EXP":0.35' "tap:EatButtonCopy,wait:0.7,hover:KlyanchitEdu,wait:0.2"
+# businesses: two bought, one for sale, the dearer ones still locked at level 60
+shot business-bar ',"MoneyR":5200000,"MoneyD":30,"LVL":60,"GirlBidloGopnica":1,"GirlProvincialka":1,"GirlModnica":1,"GirlVinisko":1,"GirlFitonyasha":1,"IntMagaz":1,"Metalolom":1,"MoneyRp":1500,"D28int":2' "$meters" "tap:BiznesButtonCopy,wait:0.7,scroll:BizB10Lock,wait:0.3"
+shot business-refusal ',"MoneyR":18500,"MoneyD":30,"LVL":12' "$meters" "tap:BiznesButtonCopy,wait:0.7,tap:BizB1,wait:0.6"
+# the exchange slid in, its slider taken to the middle of the 30 bitcoins
+shot exchange ',"MoneyR":18500,"MoneyD":30,"LVL":12' "$meters" "tap:ObmenButtonCopy,wait:0.7,tap:SliderMoneySL,wait:0.3"

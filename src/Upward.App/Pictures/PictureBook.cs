@@ -15,6 +15,7 @@ public static class PictureBook
         list.AddRange(JobPictures.All);
         list.AddRange(BarPictures.All);
         list.AddRange(PeoplePictures.All);
+        list.AddRange(PlayerPictures.All);
         list.AddRange(RoomPictures.All);
         list.AddRange(HomeRoomPictures.All);
         list.AddRange(LevelUpPictures.All);

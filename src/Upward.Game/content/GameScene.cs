@@ -24,6 +24,7 @@ public sealed class GameScene : Scene
 
     public override void Start()
     {
+        Personaj.Start();
         Girl.OnEnable();
         Do.Start();
     }

@@ -56,8 +56,7 @@ public static partial class GameSceneBuilder
     {
         var room = W.Group(s.Root, "Room", new Rect(24, 592, 1032, 900));
         Rooms(s, room);
-        var player = W.Img(room, "Personaj", new Rect(316, 250, 400, 640), "player");
-        s.Personaj.PersonajAnim = player.Animator = new Animator();
+        Portrait(s, room);
 
         var b = s.BS;
         b.VerhButtonController = W.Group(s.Root, "VerhButtonController", new Rect(24, 604, 1032, 130));
