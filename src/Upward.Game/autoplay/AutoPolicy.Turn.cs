@@ -24,6 +24,7 @@ public sealed partial class AutoPolicy
     private AutoAction Turn(ScreenView view)
     {
         _level = view.Text("LvlText1Text") ?? view.Text("LvlText2Text") ?? _level;
+        if (view.IsShown("GirlVstrechatsa") && Love(view) is { } answer) return answer;
         if (_pendingMenu is { } menu && _pendingCard is { } card) return Reach(view, menu, card);
         if (_scanning is { } scanning) return Scan(view, scanning);
 
@@ -39,6 +40,7 @@ public sealed partial class AutoPolicy
             if ((fill < LowNeed || inItsMenu && fill < FedNeed) && BestFor(need, money, income) is { } food)
                 return Aim(view, Menus.Of(need), food.Name, $"{need} is low ({fill:0.00})");
         }
+        if (Love(view) is { } love) return love;
         if (CheapestPurchase(money) is { } buy)
             return Aim(view, buy.Menu, buy.Card.Name, $"buy {buy.Card.Name} for {buy.Card.Price}");
         if (BestJob() is { } job)
@@ -78,9 +80,10 @@ public sealed partial class AutoPolicy
     private (MenuInfo Menu, CardReading Card)? CheapestPurchase(long money)
     {
         (MenuInfo, CardReading)? best = null;
-        foreach (var m in Menus.Purchases)
+        foreach (var m in Menus.Purchases.Append(Menus.Love))
             foreach (var c in Cards(m.Kind))
-                if (!c.Greyed && !c.Owned && !c.NeedsSomething && c.Price > 0 && c.Price <= money && !Resting(c.Name)
+                // the marriage card always lists what it asks: a try tells what is still missing
+                if (!c.Greyed && !c.Owned && (!c.NeedsSomething || c.Name == "JenidbaButtonCopy") && c.Price > 0 && c.Price <= money && !Resting(c.Name)
                     && (best == null || c.Price < best.Value.Item2.Price))
                     best = (m, c);
         return best;
