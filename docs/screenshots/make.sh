@@ -22,7 +22,7 @@ shot() {
   local sum
   sum=$(sha256sum "$dir/save.json" | cut -d' ' -f1)
   sed -i "s/\"checksum\":\"\"/\"checksum\":\"sha256:$sum\"/" "$dir/save.json"
-  local args=(--no-audio --window 540x960 --save-dir "$dir" --screenshot "$out/$name.png")
+  local args=(--no-audio --window "${WINDOW:-540x960}" --save-dir "$dir" --screenshot "$out/$name.png")
   [ -n "$script" ] && args+=(--script "$script")
   xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$app" "${args[@]}" | grep -E '^(script|screenshot):|differs' || true
 }
@@ -75,6 +75,21 @@ shot focused-card "$game" "$meters" "key:Digit1,wait:0.7,key:Tab,key:Tab,key:Tab
 # the cards' forecast: 20 rubles do not pay the noodles (red price); begging for food would leave study
 # below the line, the first turn of its countdown (the mark); the mouse over it gives the turns to the next level
 shot forecast ',"MoneyR":20,"MoneyD":30,"LVL":3,"StudyLossDays":4' '"EAT":0.62,"FUN":0.48,"STUDY":0.08,"EXP":0.35' "tap:EatButtonCopy,wait:0.7,hover:KlyanchitEdu,wait:0.2"
+# the statistics screen from its top button, over a saved history of sixty turns: money rising with
+# the purchases' dips, four levels, the three needs kept above the line
+hist=$(awk 'BEGIN {
+  for (i = 0; i < 60; i++) {
+    m = int(400 + i * i * 3.2 + (i % 9 == 8 ? -900 : 0)); if (m < 0) m = 0
+    l = 3 + int(i / 16)
+    printf ",\"StatMoney%d\":%d,\"StatLvl%d\":%d", i, m, i, l
+  }
+  printf ",\"StatHead\":0,\"StatCount\":60,\"StatTurns\":412,\"StatEarned\":58340,\"StatSpent\":46120,\"StatLvlTurn2\":37,\"StatLvlTurn3\":118,\"StatLvlTurn4\":246,\"StatLvlTurn5\":311,\"StatLvlTurn6\":397"
+}')
+needs=$(awk 'BEGIN {
+  for (i = 0; i < 60; i++)
+    printf "%s\"StatEat%d\":%.3f,\"StatFun%d\":%.3f,\"StatStudy%d\":%.3f", (i ? "," : ""), i, 0.55 + 0.3 * sin(i / 4), i, 0.45 + 0.3 * sin(i / 6 + 1), i, 0.6 + 0.25 * cos(i / 5)
+}')
+shot stats ',"MoneyR":11915,"MoneyD":30,"LVL":6'"$hist" "$meters,$needs" "tap:StatsActive,wait:0.3"
 # businesses: two bought, one for sale, the dearer ones still locked at level 60
 shot business-bar ',"MoneyR":5200000,"MoneyD":30,"LVL":60,"GirlBidloGopnica":1,"GirlProvincialka":1,"GirlModnica":1,"GirlVinisko":1,"GirlFitonyasha":1,"IntMagaz":1,"Metalolom":1,"MoneyRp":1500,"D28int":2' "$meters" "tap:BiznesButtonCopy,wait:0.7,scroll:BizB10Lock,wait:0.3"
 shot business-refusal ',"MoneyR":18500,"MoneyD":30,"LVL":12' "$meters" "tap:BiznesButtonCopy,wait:0.7,tap:BizB1,wait:0.6"

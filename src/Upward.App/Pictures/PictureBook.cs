@@ -24,6 +24,7 @@ public static class PictureBook
         list.AddRange(BizPictures.All);
         list.AddRange(ClothesPictures.All);
         list.AddRange(GirlPictures.All);
+        list.AddRange(StatsPictures.All);
         list.AddRange(GirlFigurePictures.All);
         list.AddRange(GuidePictures.All);
         return list;

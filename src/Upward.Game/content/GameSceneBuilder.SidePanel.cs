@@ -73,6 +73,6 @@ public static partial class GameSceneBuilder
     private static void IncomeLine(GameScene s, Widget hud)
     {
         var d = s.Do;
-        d.MoneyRpText = W.Hidden(W.Text(hud, "MoneyRpText", new Rect(650, 22, 360, 50), "", 38, Palette.Money, TextAlign.Right, bold: true, bestFit: true));
+        d.MoneyRpText = W.Hidden(W.Text(hud, "MoneyRpText", Core.DoScript.IncomeAtRight, "", 38, Palette.Money, TextAlign.Right, bold: true, bestFit: true));
     }
 }

@@ -21,6 +21,7 @@ public static partial class GameSceneBuilder
         BuildRelationships(scene);
         BuildAchievements(scene);
         BuildSounds(scene, services.Sound);
+        BuildStats(scene);
         BuildLevelUp(scene);
         BuildCooldownLists(scene);
         BuildKeys(scene);
@@ -35,6 +36,8 @@ public static partial class GameSceneBuilder
     {
         var (d, g, b, l) = (s.Do, s.GS, s.BS, s.LevelUp);
         d.GS = g; d.BS = b; d.NewLevelSC = l; d.PSC = s.Personaj; d.Store = services.Store;
+        d.History = new Core.GameHistory(services.Store);
+        d.History = new Core.GameHistory(services.Store);
         g.BSSC = b; g.DOSC = d; g.Store = services.Store;
         b.DOSC = d; b.GSSC = g; b.Store = services.Store; b.Device = services.Device;
         l.DS = d;

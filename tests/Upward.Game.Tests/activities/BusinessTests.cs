@@ -192,4 +192,20 @@ public class BusinessTests
             .Select(x => x.b.Button);
         Assert.Empty(differ);
     }
+
+    [Fact]
+    public void The_income_stays_in_view_beside_a_cards_forecast_without_covering_it()
+    {
+        var host = Acts.InMenu("EatButtonCopy", (d, _) => d.MoneyRp = 36_000);
+        host.Frame();
+        var (income, forecast) = (host.Do.MoneyRpText, host.BS.ExpForecastText);
+        Assert.Equal("+36\u00A0000 ₽ за ход", income.Text);
+
+        host.Hover(host.Find<Widget>("ZavaritDoshik")!.WorldRect.Center);
+        host.Frame();
+        host.Frame();
+        Assert.True(forecast.ActiveInHierarchy && income.ActiveInHierarchy);
+        Assert.Same(forecast.Parent, income.Parent);
+        Assert.True(income.Rect.X + income.Rect.W <= forecast.Rect.X, "the income line runs into the forecast");
+    }
 }
