@@ -90,6 +90,10 @@ public sealed class Autoplayer
                 _host.Frame(_dt);
                 if (a.Amount > 0) _host.Advance(a.Amount, _dt);
                 break;
+            case AutoActionKind.TapAt:
+                _host.TapAt(a.At);
+                _host.Frame(_dt);
+                break;
             case AutoActionKind.Scroll:
                 var list = _host.Find<Platform.Widget>(a.Target);
                 if (list != null) _host.Wheel(list.WorldRect.Center, a.Amount);

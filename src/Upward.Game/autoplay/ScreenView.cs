@@ -113,6 +113,10 @@ public sealed class ScreenView
     /// <summary>A bar's fill from 0 to 1 as drawn, or null when it is not shown.</summary>
     public float? Bar(string name) => _find(name) is Slider s && Where(s) != null ? s.Fraction : null;
 
+    /// <summary>Where a slider is drawn and whether it takes a drag, or null when it is not shown.</summary>
+    public (Rect Rect, bool Live)? SliderAt(string name) =>
+        _find(name) is Slider s && Where(s) is { } at ? (at.Rect, s.Interactable && at.InView) : null;
+
     /// <summary>The widget of that name is drawn (a picture, a panel, a label, a button).</summary>
     public bool IsShown(string name) => _find(name) is { } w && Where(w) != null;
 
