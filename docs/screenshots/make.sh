@@ -35,7 +35,7 @@ shot food-bar "$game" "$meters" "tap:EatButtonCopy,wait:0.7"
 shot glide "$game" "$meters" "tap:EatButtonCopy,wait:0.7,tap:ButerStea,wait:0.2"
 shot advisor-refusal ',"MoneyR":18500,"MoneyD":30,"LVL":12' "$meters" "tap:EatButtonCopy,wait:0.7,tap:SvaritPelmeni,wait:0.6"
 shot notice-full "$game" '"EAT":0.97,"FUN":0.48,"STUDY":0.71,"EXP":0.35' "tap:EatButtonCopy,wait:0.7,tap:ZavaritDoshik,wait:0.5"
-shot notice-money ',"MoneyR":10,"MoneyD":30,"LVL":3' "$meters" "tap:EatButtonCopy,wait:0.7,tap:ZavaritDoshik,wait:0.5"
+shot notice-money ',"MoneyR":10,"MoneyD":30,"LVL":3' "$meters" "tap:EatButtonCopy,wait:0.7,tap:ZavaritDoshik,wait:0.3"
 shot exit-prompt "$game" "$meters" "back,wait:0.4"
 shot level-up ',"MoneyR":900,"MoneyD":30,"LVL":2' '"EAT":0.5,"FUN":0.5,"STUDY":0.5,"EXP":0.97' "tap:EatButtonCopy,wait:0.7,tap:ButerStea,wait:4.5"
 
@@ -60,6 +60,11 @@ shot girlfriend "$girls" "$meters" "wait:1.0"
 rich=',"MoneyR":100000000,"MoneyD":30,"LVL":76,"GirlDirTeh":1,"ActiveGirl":8,"BitCoinFarm":1,"Penthouse":1,"HouseActive":5,"LichSamolet":1,"TranjInt":10000000'
 shot wedding "$rich" "$meters" "tap:LoveBarActive,wait:0.7,scroll:JenidbaButtonCopy,tap:JenidbaButtonCopy,wait:1.2"
 
+# the rewarded videos: the offer after a shortfall, the bonus shop with doubled turns owed, the sponsor clip 4 s in
+shot offer-panel ',"MoneyR":10,"MoneyD":30,"LVL":12' "$meters" "tap:EatButtonCopy,wait:0.7,tap:ZavaritDoshik,wait:1.0"
+shot bonus-shop ',"MoneyR":1250,"MoneyD":30,"LVL":12,"EXPAddKol":7' "$meters" "wait:1.0,tap:DonatButtonCopy,wait:0.6"
+shot sponsor-clip ',"MoneyR":1250,"MoneyD":30,"LVL":12' "$meters" "wait:1.0,tap:DonatButtonCopy,wait:0.6,tap:Prem1But,wait:4.2"
+shot settings "$game" "$meters" "tap:SettingsActive,wait:0.4"
 # homes and transport: owned cards (the one lived in says so), open ones with their price and what they open, locked ones
 shot housing-bar ',"MoneyR":1500000,"MoneyD":30,"LVL":46,"KvartPens":1,"HouseActive":1' "$meters" "tap:HouseaBarActive,wait:0.7"
 shot transport-bar ',"MoneyR":150000,"MoneyD":30,"LVL":39,"Velik":1,"Moped":1' "$meters" "tap:CarBarActive,wait:0.7"

@@ -1,4 +1,5 @@
 using Upward.App.Cli;
+using Upward.App.Config;
 using Upward.App.Run;
 using Upward.Game.Platform;
 
@@ -38,9 +39,10 @@ public static class AppMain
             store = new MemoryStore();
         }
 
+        var config = ConfigFile.Load(ConfigFile.Resolve(), Log);
         try
         {
-            return new GameWindow(options, store, scratch != null, Log).Run();
+            return new GameWindow(options, store, scratch != null, Log) { Config = config }.Run();
         }
         finally
         {

@@ -24,6 +24,8 @@ public static class PictureBook
         list.AddRange(BizPictures.All);
         list.AddRange(ClothesPictures.All);
         list.AddRange(GirlPictures.All);
+        list.AddRange(BonusPictures.All);
+        list.AddRange(SponsorPictures.All);
         list.AddRange(StatsPictures.All);
         list.AddRange(GirlFigurePictures.All);
         list.AddRange(GuidePictures.All);

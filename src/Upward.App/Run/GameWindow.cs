@@ -2,11 +2,13 @@ using Raylib_cs;
 using Upward.App.Audio;
 using Upward.App.Bench;
 using Upward.App.Cli;
+using Upward.App.Config;
 using Upward.App.Pictures;
 using Upward.App.Platform;
 using Upward.App.Render;
 using Upward.App.Text;
 using Upward.App.Window;
+using Upward.Game.Content;
 using Upward.Game.Host;
 using Upward.Game.Platform;
 
@@ -20,6 +22,9 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
 {
     /// <summary>The longest frame the game is given: after a stall it goes on rather than jumping ahead.</summary>
     public const float MaxFrame = 0.25f;
+
+    /// <summary>The App's settings file as read at the start.</summary>
+    public AppConfig Config { get; init; } = new();
 
     public int Run()
     {
@@ -53,6 +58,7 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
             sprites = SpriteTextures.Paint(PictureBook.All, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).Scale, log);
             sound = RaylibSound.Open(!options.NoAudio, log);
             var device = new DesktopDevice(log);
+            var painted = sprites;
             var host = GameHost.Start(new GameHostOptions
             {
                 Store = store,
@@ -60,6 +66,9 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
                 Sound = sound is null ? SilentOutput.Instance : sound,
                 Device = device,
                 LogSink = log,
+                Links = Config.LinksOr(LinkAddresses.Default),
+                AdsKey = Config.AdsKeyFrom(Environment.GetEnvironmentVariable),
+                SponsorClipReady = () => SponsorPictures.Ids.All(painted.Has),
             });
             using var cache = new FrameCache();
             var frames = new Frames(new SceneRenderer(new TextRenderer(atlas), sprites), cache) { Record = options.Unattended };

@@ -63,8 +63,7 @@ public static partial class GameSceneBuilder
         var settings = W.Btn(b.VerhButtonController, "SettingsActive", new Rect(916, 12, 104, 104), Palette.Card, 52, kind: "icon-button");
         W.Img(settings, "SettingsIcon", new Rect(16, 16, 72, 72), "settings");
         settings.OnClick(b.SettingsActive);
-        // the bonus shop opens from here once it exists
-        b.DonatButtonCopy = W.Hidden(W.Btn(b.VerhButtonController, "DonatButtonCopy", new Rect(796, 12, 104, 104), Palette.Card, 52, kind: "icon-button"));
+        BonusShopButton(s);
         AchievementsButton(b);
         b.VerhButtonsCopy.Add(settings);
     }

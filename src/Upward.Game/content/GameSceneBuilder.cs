@@ -13,6 +13,7 @@ public static partial class GameSceneBuilder
         var root = new Widget("GameScene", new Rect(0, 0, Width, Height)) { Style = new WidgetStyle("screen", Palette.Screen, Palette.Screen) };
         var scene = new GameScene(root);
         Wire(scene, services);
+        WireAds(scene, services);
         BuildHud(scene);
         BuildRoom(scene);
         BuildBars(scene);
@@ -24,6 +25,7 @@ public static partial class GameSceneBuilder
         BuildStats(scene);
         BuildLevelUp(scene);
         BuildCooldownLists(scene);
+        BuildSponsorClip(scene);
         BuildKeys(scene);
         BuildForecasts(scene);
         scene.Index();

@@ -28,7 +28,10 @@ public sealed class GameHost : ISceneSwitcher
         Device = options.Device;
         _sound = new SoundRecorder(options.Sound ?? SilentOutput.Instance);
         Log = new DiagnosticLog { Sink = options.LogSink };
+        _options = options;
     }
+
+    private readonly GameHostOptions _options;
 
     public static GameHost Start(GameHostOptions options)
     {
@@ -164,7 +167,13 @@ public sealed class GameHost : ISceneSwitcher
 
     private void SwitchTo(string name)
     {
-        var services = new SceneServices(Store, Scheduler, _sound, Device, Log, this);
+        var services = new SceneServices(Store, Scheduler, _sound, Device, Log, this)
+        {
+            Links = _options.Links,
+            AdsKey = _options.AdsKey,
+            Videos = _options.Videos,
+            SponsorClipReady = _options.SponsorClipReady,
+        };
         if (CurrentScene != null)
         {
             // the old scene's routines end with it; time goes on
