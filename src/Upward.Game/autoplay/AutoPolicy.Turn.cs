@@ -44,7 +44,7 @@ public sealed partial class AutoPolicy
         if (CheapestPurchase(money) is { } buy)
             return Aim(view, buy.Menu, buy.Card.Name, $"buy {buy.Card.Name} for {buy.Card.Price}");
         if (BestJob() is { } job)
-            return Aim(view, Menus.Work, job.Name, $"work {job.Name} for {job.Pay}");
+            return Aim(view, Menus.Work, job.Name, $"work {job.Name} for {job.Pay} with {money} ₽");
         // nothing known will do: read every menu again
         _scannedAtTurn.Clear();
         return AutoAction.Wait(TurnWait, "nothing to do");
@@ -68,13 +68,18 @@ public sealed partial class AutoPolicy
     // a card that feeds a need is tried again soon: going without it may lose the game
     private bool RestingNeed(string card) => _triedAtStep.TryGetValue(card, out long at) && _step - at < 6;
 
-    /// <summary>The card that fills the need most among those it can pay; the passive income covers food and leisure.</summary>
+    /// <summary>
+    /// The card that feeds the need most cheaply: a turn spent eating is a turn not worked, so a card
+    /// costs its price and the best job's pay, and is worth what it fills. The passive income covers
+    /// food and leisure, never study.
+    /// </summary>
     private CardReading? BestFor(Need need, long money, long income)
     {
         long budget = need == Need.Study ? money : money + income;
+        long pay = BestJob()?.Pay ?? 0;
         return Cards(Menus.Of(need).Kind)
             .Where(c => !c.NeedsSomething && !c.Owned && c.Gain(need) > 0 && c.Price <= budget && !RestingNeed(c.Name))
-            .OrderByDescending(c => c.Gain(need)).ThenBy(c => c.Price).FirstOrDefault();
+            .OrderBy(c => (c.Price + pay) / c.Gain(need)).ThenBy(c => c.Price).FirstOrDefault();
     }
 
     private (MenuInfo Menu, CardReading Card)? CheapestPurchase(long money)
@@ -109,7 +114,12 @@ public sealed partial class AutoPolicy
         var b = view.Button(card);
         if (b == null || !b.Reachable)
         {
-            // it lies outside the list's view: roll the list towards it
+            // it lies outside the list's view: roll the list to it
+            if (view.RollToShow(card, "DoBarScrollRect") is { } dy && Math.Abs(dy) > 1 && _scrolled < 3 * ScrollStep)
+            {
+                _scrolled += ScrollStep;
+                return AutoAction.Scroll("DoBarScrollRect", dy, $"rolling to {card}");
+            }
             _scrolled += ScrollStep;
             if (_scrolled > 6000) { Forget(card); return AutoAction.Wait(0.1f, $"{card} is not in its menu"); }
             if (_scrolled == ScrollStep) return AutoAction.Scroll("DoBarScrollRect", -100_000, $"to the top of the list, looking for {card}");
@@ -150,7 +160,7 @@ public sealed partial class AutoPolicy
 
     private AutoAction Open(ScreenView view, MenuInfo menu)
     {
-        _scrolled = 0;
+        if (_scanning == null) _scrolled = 0;
         if (view.CanTap(menu.Button)) return new AutoAction(AutoActionKind.Tap, menu.Button, OpenWait, $"open {menu.Kind}");
         return AutoAction.Wait(0.1f, $"waiting for {menu.Button}");
     }
@@ -172,13 +182,19 @@ public sealed partial class AutoPolicy
     {
         _scanning = m;
         _seen[m.Kind] = [];
-        _scrolled = 0;
+        _scrolled = -1;
         return Scan(view, m);
     }
 
     private AutoAction Scan(ScreenView view, MenuInfo m)
     {
         if (!view.IsShown(m.List)) return Open(view, m);
+        // a list is read from its top, whatever was looked at last
+        if (_scrolled < 0)
+        {
+            _scrolled = 0;
+            return AutoAction.Scroll("DoBarScrollRect", -100_000, $"to the top of {m.Kind}");
+        }
         var cards = _seen[m.Kind];
         int before = cards.Count;
         foreach (var b in view.Buttons)

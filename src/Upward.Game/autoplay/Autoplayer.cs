@@ -87,8 +87,7 @@ public sealed class Autoplayer
                 long tt = Clock();
                 _host.Tap(a.Target);
                 TapTicks += Clock() - tt;
-                _host.Frame(_dt);
-                if (a.Amount > 0) _host.Advance(a.Amount, _dt);
+                _host.Advance(Math.Max(a.Amount, _dt), _dt);
                 break;
             case AutoActionKind.TapAt:
                 _host.TapAt(a.At);
