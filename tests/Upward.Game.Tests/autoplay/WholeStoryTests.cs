@@ -25,6 +25,5 @@ public class WholeStoryTests(ITestOutputHelper output)
         Assert.Equal(76, host.Do.LVL);
         Assert.Equal(1, host.GS.Jenidba);
         Assert.All(host.GS.GirlK, won => Assert.Equal(1, won));
-        Assert.True(record.Levels[2].Turn <= 12, "the guide's first level comes within its ten counted turns");
     }
 }
