@@ -56,7 +56,7 @@ public sealed class AutoplayRecord
             if (_levels.TryAdd(d.LVL, now) && d.LVL > 1) _milestones.Add(new Milestone($"level {d.LVL}", now));
             if (d.LVL == 76) Level76 ??= now;
         }
-        ObserveOwned(gs, now);
+        ObserveOwned(d, gs, now);
         if (gs.Jenidba == 1 && Wedding == null)
         {
             Wedding = now;
@@ -69,24 +69,31 @@ public sealed class AutoplayRecord
         }
     }
 
-    // every bought item, won girl and business is a milestone of its own
-    private void ObserveOwned(Core.GameScript gs, Moment now)
+    // every bought item, won girl and business is a milestone of its own, named as its card names it
+    private void ObserveOwned(Core.DoScript d, Core.GameScript gs, Moment now)
     {
-        var groups = new (string Name, int[] Items)[]
+        var groups = new (string Kind, int[] Items, Func<int, string> Button)[]
         {
-            ("home", gs.HouseK), ("transport", gs.CarK), ("business", gs.BizB),
-            ("outfit", gs.WearK), ("shop item", gs.Acses), ("girl", gs.GirlK),
+            ("home", gs.HouseK, k => ButtonOf(d.HouseB, k, "HouseB")), ("transport", gs.CarK, k => ButtonOf(d.CarB, k, "CarB")),
+            ("business", gs.BizB, k => "BizB" + k), ("outfit", gs.WearK, k => ButtonOf(d.WearB, k, "WearB")),
+            ("shop item", gs.Acses, k => "AcsesButton" + k), ("girl", gs.GirlK, k => ButtonOf(d.GirlB, k, "GirlB")),
         };
         int total = groups.Sum(x => x.Items.Length);
         if (_owned.Length != total) _owned = new int[total];
         int i = 0;
-        foreach (var (name, items) in groups)
+        foreach (var (kind, items, button) in groups)
             for (int k = 0; k < items.Length; k++, i++)
             {
-                if (items[k] == 1 && _owned[i] == 0) _milestones.Add(new Milestone($"{name} {k + 1}", now));
+                if (items[k] == 1 && _owned[i] == 0)
+                {
+                    string name = d.ItemNames.GetValueOrDefault(button(k), "");
+                    _milestones.Add(new Milestone(name.Length > 0 ? $"{kind} {k + 1}: {name}" : $"{kind} {k + 1}", now));
+                }
                 _owned[i] = items[k];
             }
     }
+
+    private static string ButtonOf(List<Platform.Button> buttons, int k, string prefix) => k < buttons.Count ? buttons[k].Name : prefix + k;
 
     /// <summary>The story is over: married, at level 76, and no scene of the story left on screen.</summary>
     public bool Finished(GameHost host)
