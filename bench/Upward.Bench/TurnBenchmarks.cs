@@ -39,12 +39,39 @@ public class TurnBenchmarks
             _do.NakatitPivka, _do.Kinos, _do.Vpiska, _do.ShoditVBar, _do.ShoditVClub, _do.ShoditNaConcert, _do.UchDragRasing,
             _do.ShoditNaParu, _do.PolistatKonspekti, _do.KupitRefirat, _do.ShoditNaDop, _do.NanyatRepera, _do.ZabuhSPrepodom,
             _do.RazdavatListovki, _do.Gruzchik, _do.Taksist, _do.Barmen, _do.DJvClube, _do.BirjBroker,
+            // a purchase is a turn too: the item is put up for sale again before it is bought
+            Rebuy(gs.BizB, 0, _do.sigipostustno), Rebuy(gs.BizB, 9, _do.bitcoinfarm),
+            Rebuy(gs.HouseK, 5, _do.Penthouse), Rebuy(gs.CarK, 7, _do.LichSamolet),
+            Rebuy(gs.WearK, 7, _do.Odejda8), Rebuy(gs.Acses, 21, ShopItem),
+            // the exchange is no turn, but it is played as often
+            Exchange,
         ];
+    }
+
+    private Action Rebuy(int[] owned, int i, Action buy) => () =>
+    {
+        owned[i] = 0;
+        _do.MoneyRp = 0;
+        buy();
+    };
+
+    // a shop button sets the price, then buys
+    private void ShopItem()
+    {
+        _do.AkksesSold(Upward.Game.Relationships.ShopCatalogue.All[21].Price);
+        _do.AkksesBuy(21);
+    }
+
+    private void Exchange()
+    {
+        _do.MoneyD = 10;
+        _host.BS.SLMoneyD = 5;
+        _host.BS.ObmenMoney();
     }
 
     private Action[] _allMenus = null!;
 
-    /// <summary>A thousand turns across the food, leisure, study and work menus.</summary>
+    /// <summary>A thousand turns across every menu: food, leisure, study, work, businesses, homes, transport, outfits, the shop, and the exchange.</summary>
     [Benchmark(OperationsPerInvoke = TurnsPerOp)]
     public void MixedTurns() => Turns(_allMenus);
 
@@ -63,7 +90,11 @@ public class TurnBenchmarks
             d.ExpF = 0.001f;
             mix[i % mix.Length]();
             // the cooldowns the turns start would pile up with no frames in between
-            if ((i & 63) == 63) _host.Scheduler.StopAll(d);
+            if ((i & 63) == 63)
+            {
+                _host.Scheduler.StopAll(d);
+                _host.Scheduler.StopAll(_host.BS);
+            }
         }
         _host.Scheduler.StopAll(d);
         _host.Scheduler.StopAll(_host.BS);

@@ -1,4 +1,5 @@
 using Upward.App.Cli;
+using Upward.App.Config;
 using Upward.App.Run;
 using Upward.Game.Platform;
 
@@ -38,9 +39,11 @@ public static class AppMain
             store = new MemoryStore();
         }
 
+        string? configPath = ConfigFile.Resolve();
+        var config = ConfigFile.Load(configPath, Log);
         try
         {
-            return new GameWindow(options, store, scratch != null, Log).Run();
+            return new GameWindow(options, store, scratch != null, Log) { Config = config, ConfigPath = configPath }.Run();
         }
         finally
         {

@@ -2,11 +2,13 @@ using Raylib_cs;
 using Upward.App.Audio;
 using Upward.App.Bench;
 using Upward.App.Cli;
+using Upward.App.Config;
 using Upward.App.Pictures;
 using Upward.App.Platform;
 using Upward.App.Render;
 using Upward.App.Text;
 using Upward.App.Window;
+using Upward.Game.Content;
 using Upward.Game.Host;
 using Upward.Game.Platform;
 
@@ -21,6 +23,14 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
     /// <summary>The longest frame the game is given: after a stall it goes on rather than jumping ahead.</summary>
     public const float MaxFrame = 0.25f;
 
+    /// <summary>The App's settings file as read at the start.</summary>
+    public AppConfig Config { get; init; } = new();
+
+    /// <summary>Where the settings file is, for the window's state at the end; null: nowhere to keep it.</summary>
+    public string? ConfigPath { get; init; }
+
+    private WindowMemory? _memory;
+
     public int Run()
     {
         RaylibLog.Install(log);
@@ -31,6 +41,8 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
             log("Upward could not open its window" + (RaylibLog.LastError is { } e ? $": {e}" : "") + ".");
             return ExitCodes.WindowFailed;
         }
+        _memory = new WindowMemory(options, ConfigPath, log);
+        _memory.Open(Config);
         FontAtlas? atlas = null;
         SpriteTextures? sprites = null;
         RaylibSound? sound = null;
@@ -53,6 +65,7 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
             sprites = SpriteTextures.Paint(PictureBook.All, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).Scale, log);
             sound = RaylibSound.Open(!options.NoAudio, log);
             var device = new DesktopDevice(log);
+            var painted = sprites;
             var host = GameHost.Start(new GameHostOptions
             {
                 Store = store,
@@ -60,6 +73,9 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
                 Sound = sound is null ? SilentOutput.Instance : sound,
                 Device = device,
                 LogSink = log,
+                Links = Config.LinksOr(LinkAddresses.Default),
+                AdsKey = Config.AdsKeyFrom(Environment.GetEnvironmentVariable),
+                SponsorClipReady = () => SponsorPictures.Ids.All(painted.Has),
             });
             using var cache = new FrameCache();
             var frames = new Frames(new SceneRenderer(new TextRenderer(atlas), sprites), cache) { Record = options.Unattended };
@@ -70,6 +86,7 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
             sound?.Dispose();
             sprites?.Dispose();
             atlas?.Dispose();
+            _memory.Remember();
             Raylib.CloseWindow();
         }
     }
@@ -109,7 +126,10 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
         while (true)
         {
             if (Raylib.WindowShouldClose() || device.QuitRequested || host.QuitRequested) break;
-            var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            _memory?.Track();
+            int sw = Raylib.GetScreenWidth(), sh = Raylib.GetScreenHeight();
+            host.SetWide(Letterbox.IsWide(sw, sh));
+            var box = Letterbox.Fit(sw, sh, host.CanvasWidth);
             sprites.Follow(box.Scale, Raylib.GetTime());
             input.Pump(host, box, raw);
             if (script?.HoverTarget is { } over && host.CurrentScene.Find(over) is { } hw) host.Hover(hw.WorldRect.Center);

@@ -11,7 +11,7 @@ public sealed partial class DoScript
     /// <summary>Per vehicle, the marker shown on its button once it is owned, and the one shown while it is for sale.</summary>
     public List<Widget> CarKupleno = [], CarNeKupleno = [];
 
-    public const string VehicleOwned = "Куплено ✓";
+    public const string ItemOwned = "Куплено ✓";
 
     // the pass and the bicycle complete their purchase themselves
     public void Proezdnoy() => CheapVehicle(0);

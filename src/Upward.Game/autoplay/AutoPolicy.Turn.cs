@@ -10,6 +10,9 @@ public sealed partial class AutoPolicy
 
     private const float ScrollStep = 480;
 
+    /// <summary>A need being fed is fed up to this before the autoplayer leaves its menu.</summary>
+    public const float FedNeed = 0.8f;
+
     private string _level = "";
     private readonly Dictionary<MenuKind, string> _scannedAtLevel = [];
     private string? _lastCard;
@@ -28,10 +31,14 @@ public sealed partial class AutoPolicy
             if (IsStale(m)) return BeginScan(view, m);
 
         long money = Reading.Money(view.Text("MoneyRtext"));
-        long income = Reading.Income(view.AllTexts);
+        long income = view.Text("MoneyRpText") is { } perTurn ? Reading.Income([perTurn]) : 0;
         foreach (var (need, fill) in Needs(view))
-            if (fill < LowNeed && BestFor(need, money, income) is { } food)
+        {
+            // once in a need's menu, fill that need well up before going back to work
+            bool inItsMenu = view.IsShown(Menus.Of(need).List);
+            if ((fill < LowNeed || inItsMenu && fill < FedNeed) && BestFor(need, money, income) is { } food)
                 return Aim(view, Menus.Of(need), food.Name, $"{need} is low ({fill:0.00})");
+        }
         if (CheapestPurchase(money) is { } buy)
             return Aim(view, buy.Menu, buy.Card.Name, $"buy {buy.Card.Name} for {buy.Card.Price}");
         if (BestJob() is { } job)
@@ -64,7 +71,7 @@ public sealed partial class AutoPolicy
     {
         long budget = need == Need.Study ? money : money + income;
         return Cards(Menus.Of(need).Kind)
-            .Where(c => !c.Greyed && !c.NeedsSomething && !c.Owned && c.Gain(need) > 0 && c.Price <= budget && !RestingNeed(c.Name))
+            .Where(c => !c.NeedsSomething && !c.Owned && c.Gain(need) > 0 && c.Price <= budget && !RestingNeed(c.Name))
             .OrderByDescending(c => c.Gain(need)).ThenBy(c => c.Price).FirstOrDefault();
     }
 
@@ -80,7 +87,7 @@ public sealed partial class AutoPolicy
     }
 
     private CardReading? BestJob() => Cards(MenuKind.Work)
-        .Where(c => !c.Greyed && !c.NeedsSomething && c.Pay > 0 && !RestingNeed(c.Name))
+        .Where(c => !c.NeedsSomething && c.Pay > 0 && !RestingNeed(c.Name))
         .OrderByDescending(c => c.Pay).FirstOrDefault();
 
     // ---- going to a card ----

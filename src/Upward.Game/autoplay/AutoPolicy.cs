@@ -13,10 +13,10 @@ public sealed partial class AutoPolicy
     public const float LowNeed = 0.45f;
 
     /// <summary>How long a turn's cards rest, and a little more.</summary>
-    public const float TurnWait = 0.8f;
+    public const float TurnWait = 0.75f;
 
     /// <summary>A menu opening locks the cards for this long.</summary>
-    public const float OpenWait = 0.55f;
+    public const float OpenWait = 0.5f;
 
     // texts that mark a card as owned or in use
     private static readonly string[] OwnedMarks = ["✓", "Куплено", "куплено", "Надето", "Живешь здесь", "Живёшь здесь", "Уже идёт"];
@@ -45,7 +45,6 @@ public sealed partial class AutoPolicy
 
     public AutoAction Next(ScreenView view)
     {
-        _lastCard = null;
         _step++;
         var a = Choose(view);
         LastWhy = a.Why;
@@ -69,12 +68,15 @@ public sealed partial class AutoPolicy
     }
 
     /// <summary>Panels that stand in front of the game and want one answer.</summary>
-    private static AutoAction? Front(ScreenView view)
+    private AutoAction? Front(ScreenView view)
     {
+        // a refusal follows the card that was tapped last: leave that card alone for a while
+        if (view.CanTap("NehvatkaDenegButtonCopy") || view.CanTap("SovetnikButtonCopy") || view.CanTap("DirectorButtonCopy")) Refused();
         if (view.CanTap("CancelExitVoid")) return AutoAction.Tap("CancelExitVoid", "the exit prompt is open");
         if (view.CanTap("ConsentYes")) return AutoAction.Tap("ConsentYes", "the first-run question");
         if (view.CanTap("LevelUpClose")) return AutoAction.Tap("LevelUpClose", "a new level");
         if (view.CanTap("SovetnikButtonCopy")) return AutoAction.Tap("SovetnikButtonCopy", "the advisor speaks");
+        if (view.CanTap("SovetObuchButtonCopy")) return AutoAction.Tap("SovetObuchButtonCopy", "the neighbour speaks");
         if (view.CanTap("DirectorButtonCopy")) return AutoAction.Tap("DirectorButtonCopy", "the director speaks");
         if (view.CanTap("NehvatkaDenegButtonCopy")) return AutoAction.Tap("NehvatkaDenegButtonCopy", "a notice");
         return null;
@@ -83,6 +85,10 @@ public sealed partial class AutoPolicy
     /// <summary>The guide points with an arrow: press the live button nearest to where it points.</summary>
     private static AutoAction? Arrows(ScreenView view)
     {
+        // the guide's exchange wants every bitcoin: the right arrow adds one a tap, then its arrow points at the confirm
+        if ((view.IsShown("Arrow8") || view.IsShown("Arrow9")) && view.CanTap("ObmenArrowRight")
+            && Reading.Money(view.Text("SlyderMoneyTextD")) < Reading.Money(view.Text("MoneyDtext")))
+            return AutoAction.Tap("ObmenArrowRight", "the guide asks for every bitcoin");
         foreach (var arrow in view.ArrowRects())
         {
             SeenButton? best = null;

@@ -14,7 +14,7 @@ public sealed class Autoplayer
     private long _lastTurns;
     private double _lastProgressTime;
 
-    public Autoplayer(GameHost host, float frameSeconds = 0.1f)
+    public Autoplayer(GameHost host, float frameSeconds = 0.25f)
     {
         _host = host;
         _dt = frameSeconds;
@@ -77,8 +77,6 @@ public sealed class Autoplayer
             case AutoActionKind.Tap:
                 _host.Tap(a.Target);
                 _host.Frame(_dt);
-                if (ScreenView.CanTapNow(_host, "SovetnikButtonCopy") || ScreenView.CanTapNow(_host, "NehvatkaDenegButtonCopy"))
-                    Policy.Refused();
                 if (a.Amount > 0) _host.Advance(a.Amount, _dt);
                 break;
             case AutoActionKind.Scroll:

@@ -39,7 +39,8 @@ public static class Reading
         var t = text.Replace("₽", "").Trim();
         bool millions = t.EndsWith("кк", StringComparison.Ordinal);
         if (millions) t = t[..^2];
-        t = new string(t.Where(c => char.IsDigit(c) || c == ',' || c == '-' || c == '−').ToArray()).Replace('−', '-').Replace(',', '.');
+        // thousands are set apart by spaces; a comma or a point is the decimal mark of the millions
+        t = new string(t.Where(c => char.IsDigit(c) || c == ',' || c == '.' || c == '-' || c == '−').ToArray()).Replace('−', '-').Replace(',', '.');
         if (!double.TryParse(t, NumberStyles.Float, CultureInfo.InvariantCulture, out double v)) return 0;
         return (long)Math.Round(millions ? v * 1_000_000 : v);
     }

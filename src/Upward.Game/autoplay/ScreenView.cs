@@ -70,55 +70,104 @@ public sealed class SeenButton
 /// <summary>
 /// What the screen shows, and nothing more: the buttons that are drawn, the texts that can be read and
 /// the bars' fill. A button is reachable only when a tap at its centre would land on it, so a button
-/// under a panel, outside its list's view or slid away is not.
+/// under a panel, outside its list's view or slid away is not. A single widget is looked at by itself;
+/// the whole screen is read only when something asks for all of it.
 /// </summary>
 public sealed class ScreenView
 {
-    private readonly Dictionary<string, SeenButton> _buttons = new(StringComparer.Ordinal);
-    private readonly List<SeenButton> _order = [];
-    private readonly Dictionary<string, Widget> _shown = new(StringComparer.Ordinal);
-    private readonly List<Label> _labels = [];
-    private readonly List<Rect> _arrows = [];
+    private readonly Func<string, Widget?> _find;
     private readonly Widget _root;
+    private readonly Dictionary<string, SeenButton?> _seen = new(StringComparer.Ordinal);
+    private List<SeenButton>? _all;
+    private List<string>? _texts;
 
-    private ScreenView(Widget root) => _root = root;
-
-    /// <summary>The buttons on screen, in drawing order: the last one is drawn on top.</summary>
-    public IReadOnlyList<SeenButton> Buttons => _order;
-
-    public SeenButton? Button(string name) => _buttons.GetValueOrDefault(name);
-
-    /// <summary>The text of a label on screen, or null when it is not shown.</summary>
-    public string? Text(string name) => _shown.GetValueOrDefault(name) is Label { Text: { Length: > 0 } t } ? t : null;
-
-    /// <summary>A bar's fill from 0 to 1 as drawn, or null when it is not shown.</summary>
-    public float? Bar(string name) => _shown.GetValueOrDefault(name) is Slider s ? s.Fraction : null;
-
-    /// <summary>The widget of that name is drawn (a picture, a panel, a label, a button).</summary>
-    public bool IsShown(string name) => _shown.ContainsKey(name);
-
-    public bool CanTap(string name) => _buttons.TryGetValue(name, out var b) && b.Tappable;
-
-    /// <summary>Where the guide's arrows stand, the first one shown first.</summary>
-    public IReadOnlyList<Rect> ArrowRects() => _arrows;
-
-    /// <summary>Every text on screen, in drawing order.</summary>
-    public IEnumerable<string> AllTexts => _labels.Where(l => l.Text.Length > 0).Select(l => l.Text);
-
-    public static ScreenView Of(GameHost host) => Of(host.Root);
-
-    public static ScreenView Of(Widget root)
+    private ScreenView(Widget root, Func<string, Widget?> find)
     {
-        var view = new ScreenView(root);
-        view.Walk(root, 0, 0, clip: null);
-        return view;
+        _root = root;
+        _find = find;
     }
 
-    /// <summary>A single button, looked at without reading the rest of the screen: can a tap reach it now?</summary>
-    public static bool CanTapNow(GameHost host, string name)
+    /// <summary>The buttons on screen, in drawing order.</summary>
+    public IReadOnlyList<SeenButton> Buttons
     {
-        if (host.Find<Button>(name) is not { } b || !b.Acts || !b.ActiveInHierarchy || !b.OnScreen) return false;
-        return Within(HitTest.Find(host.Root, b.WorldRect.Center), b);
+        get
+        {
+            if (_all == null) ReadAll();
+            return _all!;
+        }
+    }
+
+    /// <summary>A button on screen, or null when it is not drawn.</summary>
+    public SeenButton? Button(string name)
+    {
+        if (_seen.TryGetValue(name, out var known)) return known;
+        SeenButton? seen = null;
+        if (_find(name) is Button b && Where(b) is { } at) seen = new SeenButton(b, at.Rect, at.InView, _root);
+        _seen[name] = seen;
+        return seen;
+    }
+
+    /// <summary>The text of a label on screen, or null when it is not shown.</summary>
+    public string? Text(string name) => _find(name) is Label { Text: { Length: > 0 } t } l && Where(l) != null ? t : null;
+
+    /// <summary>A bar's fill from 0 to 1 as drawn, or null when it is not shown.</summary>
+    public float? Bar(string name) => _find(name) is Slider s && Where(s) != null ? s.Fraction : null;
+
+    /// <summary>The widget of that name is drawn (a picture, a panel, a label, a button).</summary>
+    public bool IsShown(string name) => _find(name) is { } w && Where(w) != null;
+
+    public bool CanTap(string name) => Button(name) is { Tappable: true };
+
+    /// <summary>Where the guide's arrows stand that are shown now.</summary>
+    public IReadOnlyList<Rect> ArrowRects()
+    {
+        var rects = new List<Rect>();
+        for (int i = 1; i <= 12; i++)
+            if (_find("Arrow" + i) is { } w && Where(w) is { } at) rects.Add(at.Rect);
+        return rects;
+    }
+
+    /// <summary>Every text on screen, in drawing order.</summary>
+    public IEnumerable<string> AllTexts
+    {
+        get
+        {
+            if (_texts == null) ReadAll();
+            return _texts!;
+        }
+    }
+
+    public static ScreenView Of(GameHost host) => new(host.Root, host.CurrentScene.Find);
+
+    public static ScreenView Of(Widget root) => new(root, name => root.Descendants().FirstOrDefault(w => w.Name == name));
+
+    /// <summary>A single button, looked at without reading the rest of the screen: can a tap reach it now?</summary>
+    public static bool CanTapNow(GameHost host, string name) => Of(host).CanTap(name);
+
+    /// <summary>Where a widget is drawn, and whether its centre is inside its lists' views; null when it is not drawn.</summary>
+    private (Rect Rect, bool InView)? Where(Widget w)
+    {
+        if (w is ImageWidget { Enabled: false } && w.Children.Count == 0) return null;
+        var rect = w.WorldRect;
+        bool inView = true;
+        for (Widget? x = w; x != null; x = x.Parent)
+        {
+            if (!x.ActiveSelf || x.Animator is { IsHidden: true }) return null;
+            if (x != w && x is ScrollView)
+            {
+                var clip = x.WorldRect;
+                if (!Overlaps(clip, rect)) return null;
+                if (!clip.Contains(rect.Center)) inView = false;
+            }
+        }
+        return (rect, inView);
+    }
+
+    private void ReadAll()
+    {
+        _all = [];
+        _texts = [];
+        Walk(_root, 0, 0, clip: null);
     }
 
     private void Walk(Widget w, float px, float py, Rect? clip)
@@ -127,19 +176,16 @@ public sealed class ScreenView
         var rect = new Rect(px + w.Rect.X + w.Offset.X, py + w.Rect.Y + w.Offset.Y, w.Rect.W, w.Rect.H);
         if (clip is { } c && !Overlaps(c, rect)) return;
         if (w is ImageWidget { Enabled: false } && w.Children.Count == 0) return;
-        _shown[w.Name] = w;
-        if (w is Label l) _labels.Add(l);
-        else if (w is ImageWidget && w.Name.StartsWith("Arrow", StringComparison.Ordinal)) _arrows.Add(rect);
+        if (w is Label { Text: { Length: > 0 } t }) _texts!.Add(t);
         if (w is ScrollView) clip = clip is { } outer ? Intersect(outer, rect) : rect;
         var children = w.Children;
         for (int i = 0; i < children.Count; i++) Walk(children[i], rect.X, rect.Y, clip);
         if (w is Button b)
         {
-            var centre = rect.Center;
-            bool inView = clip is not { } v || v.Contains(centre);
+            bool inView = clip is not { } v || v.Contains(rect.Center);
             var seen = new SeenButton(b, rect, inView, _root);
-            _buttons[b.Name] = seen;
-            _order.Add(seen);
+            _seen[b.Name] = seen;
+            _all!.Add(seen);
         }
     }
 

@@ -19,11 +19,19 @@ public sealed class GameScene : Scene
     public GirlSC Girl { get; } = new();
     public AdsManager Ads { get; } = new();
 
+    /// <summary>The layout of a wide window, set with the scene.</summary>
+    public WideLayout Layout { get; set; } = null!;
+
+    /// <summary>The game's own sponsor clip, when no other rewarded-video service was given.</summary>
+    public SponsorClip? Clip { get; set; }
+
     /// <summary>The one-turn activity buttons of every bar, in the order they were authored.</summary>
     public List<Button> ActivityButtons { get; } = [];
 
     public override void Start()
     {
+        Ads.AdsInititalize();
+        Personaj.Start();
         Girl.OnEnable();
         Do.Start();
     }

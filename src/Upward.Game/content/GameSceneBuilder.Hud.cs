@@ -56,16 +56,14 @@ public static partial class GameSceneBuilder
     {
         var room = W.Group(s.Root, "Room", new Rect(24, 592, 1032, 900));
         Rooms(s, room);
-        var player = W.Img(room, "Personaj", new Rect(316, 250, 400, 640), "player");
-        s.Personaj.PersonajAnim = player.Animator = new Animator();
+        Portrait(s, room);
 
         var b = s.BS;
         b.VerhButtonController = W.Group(s.Root, "VerhButtonController", new Rect(24, 604, 1032, 130));
         var settings = W.Btn(b.VerhButtonController, "SettingsActive", new Rect(916, 12, 104, 104), Palette.Card, 52, kind: "icon-button");
         W.Img(settings, "SettingsIcon", new Rect(16, 16, 72, 72), "settings");
         settings.OnClick(b.SettingsActive);
-        // the bonus shop opens from here once it exists
-        b.DonatButtonCopy = W.Hidden(W.Btn(b.VerhButtonController, "DonatButtonCopy", new Rect(796, 12, 104, 104), Palette.Card, 52, kind: "icon-button"));
+        BonusShopButton(s);
         AchievementsButton(b);
         b.VerhButtonsCopy.Add(settings);
     }

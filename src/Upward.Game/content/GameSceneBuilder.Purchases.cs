@@ -20,7 +20,7 @@ public static partial class GameSceneBuilder
         var notBought = W.Group(b, markers.NotBought, new Rect(0, 0, CardW, CardH));
         W.Text(notBought, name + "Price", new Rect(20, 150, 464, 40), PriceText(p.Price), 36, Palette.Money, TextAlign.Left, bold: true);
         if (p.Opens.Length > 0)
-            W.Text(notBought, name + "Opens", new Rect(20, 190, 464, 38), p.Opens, 30, Palette.InkSoft, TextAlign.Left, bestFit: true);
+            W.Text(notBought, name + "Opens", new Rect(20, 186, 464, 46), p.Opens, 30, Palette.InkSoft, TextAlign.Left, bestFit: true);
 
         var bought = W.Hidden(W.Text(b, markers.Bought, new Rect(20, 150, 464, 76), ownedText, 36, Palette.Green, TextAlign.Left, bold: true, bestFit: true));
         b.OnClick(onClick);
@@ -50,7 +50,7 @@ public static partial class GameSceneBuilder
         for (int i = 0; i < VehicleCatalogue.All.Count; i++)
         {
             var (b, bought, notBought) = PurchaseCard(s.BS.CarRect, i, "CarB" + Index(i),
-                ("CarKupleno" + Index(i), "CarNeKupleno" + Index(i)), VehicleCatalogue.All[i], vehicles[i], Palette.InkSoft, Core.DoScript.VehicleOwned);
+                ("CarKupleno" + Index(i), "CarNeKupleno" + Index(i)), VehicleCatalogue.All[i], vehicles[i], Palette.InkSoft, Core.DoScript.ItemOwned);
             d.CarB.Add(b);
             d.CarKupleno.Add(bought);
             d.CarNeKupleno.Add(notBought);

@@ -13,6 +13,7 @@ public static partial class GameSceneBuilder
         var root = new Widget("GameScene", new Rect(0, 0, Width, Height)) { Style = new WidgetStyle("screen", Palette.Screen, Palette.Screen) };
         var scene = new GameScene(root);
         Wire(scene, services);
+        WireAds(scene, services);
         BuildHud(scene);
         BuildRoom(scene);
         BuildBars(scene);
@@ -21,11 +22,18 @@ public static partial class GameSceneBuilder
         BuildRelationships(scene);
         BuildAchievements(scene);
         BuildSounds(scene, services.Sound);
+        BuildStats(scene);
         BuildLevelUp(scene);
         BuildCooldownLists(scene);
+        // last: the guide blocks every main-screen button there is
+        BuildGuideBlockedButtons(scene);
+        BuildSponsorClip(scene);
         BuildKeys(scene);
         BuildForecasts(scene);
+        var placeholder = W.Hidden(scene.Root.Insert(0, new Label("WidePlaceholder", new Rect(WideLayout.ColumnWidth + 60, 760, 960, 300),
+            "Открой меню кнопками внизу\nили клавишами 1 … 0", 52) { Color = Palette.InkSoft, Bold = true }));
         scene.Index();
+        scene.Layout = new WideLayout(scene, placeholder);
         scene.Do.NeedsLines.AddRange(root.Descendants().OfType<RequirementLine>());
         foreach (var a in scene.Animators) a.Settle();
         return scene;
@@ -35,6 +43,8 @@ public static partial class GameSceneBuilder
     {
         var (d, g, b, l) = (s.Do, s.GS, s.BS, s.LevelUp);
         d.GS = g; d.BS = b; d.NewLevelSC = l; d.PSC = s.Personaj; d.Store = services.Store;
+        d.History = new Core.GameHistory(services.Store);
+        d.History = new Core.GameHistory(services.Store);
         g.BSSC = b; g.DOSC = d; g.Store = services.Store;
         b.DOSC = d; b.GSSC = g; b.Store = services.Store; b.Device = services.Device;
         l.DS = d;

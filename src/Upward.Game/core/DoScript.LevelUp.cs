@@ -26,6 +26,7 @@ public sealed partial class DoScript
             GS.Obuchenie1 = 1;
             // the freshman is earned once a game, by the level-up that ends the guide
             GS.AwardSlot(0, testState: false);
+            BS.SliderMoneySL.Interactable = true;
             GS.LetGoOfGuide();
         }
         BS.NehvatkaDenegClose();

@@ -29,6 +29,7 @@ public sealed partial class DoScript
         BS.DoNamePanel.SetActive(false);
         BS.VerhButtonController.SetActive(true);
         ResetHomesAndVehicles();
+        ResetWardrobe();
         for (int i = 0; i < GS.BizB.Length; i++) ShowBusinessOwned(i, owned: false);
         PovarBut.Interactable = true;
         Fun1B.Interactable = true;

@@ -74,7 +74,24 @@ public sealed partial class DoScript
     {
         ReadOwned(GS.WearK, SaveKeys.Outfits);
         GS.WearActive = SaveRanges.ReadInt(Store, "WearActive");
-        for (int i = 0; i < GS.Acses.Length; i++) GS.Acses[i] = SaveRanges.ReadInt(Store, SaveKeys.Accessory(i));
+        PSC.PersonajPosisionVoid();
+        // as with the dorm: a game restarted during the guide has not taken its first outfit yet
+        if (GS.WearActive < WearB.Count && GS.WearK[GS.WearActive] == 1) WearB[GS.WearActive].Interactable = false;
+        // the first outfit's markers too: a worn outfit must not read as for sale
+        for (int i = 0; i < OdejdaKupleno.Count; i++)
+        {
+            if (GS.WearK[i] != 1) continue;
+            OdejdaKupleno[i].SetActive(true);
+            OdejdaNeKupleno[i].SetActive(false);
+        }
+        ShowOutfitsInUse();
+
+        for (int i = 0; i < GS.Acses.Length; i++)
+        {
+            GS.Acses[i] = SaveRanges.ReadInt(Store, SaveKeys.Accessory(i));
+            if (GS.Acses[i] == 1 && i < BS.AcsesButton.Count && BS.AcsesButton[i] is { } button)
+                RestoredMarkers(button, AcsesButtonKupleno[i], AcsesButtonNeKupleno[i], owned: true);
+        }
     }
 
     private void ReadOwned(int[] owned, string[] keys)

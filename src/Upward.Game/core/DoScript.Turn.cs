@@ -28,6 +28,8 @@ public sealed partial class DoScript
     public void JustDo()
     {
         TurnsPlayed++;
+        // the level-up's refresh pass and the lost game's emptying pass are no turns of the player's
+        bool played = !LevelUpBool && proigral == 0;
         StartRoutine("JustDoIE", JustDoIE());
 
         if (!LevelUpBool)
@@ -82,6 +84,7 @@ public sealed partial class DoScript
         CountTurn();
         CountSpending();
         CountEarnings();
+        if (played) RecordHistory();
 
         // while a level-up runs nobody starves: the refill is on its way
         if (LevelUpBool) return;

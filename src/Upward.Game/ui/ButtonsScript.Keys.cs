@@ -40,6 +40,7 @@ public sealed partial class ButtonsScript
     {
         if (HelpPanel.ActiveSelf) HelpPanel.SetActive(false);
         else if (ExitPanel.ActiveSelf) CancelExitVoid();
+        else if (StatsMenu.ActiveSelf) StatsClose();
         else ExitPanel.SetActive(true);
     }
 

@@ -25,6 +25,8 @@ public class PictureBookTests
             if (a.Sprite.Length > 0) asked.Add(a.Sprite);
         // the level-up screen shows the picture of every item a level opens
         foreach (var u in Upward.Game.Content.Progression.All) asked.Add(u.Icon);
+        // the offer panel shows the picture of the level
+        asked.UnionWith(Upward.Game.Content.AdRewards.AddImageIMG);
         Assert.Empty(asked.Where(id => !ids.Contains(id)).Order());
     }
 

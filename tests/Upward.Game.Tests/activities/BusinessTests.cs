@@ -1,4 +1,5 @@
 using Upward.Game.Activities;
+using Upward.Game.Content;
 using Upward.Game.Core;
 using Upward.Game.Host;
 using Upward.Game.Platform;
@@ -180,5 +181,31 @@ public class BusinessTests
         Assert.All(d.BusinessNeKupleno, w => Assert.True(w.ActiveSelf));
         Assert.All(host.GS.BizB, v => Assert.Equal(0, v));
         Assert.False(d.MoneyRpText.ActiveSelf);
+    }
+
+    [Fact]
+    public void Each_business_is_presented_on_the_level_up_screen_as_its_card_shows_it()
+    {
+        var differ = BusinessCatalogue.All
+            .Select(b => (b, u: Progression.All.Single(u => u.Button == b.Button)))
+            .Where(x => x.u.Action != x.b.Method || x.u.Name != x.b.Title || x.u.Icon != x.b.Sprite || x.b.Key != SaveKeys.Businesses[x.b.Index])
+            .Select(x => x.b.Button);
+        Assert.Empty(differ);
+    }
+
+    [Fact]
+    public void The_income_stays_in_view_beside_a_cards_forecast_without_covering_it()
+    {
+        var host = Acts.InMenu("EatButtonCopy", (d, _) => d.MoneyRp = 36_000);
+        host.Frame();
+        var (income, forecast) = (host.Do.MoneyRpText, host.BS.ExpForecastText);
+        Assert.Equal("+36\u00A0000 ₽ за ход", income.Text);
+
+        host.Hover(host.Find<Widget>("ZavaritDoshik")!.WorldRect.Center);
+        host.Frame();
+        host.Frame();
+        Assert.True(forecast.ActiveInHierarchy && income.ActiveInHierarchy);
+        Assert.Same(forecast.Parent, income.Parent);
+        Assert.True(income.Rect.X + income.Rect.W <= forecast.Rect.X, "the income line runs into the forecast");
     }
 }

@@ -51,6 +51,16 @@ public class VehicleTests
     }
 
     [Fact]
+    public void A_purchase_with_a_huge_passive_income_stops_the_balance_at_its_top_instead_of_wrapping()
+    {
+        var host = Acts.InMenu(Transport, (d, _) => { d.MoneyR = int.MaxValue - 5; d.MoneyRp = int.MaxValue; });
+        Assert.True(Play.Press(host, "CarB7"));
+        Assert.Equal(1, host.GS.CarK[7]);
+        Assert.Equal(int.MaxValue, host.Do.MoneyR);
+        Assert.Equal(int.MaxValue, host.Store.GetInt("MoneyR"));
+    }
+
+    [Fact]
     public void The_private_plane_is_no_car_for_the_shawarma_the_delivery_or_the_taxi()
     {
         var host = Acts.InMenu(Transport, (d, _) => d.MoneyR = 100_000_000);

@@ -13,7 +13,6 @@ public partial class OwnedProgressionTests
     /// <summary>The menus whose cards are not built yet. Each leaves this list when its cards are in the scene.</summary>
     private static readonly string[] NotBuiltYet =
     [
-        "WearB", "AcsesButton",                   // outfits, the shop
     ];
 
     private static bool Pending(string button) => NotBuiltYet.Any(p => button.StartsWith(p, StringComparison.Ordinal));

@@ -63,8 +63,9 @@ public sealed class DamagedSaveTests : IDisposable
         host.Advance(3.2f);
         Assert.Equal("GameScene", host.Scene);
         Assert.Equal((1, 400), (host.Do.LVL, host.Do.MoneyR));
-        TestGame.OpenBar(host);
-        Assert.True(host.Tap("ZavaritDoshik"), why);
+        // a new game opens on the guide's welcome, and plays on from there
+        Assert.Equal(0, host.GS.Obuchenie1);
+        Assert.True(host.Tap("Obuchenie1Void2"), why);
         Assert.Equal(text, File.ReadAllText(_temp.File("save.json.corrupt-1")));
     }
 

@@ -64,6 +64,8 @@ public class MarriageTests
         host.Advance(1f);
         Assert.True(host.Tap("DirectorButtonCopy"));
         Assert.False(d.Director.ActiveSelf);
+        host.Advance(1.5f);
+        Assert.False(host.GS.ObuchenieMenu.ActiveSelf);
         Assert.Equal(0, host.GS.Jenidba);
         Assert.False(host.Store.HasKey("Jenidba"));
     }
@@ -101,12 +103,11 @@ public class MarriageTests
         Assert.StartsWith("Что ж, сынок, ты доказал, что достоин руки моей дочери!", d.DirectorText.Text);
         Assert.Equal(71f, d.DirectorText.MaxFontSize);
 
-        // from now on study stays full whatever the turn takes from it
+        // his blessing closed, the family's epilogue begins
+        Assert.False(host.Tap("DirectorButtonCopy"));
         host.Advance(1f);
-        host.Tap("DirectorButtonCopy");
-        TestGame.OpenBar(host, "RabotaButtonCopy");
-        Play.PressAndRest(host, "RazdavatListovki");
-        Assert.True(d.StudyF >= DoScript.MeterCap);
+        Assert.True(host.Tap("DirectorButtonCopy"));
+        Assert.True(host.GS.ObuchenieMenu.ActiveSelf && host.GS.Rodaki.ActiveSelf);
     }
 
     [Fact]
@@ -159,6 +160,10 @@ public class MarriageTests
         Assert.True(d.JenidbaKupleno.ActiveSelf);
         Assert.False(d.JenidbaNeKuplkeno.ActiveSelf);
         Assert.False(Marry(host));
+        // study stays full whatever a turn takes from it
+        TestGame.OpenBar(host, "RabotaButtonCopy");
+        Assert.True(Play.PressAndRest(host, "RazdavatListovki"));
+        Assert.True(d.StudyF >= DoScript.MeterCap);
 
         var single = Ready();
         Assert.Equal(0f, single.Do.StudyP);
@@ -188,6 +193,6 @@ public class MarriageTests
         Assert.StartsWith("Нужны: Дочка директора, ", needs);
         // each condition as its own card names it
         foreach (string button in new[] { "GirlB7", "BizB10", "HouseB5", "CarB7" })
-            if (host.Find<Label>(button + "Title") is { } title) Assert.Contains(title.Text, needs);
+            Assert.Contains(host.Find<Label>(button + "Title")!.Text, needs);
     }
 }

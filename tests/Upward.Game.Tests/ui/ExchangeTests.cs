@@ -145,5 +145,11 @@ public class ExchangeTests
         Assert.False(g.Arrow9.Enabled);
         Assert.False(d.BizPanelAnim.GetBool("Active"));
         Assert.False(host.Store.HasKey("MoneyD"));
+
+        // the level-up that ends the guide lets the slider go
+        d.ExpF = 0.98f;
+        Play.Turn(host, exp: 1);
+        host.Advance(1f);
+        Assert.True(s.Interactable);
     }
 }
