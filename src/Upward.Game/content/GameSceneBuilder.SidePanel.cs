@@ -59,13 +59,13 @@ public static partial class GameSceneBuilder
         right.OnClick(b.ObmenArrowRight);
         W.Text(menu, "ObmenHint", new Rect(40, 536, 856, 50), "Выбери, сколько биткоинов обменять", 34, Palette.InkSoft, bestFit: true);
 
-        var confirm = W.Btn(menu, "ObmenMoney", new Rect(188, 640, 560, 140), Palette.Green, 44);
+        var confirm = W.Btn(menu, "ObmenMoney", new Rect(188, 700, 560, 140), Palette.Green, 44);
         W.Text(confirm, "ObmenMoneyText", new Rect(20, 25, 520, 90), "Обменять", 60, Palette.White, bold: true);
         confirm.OnClick(b.ObmenMoney);
 
-        // the guide's pointers at the slider and at the confirm button
-        g.Arrow8 = W.Img(menu, "Arrow8", new Rect(420, 300, 96, 110), "guide-arrow");
-        g.Arrow9 = W.Img(menu, "Arrow9", new Rect(420, 530, 96, 110), "guide-arrow");
+        // the guide's pointers at the slider and at the confirm button, in the gaps above each
+        g.Arrow8 = W.Img(menu, "Arrow8", new Rect(432, 334, 72, 82), "guide-arrow");
+        g.Arrow9 = W.Img(menu, "Arrow9", new Rect(432, 604, 72, 82), "guide-arrow");
         g.Arrow8.Enabled = g.Arrow9.Enabled = false;
     }
 
