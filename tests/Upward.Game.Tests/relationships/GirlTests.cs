@@ -192,8 +192,11 @@ public class GirlTests
             Assert.Equal(girl.Wants.Count, lines.Length);
             for (int k = 0; k < lines.Length; k++)
                 foreach (string button in girl.Wants[k].Buttons)
-                    if (host.Find<Label>(button + "Title") is { } title && !lines[k].Contains(title.Text, StringComparison.Ordinal))
-                        faults.Add($"{girl.Title}: \"{lines[k]}\" does not name {title.Text}");
+                {
+                    var title = host.Find<Label>(button + "Title");
+                    if (title == null) faults.Add($"{girl.Title}: {button} has no card");
+                    else if (!lines[k].Contains(title.Text, StringComparison.Ordinal)) faults.Add($"{girl.Title}: \"{lines[k]}\" does not name {title.Text}");
+                }
         }
         Assert.Empty(faults);
     }

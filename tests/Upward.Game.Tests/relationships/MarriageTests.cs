@@ -193,6 +193,6 @@ public class MarriageTests
         Assert.StartsWith("Нужны: Дочка директора, ", needs);
         // each condition as its own card names it
         foreach (string button in new[] { "GirlB7", "BizB10", "HouseB5", "CarB7" })
-            if (host.Find<Label>(button + "Title") is { } title) Assert.Contains(title.Text, needs);
+            Assert.Contains(host.Find<Label>(button + "Title")!.Text, needs);
     }
 }
