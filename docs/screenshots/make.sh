@@ -100,3 +100,5 @@ shot business-bar ',"MoneyR":5200000,"MoneyD":30,"LVL":60,"GirlBidloGopnica":1,"
 shot business-refusal ',"MoneyR":18500,"MoneyD":30,"LVL":12' "$meters" "tap:BiznesButtonCopy,wait:0.7,tap:BizB1,wait:0.6"
 # the exchange slid in, its slider taken to the middle of the 30 bitcoins
 shot exchange ',"MoneyR":18500,"MoneyD":30,"LVL":12' "$meters" "tap:ObmenButtonCopy,wait:0.7,tap:SliderMoneySL,wait:0.3"
+# a wide window: the food menu stands beside the room instead of over it
+WINDOW=1600x900 shot wide-menu "$game" "$meters" "tap:EatButtonCopy,wait:0.7"

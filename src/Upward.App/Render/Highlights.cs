@@ -55,7 +55,7 @@ public static class Highlights
     /// <summary>Keeps the mark inside the lists around the button (a ring may reach a little past the list).</summary>
     private static void Clip(Letterbox box, Button b)
     {
-        var r = new Rect(-20, -20, Letterbox.CanvasWidth + 40, Letterbox.CanvasHeight + 40);
+        var r = new Rect(-20, -20, box.Width + 40, Letterbox.CanvasHeight + 40);
         for (Widget? w = b.Parent; w != null; w = w.Parent)
         {
             if (w is not ScrollView sv) continue;

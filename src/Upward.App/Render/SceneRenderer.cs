@@ -31,7 +31,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     private bool _drawing;
     private ulong _hash;
 
-    private static Rect Canvas => new(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
+    private Rect Canvas => new(0, 0, _box.Width, Letterbox.CanvasHeight);
 
     /// <summary>Draws the tree; with <paramref name="only"/>, only inside that part of the canvas.</summary>
     public void Draw(Widget root, Letterbox box, double time, Widget? pressed, Rect? only = null)
@@ -130,6 +130,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         Mix(box.Scale);
         Mix(box.OffsetX);
         Mix(box.OffsetY);
+        Mix(box.Width);
         Mix(sprites.Scale);
         _globals = _hash;
         PushClip(Canvas, cull: true);
@@ -157,7 +158,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         if (w.Animator is { IsHidden: true }) return;
 
         var rect = new Rect(ox + w.Rect.X + w.Offset.X, oy + w.Rect.Y + w.Offset.Y, w.Rect.W, w.Rect.H);
-        var shift = Motion.Of(w, rect, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
+        var shift = Motion.Of(w, rect, _box.Width, Letterbox.CanvasHeight);
         rect = rect.Offset(shift.Dx, shift.Dy);
         alpha *= shift.Alpha * Appear(w);
         if (alpha <= 0.004f) return;

@@ -118,7 +118,9 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
         while (true)
         {
             if (Raylib.WindowShouldClose() || device.QuitRequested || host.QuitRequested) break;
-            var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            int sw = Raylib.GetScreenWidth(), sh = Raylib.GetScreenHeight();
+            host.SetWide(Letterbox.IsWide(sw, sh));
+            var box = Letterbox.Fit(sw, sh, host.CanvasWidth);
             sprites.Follow(box.Scale, Raylib.GetTime());
             input.Pump(host, box, raw);
             if (script?.HoverTarget is { } over && host.CurrentScene.Find(over) is { } hw) host.Hover(hw.WorldRect.Center);

@@ -19,6 +19,9 @@ public sealed class GameScene : Scene
     public GirlSC Girl { get; } = new();
     public AdsManager Ads { get; } = new();
 
+    /// <summary>The layout of a wide window, set with the scene.</summary>
+    public WideLayout Layout { get; set; } = null!;
+
     /// <summary>The game's own sponsor clip, when no other rewarded-video service was given.</summary>
     public SponsorClip? Clip { get; set; }
 

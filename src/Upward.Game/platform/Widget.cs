@@ -53,6 +53,15 @@ public class Widget
         return child;
     }
 
+    /// <summary>Adds a child under the one now at <paramref name="index"/> (drawn below it, hit after it).</summary>
+    public T Insert<T>(int index, T child) where T : Widget
+    {
+        child.Parent?._children.Remove(child);
+        child.Parent = this;
+        _children.Insert(Math.Clamp(index, 0, _children.Count), child);
+        return child;
+    }
+
     /// <summary>Position on the canvas, with every parent's position and offset applied.</summary>
     public Rect WorldRect
     {
