@@ -42,6 +42,7 @@ public class TurnBenchmarks
             // a purchase is a turn too: the item is put up for sale again before it is bought
             Rebuy(gs.BizB, 0, _do.sigipostustno), Rebuy(gs.BizB, 9, _do.bitcoinfarm),
             Rebuy(gs.HouseK, 5, _do.Penthouse), Rebuy(gs.CarK, 7, _do.LichSamolet),
+            Rebuy(gs.WearK, 7, _do.Odejda8), Rebuy(gs.Acses, 21, ShopItem),
             // the exchange is no turn, but it is played as often
             Exchange,
         ];
@@ -54,6 +55,13 @@ public class TurnBenchmarks
         buy();
     };
 
+    // a shop button sets the price, then buys
+    private void ShopItem()
+    {
+        _do.AkksesSold(Upward.Game.Relationships.ShopCatalogue.All[21].Price);
+        _do.AkksesBuy(21);
+    }
+
     private void Exchange()
     {
         _do.MoneyD = 10;
@@ -63,7 +71,7 @@ public class TurnBenchmarks
 
     private Action[] _allMenus = null!;
 
-    /// <summary>A thousand turns across every menu: food, leisure, study, work, businesses, homes, transport, and the exchange.</summary>
+    /// <summary>A thousand turns across every menu: food, leisure, study, work, businesses, homes, transport, outfits, the shop, and the exchange.</summary>
     [Benchmark(OperationsPerInvoke = TurnsPerOp)]
     public void MixedTurns() => Turns(_allMenus);
 
