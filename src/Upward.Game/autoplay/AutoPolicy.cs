@@ -76,6 +76,7 @@ public sealed partial class AutoPolicy
         if (view.CanTap("ConsentYes")) return AutoAction.Tap("ConsentYes", "the first-run question");
         if (view.CanTap("LevelUpClose")) return AutoAction.Tap("LevelUpClose", "a new level");
         if (view.CanTap("SovetnikButtonCopy")) return AutoAction.Tap("SovetnikButtonCopy", "the advisor speaks");
+        if (view.CanTap("SovetObuchButtonCopy")) return AutoAction.Tap("SovetObuchButtonCopy", "the neighbour speaks");
         if (view.CanTap("DirectorButtonCopy")) return AutoAction.Tap("DirectorButtonCopy", "the director speaks");
         if (view.CanTap("NehvatkaDenegButtonCopy")) return AutoAction.Tap("NehvatkaDenegButtonCopy", "a notice");
         return null;
@@ -84,6 +85,10 @@ public sealed partial class AutoPolicy
     /// <summary>The guide points with an arrow: press the live button nearest to where it points.</summary>
     private static AutoAction? Arrows(ScreenView view)
     {
+        // the guide's exchange wants every bitcoin: the right arrow adds one a tap, then its arrow points at the confirm
+        if ((view.IsShown("Arrow8") || view.IsShown("Arrow9")) && view.CanTap("ObmenArrowRight")
+            && Reading.Money(view.Text("SlyderMoneyTextD")) < Reading.Money(view.Text("MoneyDtext")))
+            return AutoAction.Tap("ObmenArrowRight", "the guide asks for every bitcoin");
         foreach (var arrow in view.ArrowRects())
         {
             SeenButton? best = null;

@@ -25,6 +25,8 @@ public static partial class GameSceneBuilder
         BuildStats(scene);
         BuildLevelUp(scene);
         BuildCooldownLists(scene);
+        // last: the guide blocks every main-screen button there is
+        BuildGuideBlockedButtons(scene);
         BuildSponsorClip(scene);
         BuildKeys(scene);
         BuildForecasts(scene);
