@@ -39,10 +39,11 @@ public static class AppMain
             store = new MemoryStore();
         }
 
-        var config = ConfigFile.Load(ConfigFile.Resolve(), Log);
+        string? configPath = ConfigFile.Resolve();
+        var config = ConfigFile.Load(configPath, Log);
         try
         {
-            return new GameWindow(options, store, scratch != null, Log) { Config = config }.Run();
+            return new GameWindow(options, store, scratch != null, Log) { Config = config, ConfigPath = configPath }.Run();
         }
         finally
         {

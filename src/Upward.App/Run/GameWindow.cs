@@ -26,6 +26,11 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
     /// <summary>The App's settings file as read at the start.</summary>
     public AppConfig Config { get; init; } = new();
 
+    /// <summary>Where the settings file is, for the window's state at the end; null: nowhere to keep it.</summary>
+    public string? ConfigPath { get; init; }
+
+    private WindowMemory? _memory;
+
     public int Run()
     {
         RaylibLog.Install(log);
@@ -36,6 +41,8 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
             log("Upward could not open its window" + (RaylibLog.LastError is { } e ? $": {e}" : "") + ".");
             return ExitCodes.WindowFailed;
         }
+        _memory = new WindowMemory(options, ConfigPath, log);
+        _memory.Open(Config);
         FontAtlas? atlas = null;
         SpriteTextures? sprites = null;
         RaylibSound? sound = null;
@@ -79,6 +86,7 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
             sound?.Dispose();
             sprites?.Dispose();
             atlas?.Dispose();
+            _memory.Remember();
             Raylib.CloseWindow();
         }
     }
@@ -118,6 +126,7 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
         while (true)
         {
             if (Raylib.WindowShouldClose() || device.QuitRequested || host.QuitRequested) break;
+            _memory?.Track();
             int sw = Raylib.GetScreenWidth(), sh = Raylib.GetScreenHeight();
             host.SetWide(Letterbox.IsWide(sw, sh));
             var box = Letterbox.Fit(sw, sh, host.CanvasWidth);

@@ -99,6 +99,9 @@ public sealed partial class AutoPolicy
                 float d = Distance(arrow, b.Rect);
                 if (d < bestD) (best, bestD) = (b, d);
             }
+            // the exchange's slider is dragged to its far end: every bitcoin is changed
+            if (view.SliderAt("SliderMoneySL") is { Live: true } slider && Distance(arrow, slider.Rect) < bestD)
+                return AutoAction.TapAt(new Platform.Point(slider.Rect.X + slider.Rect.W - 1, slider.Rect.Y + slider.Rect.H / 2), "the guide points at the slider");
             if (best != null) return AutoAction.Tap(best.Name, "the guide's arrow points here");
         }
         return null;
@@ -136,13 +139,18 @@ public sealed partial class AutoPolicy
         return null;
     }
 
-    /// <summary>Something unknown covers the game: press the topmost live button on it.</summary>
+    /// <summary>
+    /// Something stands in front of the game, or the guide holds its buttons: press the topmost live
+    /// button of a panel (a "next", an "ok"), never a card, a menu button or a top icon.
+    /// </summary>
     private static AutoAction? Covered(ScreenView view)
     {
+        if (view.IsShown("DoBar")) return null;
         var main = view.Button(Menus.Food.Button);
-        if (main == null || main.Reachable || view.IsShown("DoBar")) return null;
-        var top = view.Buttons.LastOrDefault(b => b.Tappable && !Never.Contains(b.Name));
-        // a picture that takes no answer (the loading picture) goes by itself
-        return top == null ? AutoAction.Wait(0.1f, "the game is covered") : AutoAction.Tap(top.Name, "a panel in front of the game");
+        if (main == null || main.Tappable) return null;
+        var top = view.Buttons.LastOrDefault(b => b.Tappable && !Never.Contains(b.Name)
+            && b.Kind is not ("card-button" or "bar-button" or "icon-button"));
+        // a picture that takes no answer (the loading picture, a lock) goes by itself
+        return top == null ? AutoAction.Wait(0.25f, "the game is covered") : AutoAction.Tap(top.Name, "a panel in front of the game");
     }
 }

@@ -113,6 +113,22 @@ public sealed class ScreenView
     /// <summary>A bar's fill from 0 to 1 as drawn, or null when it is not shown.</summary>
     public float? Bar(string name) => _find(name) is Slider s && Where(s) != null ? s.Fraction : null;
 
+    /// <summary>Where a slider is drawn and whether it takes a drag, or null when it is not shown.</summary>
+    public (Rect Rect, bool Live)? SliderAt(string name) =>
+        _find(name) is Slider s && Where(s) is { } at ? (at.Rect, s.Interactable && at.InView) : null;
+
+    /// <summary>
+    /// How far a list must roll to bring a widget of it into the middle of its view, or null when the
+    /// widget is not in that list or the list is not shown: a player who knows the menu knows where a card lies.
+    /// </summary>
+    public float? RollToShow(string name, string scrollView)
+    {
+        if (_find(name) is not { } w || _find(scrollView) is not { } sv || Where(sv) is not { } view) return null;
+        for (Widget? x = w.Parent; x != sv; x = x.Parent)
+            if (x == null || !x.ActiveSelf) return null;
+        return w.WorldRect.Center.Y - view.Rect.Center.Y;
+    }
+
     /// <summary>The widget of that name is drawn (a picture, a panel, a label, a button).</summary>
     public bool IsShown(string name) => _find(name) is { } w && Where(w) != null;
 
