@@ -35,6 +35,12 @@ public sealed class AutoplayRecord
     public Moment? Wedding { get; private set; }
     public Moment? Level76 { get; private set; }
 
+    /// <summary>The father's words at the last level were on screen.</summary>
+    public Moment? Graduation { get; private set; }
+
+    /// <summary>The story's last panel, after the wedding's blessings and the toast, was on screen.</summary>
+    public Moment? FinalPanel { get; private set; }
+
     /// <summary>"finished" or "stuck", once the run is over.</summary>
     public string? Outcome { get; private set; }
     public string StuckReason { get; private set; } = "";
@@ -62,6 +68,16 @@ public sealed class AutoplayRecord
             Wedding = now;
             _milestones.Add(new Milestone("the wedding", now));
         }
+        if (Graduation == null && gs.DaleeButton3.ActiveInHierarchy)
+        {
+            Graduation = now;
+            _milestones.Add(new Milestone("the graduation scene", now));
+        }
+        if (FinalPanel == null && gs.ObucheniePanel8.ActiveInHierarchy)
+        {
+            FinalPanel = now;
+            _milestones.Add(new Milestone("the story's last panel", now));
+        }
         if (Turns >= _nextSample)
         {
             _samples.Add(new Sample(Turns, Seconds, d.LVL, d.MoneyR, d.MoneyRp));
@@ -75,7 +91,7 @@ public sealed class AutoplayRecord
         var groups = new (string Kind, int[] Items, Func<int, string> Button)[]
         {
             ("home", gs.HouseK, k => ButtonOf(d.HouseB, k, "HouseB")), ("transport", gs.CarK, k => ButtonOf(d.CarB, k, "CarB")),
-            ("business", gs.BizB, k => "BizB" + k), ("outfit", gs.WearK, k => ButtonOf(d.WearB, k, "WearB")),
+            ("business", gs.BizB, k => "BizB" + (k + 1)), ("outfit", gs.WearK, k => ButtonOf(d.WearB, k, "WearB")),
             ("shop item", gs.Acses, k => "AcsesButton" + k), ("girl", gs.GirlK, k => ButtonOf(d.GirlB, k, "GirlB")),
         };
         int total = groups.Sum(x => x.Items.Length);
@@ -95,10 +111,11 @@ public sealed class AutoplayRecord
 
     private static string ButtonOf(List<Platform.Button> buttons, int k, string prefix) => k < buttons.Count ? buttons[k].Name : prefix + k;
 
-    /// <summary>The story is over: married, at level 76, and no scene of the story left on screen.</summary>
+    /// <summary>The story is over: married, at level 76, both story scenes seen, and none of them left on screen.</summary>
     public bool Finished(GameHost host)
     {
-        if (Wedding == null || Level76 == null || host.Game is not { } g) return false;
+        if (Wedding == null || Level76 == null || Graduation == null || FinalPanel == null || host.Game is not { } g) return false;
+        if (g.GS.ObuchenieMenu.ActiveInHierarchy) return false;
         // the story's last panels stand in front of the game until they are closed
         if (ScreenView.Of(host).Button("EatButtonCopy") is not { Reachable: true }) return false;
         Outcome = "finished";
