@@ -27,6 +27,10 @@ public class WholeStoryTests(ITestOutputHelper output)
         Assert.Equal(76, host.Do.LVL);
         Assert.Equal(1, host.GS.Jenidba);
         Assert.All(host.GS.GirlK, won => Assert.Equal(1, won));
+        Assert.NotNull(record.Graduation);
+        Assert.NotNull(record.FinalPanel);
+        // the story's panels are closed and the game goes on
+        Assert.False(host.GS.ObucheniePanel8.ActiveInHierarchy);
 
         // every key the whole game stored has its range, and play never left it
         Assert.All(store.Ints, e => Assert.True(SaveRanges.HasRule(e.Key) && SaveRanges.Clamp(e.Key, e.Value) == e.Value, $"{e.Key} = {e.Value}"));
