@@ -126,3 +126,9 @@ shot story-graduation ',"MoneyR":18500,"MoneyD":30,"LVL":75' '"EAT":0.62,"FUN":0
 g_wedding="tap:LoveBarActive,wait:0.7,scroll:JenidbaButtonCopy,tap:JenidbaButtonCopy,wait:1.2,tap:DirectorButtonCopy,wait:1.1"
 shot story-blessing "$rich" "$meters" "$g_wedding"
 shot story-final "$rich" "$meters" "$g_wedding,tap:DaleeButton4Copy,wait:1.1,tap:DaleeButton5Copy,wait:1.1,tap:SovetObuchButtonCopy,wait:0.6"
+
+# the autoplayer half-way up: a new game it has played for an hour of game time
+if [ ${#only[@]} -eq 0 ] || [[ " ${only[*]} " == *" autoplay "* ]]; then
+  xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$app" --no-audio --window 540x960 --autoplay --autoplay-speed 30 \
+    --script "wait:4000" --screenshot "$out/autoplay.png" | grep -E '^(script|screenshot):|differs' || true
+fi

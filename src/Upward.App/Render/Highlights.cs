@@ -24,7 +24,8 @@ public static class Highlights
         if (hovered == null && focused == null) return;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.BeginMode2D(new Camera2D(new Vector2(box.OffsetX, box.OffsetY), Vector2.Zero, 0, box.Scale));
-        if (hovered != null && hovered != host.Pressed && Visible(hovered) is { } h)
+        // an invisible button (a whole speech bubble, a list's grip) shows the hand cursor alone
+        if (hovered is { Style.Kind: not ("none" or "handle") } && hovered != host.Pressed && Visible(hovered) is { } h)
         {
             Clip(box, hovered);
             Shapes.Rounded(Rect(h), hovered.Style.Radius, Paint.Of(Rgba.White, 0.18f));

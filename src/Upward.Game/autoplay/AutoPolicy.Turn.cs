@@ -50,9 +50,13 @@ public sealed partial class AutoPolicy
         return AutoAction.Wait(TurnWait, "nothing to do");
     }
 
+    // a menu changes with the levels (new cards) and with what is owned (the lines of what a card
+    // needs): it is read again every other level and now and then between
     private bool IsStale(MenuInfo m) =>
         !_scannedAtTurn.TryGetValue(m.Kind, out long at) || Turns - at >= RescanTurns
-        || !_scannedAtLevel.TryGetValue(m.Kind, out var lvl) || lvl != _level;
+        || !_scannedAtLevel.TryGetValue(m.Kind, out var lvl) || lvl != _level && LevelNumber(_level) % 2 == 0;
+
+    private static int LevelNumber(string shown) => int.TryParse(shown, out int n) ? n : 0;
 
     /// <summary>The three needs as their bars show them, the emptiest first.</summary>
     private static IEnumerable<(Need, float)> Needs(ScreenView view) =>
@@ -197,8 +201,8 @@ public sealed partial class AutoPolicy
         }
         var cards = _seen[m.Kind];
         int before = cards.Count;
-        foreach (var b in view.Buttons)
-            if (b.IsIn(m.List) && b.Reachable && b.Kind == "card-button")
+        foreach (var b in view.ButtonsIn(m.List))
+            if (b.Kind == "card-button" && b.Reachable)
                 cards[b.Name] = Reading.Card(b, OwnedMarks);
         if (_scrolled == 0 || cards.Count > before)
         {

@@ -24,7 +24,7 @@ public sealed partial class AutoPolicy
     // buttons the autoplayer never presses: quitting, the loss screen's restart, links out of the game
     private static readonly HashSet<string> Never = new(StringComparer.Ordinal)
     {
-        "ExitVoid", "RestartGame", "ConsentNo", "SettingsActive", "CloseBarUdobniy",
+        "ExitVoid", "RestartGame", "ConsentNo", "SettingsActive", "CloseBarUdobniy", "SponsorClipClose",
     };
 
     private readonly Dictionary<MenuKind, Dictionary<string, CardReading>> _seen = [];
@@ -60,12 +60,17 @@ public sealed partial class AutoPolicy
     private AutoAction Choose(ScreenView view)
     {
         if (view.IsShown("LoadImage")) return AutoAction.Wait(0.1f, "the loading picture");
+        if (Videos(view) is { } video) return video;
         if (Front(view) is { } front) return front;
         if (Arrows(view) is { } arrow) return arrow;
         if (Rewards(view) is { } reward) return reward;
         if (Covered(view) is { } covered) return covered;
+        if (!Guided(view) && (Exchange(view) ?? BonusShop(view)) is { } bonus) return bonus;
         return Turn(view);
     }
+
+    /// <summary>The guide still runs: its arrows and panels lead, and nothing of the game's own is done beside them.</summary>
+    private static bool Guided(ScreenView view) => view.IsShown("ObuchenieMenu") || view.ArrowRects().Count > 0;
 
     /// <summary>Panels that stand in front of the game and want one answer.</summary>
     private AutoAction? Front(ScreenView view)
@@ -145,9 +150,11 @@ public sealed partial class AutoPolicy
     /// </summary>
     private static AutoAction? Covered(ScreenView view)
     {
-        if (view.IsShown("DoBar")) return null;
+        // the guide's and the story's panels speak over the game even where they leave it free
+        bool story = view.IsShown("ObuchenieMenu");
+        if (view.IsShown("DoBar") && !story) return null;
         var main = view.Button(Menus.Food.Button);
-        if (main == null || main.Tappable) return null;
+        if (!story && (main == null || main.Tappable)) return null;
         var top = view.Buttons.LastOrDefault(b => b.Tappable && !Never.Contains(b.Name)
             && b.Kind is not ("card-button" or "bar-button" or "icon-button"));
         // a picture that takes no answer (the loading picture, a lock) goes by itself

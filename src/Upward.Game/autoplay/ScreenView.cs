@@ -97,6 +97,39 @@ public sealed class ScreenView
         }
     }
 
+    /// <summary>The buttons drawn inside one widget (a menu's list), in drawing order; none when it is not shown.</summary>
+    public IReadOnlyList<SeenButton> ButtonsIn(string name)
+    {
+        var found = new List<SeenButton>();
+        if (_find(name) is not { } w || Where(w) is null) return found;
+        Rect? clip = null;
+        for (var x = w.Parent; x != null; x = x.Parent)
+            if (x is ScrollView) { clip = x.WorldRect; break; }
+        var origin = w.Parent?.WorldRect ?? default;
+        var saved = _all;
+        _all = found;
+        WalkInto(w, origin.X, origin.Y, clip);
+        _all = saved;
+        return found;
+    }
+
+    private void WalkInto(Widget w, float px, float py, Rect? clip)
+    {
+        if (!w.ActiveSelf || w.Animator is { IsHidden: true }) return;
+        var rect = new Rect(px + w.Rect.X + w.Offset.X, py + w.Rect.Y + w.Offset.Y, w.Rect.W, w.Rect.H);
+        if (clip is { } c && !Overlaps(c, rect)) return;
+        if (w is ScrollView) clip = clip is { } outer ? Intersect(outer, rect) : rect;
+        var children = w.Children;
+        for (int i = 0; i < children.Count; i++) WalkInto(children[i], rect.X, rect.Y, clip);
+        if (w is Button b)
+        {
+            bool inView = clip is not { } v || v.Contains(rect.Center);
+            var seen = new SeenButton(b, rect, inView, _root);
+            _seen[b.Name] = seen;
+            _all!.Add(seen);
+        }
+    }
+
     /// <summary>A button on screen, or null when it is not drawn.</summary>
     public SeenButton? Button(string name)
     {

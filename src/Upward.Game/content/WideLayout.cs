@@ -45,6 +45,8 @@ public sealed class WideLayout
         {
             if (layer == _placeholder) continue;
             if (Array.IndexOf(right, layer) >= 0) Move(layer, layer.Rect.Offset(ColumnWidth, 0));
+            // the level-up card stands over its full-screen backdrop: in the middle with it
+            else if (layer == _scene.LevelUp.LevelMenu) Move(layer, layer.Rect.Offset(ColumnWidth / 2, 0));
             else if (IsFullScreen(layer)) Widen(layer);
         }
         // the title stands over the container at the top of the column

@@ -22,7 +22,7 @@ public sealed partial class ButtonsScript
     /// <summary>The buttons the digit keys 1 to 9 and 0 tap, in that order, with the bar each opens.</summary>
     public List<(Button Opener, Widget Bar)> MenuKeys = [];
 
-    private (long, Button?, Button?, string, bool) _forecastKey = (-1, null, null, "", false);
+    private (long, Button?, Button?, string, bool, int, bool) _forecastKey = (-1, null, null, "", false, 0, false);
 
     /// <summary>Every frame: the keys pressed since the last frame, in order.</summary>
     public void Update()
@@ -34,7 +34,8 @@ public sealed partial class ButtonsScript
         Focus.Refresh();
         // the forecasts follow the game's state (every change of it is saved), the card looked at and
         // the open menu: most frames change none of them
-        var looked = (Store.Version, Hovered, Focus.Current, DoNamePanelText.Text, DoPanelActive);
+        // the guide's money is not saved, and a level-up ends without a save: both are looked at too
+        var looked = (Store.Version, Hovered, Focus.Current, DoNamePanelText.Text, DoPanelActive, DOSC.MoneyR, DOSC.LevelUpBool);
         if (looked != _forecastKey)
         {
             _forecastKey = looked;

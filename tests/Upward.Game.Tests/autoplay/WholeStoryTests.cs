@@ -25,5 +25,9 @@ public class WholeStoryTests(ITestOutputHelper output)
         Assert.Equal(76, host.Do.LVL);
         Assert.Equal(1, host.GS.Jenidba);
         Assert.All(host.GS.GirlK, won => Assert.Equal(1, won));
+        Assert.NotNull(record.Graduation);
+        Assert.NotNull(record.FinalPanel);
+        // the story's panels are closed and the game goes on
+        Assert.False(host.GS.ObucheniePanel8.ActiveInHierarchy);
     }
 }
