@@ -106,28 +106,11 @@ public sealed class ScreenView
         for (var x = w.Parent; x != null; x = x.Parent)
             if (x is ScrollView) { clip = x.WorldRect; break; }
         var origin = w.Parent?.WorldRect ?? default;
-        var saved = _all;
-        _all = found;
-        WalkInto(w, origin.X, origin.Y, clip);
-        _all = saved;
+        var (savedAll, savedTexts) = (_all, _texts);
+        (_all, _texts) = (found, null);
+        Walk(w, origin.X, origin.Y, clip);
+        (_all, _texts) = (savedAll, savedTexts);
         return found;
-    }
-
-    private void WalkInto(Widget w, float px, float py, Rect? clip)
-    {
-        if (!w.ActiveSelf || w.Animator is { IsHidden: true }) return;
-        var rect = new Rect(px + w.Rect.X + w.Offset.X, py + w.Rect.Y + w.Offset.Y, w.Rect.W, w.Rect.H);
-        if (clip is { } c && !Overlaps(c, rect)) return;
-        if (w is ScrollView) clip = clip is { } outer ? Intersect(outer, rect) : rect;
-        var children = w.Children;
-        for (int i = 0; i < children.Count; i++) WalkInto(children[i], rect.X, rect.Y, clip);
-        if (w is Button b)
-        {
-            bool inView = clip is not { } v || v.Contains(rect.Center);
-            var seen = new SeenButton(b, rect, inView, _root);
-            _seen[b.Name] = seen;
-            _all!.Add(seen);
-        }
     }
 
     /// <summary>A button on screen, or null when it is not drawn.</summary>
@@ -225,7 +208,7 @@ public sealed class ScreenView
         var rect = new Rect(px + w.Rect.X + w.Offset.X, py + w.Rect.Y + w.Offset.Y, w.Rect.W, w.Rect.H);
         if (clip is { } c && !Overlaps(c, rect)) return;
         if (w is ImageWidget { Enabled: false } && w.Children.Count == 0) return;
-        if (w is Label { Text: { Length: > 0 } t }) _texts!.Add(t);
+        if (w is Label { Text: { Length: > 0 } t }) _texts?.Add(t);
         if (w is ScrollView) clip = clip is { } outer ? Intersect(outer, rect) : rect;
         var children = w.Children;
         for (int i = 0; i < children.Count; i++) Walk(children[i], rect.X, rect.Y, clip);

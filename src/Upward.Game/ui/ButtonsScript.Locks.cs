@@ -31,6 +31,7 @@ public sealed partial class ButtonsScript
         ObmenButtonCopy.Interactable = false;
         for (int i = 0; i < KuldaunButton.Count; i++)
             if (KuldaunButtonCopy[i].Interactable) KuldaunButtonCopy[i].ClickEnabled = false;
+        LockPurchases();
     }
 
     private void UnlockStep()
@@ -39,5 +40,6 @@ public sealed partial class ButtonsScript
         ObmenButtonCopy.Interactable = true;
         for (int i = 0; i < KuldaunButton.Count; i++)
             if (KuldaunButtonCopy[i].Interactable) KuldaunButtonCopy[i].ClickEnabled = true;
+        UnlockPurchases();
     }
 }
