@@ -59,6 +59,7 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
                 Sound = sound is null ? SilentOutput.Instance : sound,
                 Device = device,
                 LogSink = log,
+                RecordSounds = false,
             });
             using var cache = new FrameCache();
             var frames = new Frames(new SceneRenderer(new TextRenderer(atlas), sprites), cache) { Record = options.Unattended };
