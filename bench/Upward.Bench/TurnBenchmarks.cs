@@ -50,10 +50,27 @@ public class TurnBenchmarks
                 d.NakatitPivka, d.Kinos, d.Vpiska, d.ShoditVBar, d.ShoditVClub, d.ShoditNaConcert, d.UchDragRasing,
                 d.ShoditNaParu, d.PolistatKonspekti, d.KupitRefirat, d.ShoditNaDop, d.NanyatRepera, d.ZabuhSPrepodom,
                 d.RazdavatListovki, d.Gruzchik, d.Taksist, d.Barmen, d.DJvClube, d.BirjBroker,
+                // a purchase is a turn too: the item is put up for sale again before it is bought
+                Rebuy(d, gs.BizB, 0, d.sigipostustno), Rebuy(d, gs.BizB, 9, d.bitcoinfarm),
+                Rebuy(d, gs.HouseK, 5, d.Penthouse), Rebuy(d, gs.CarK, 7, d.LichSamolet),
+                // the exchange is no turn, but it is played as often
+                () =>
+                {
+                    d.MoneyD = 10;
+                    host.BS.SLMoneyD = 5;
+                    host.BS.ObmenMoney();
+                },
             ]
             : food;
         return new Game { Host = host, Do = d, Mix = mix };
     }
+
+    private static Action Rebuy(DoScript d, int[] owned, int i, Action buy) => () =>
+    {
+        owned[i] = 0;
+        d.MoneyRp = 0;
+        buy();
+    };
 
     [GlobalSetup]
     public void Setup()
@@ -83,7 +100,7 @@ public class TurnBenchmarks
         _shownCards = [.. _food.Do.KuldaunsAllButton.Where(b => b.ActiveInHierarchy)];
     }
 
-    /// <summary>A thousand turns across the food, leisure, study and work menus.</summary>
+    /// <summary>A thousand turns across every menu: food, leisure, study, work, businesses, homes, transport, and the exchange.</summary>
     [Benchmark(OperationsPerInvoke = TurnsPerOp)]
     public void MixedTurns() => Turns(_all);
 

@@ -17,8 +17,12 @@ shot() {
   if [ ${#only[@]} -gt 0 ] && [[ ! " ${only[*]} " == *" $name "* ]]; then return; fi
   local dir="$work/$name"
   mkdir -p "$dir"
-  printf '{"format":1,"ints":{"result_gdpr":1,"Obuchenie1":1,"Zvuk":1,"Proezdnoy":1,"Obshaga":1,"Odejda1":1,"Acses0":1%s},"floats":{%s}}\n' "$ints" "$floats" > "$dir/save.json"
-  local args=(--no-audio --window 540x960 --save-dir "$dir" --screenshot "$out/$name.png")
+  printf '{"format":1,"checksum":"","ints":{"result_gdpr":1,"Obuchenie1":1,"Zvuk":1,"Proezdnoy":1,"Obshaga":1,"Odejda1":1,"Acses0":1%s},"floats":{%s}}\n' "$ints" "$floats" > "$dir/save.json"
+  # sealed as the game seals its own saves, so that it is not taken for a player's edit
+  local sum
+  sum=$(sha256sum "$dir/save.json" | cut -d' ' -f1)
+  sed -i "s/\"checksum\":\"\"/\"checksum\":\"sha256:$sum\"/" "$dir/save.json"
+  local args=(--no-audio --window "${WINDOW:-540x960}" --save-dir "$dir" --screenshot "$out/$name.png")
   [ -n "$script" ] && args+=(--script "$script")
   xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$app" "${args[@]}" | grep -E '^(script|screenshot):|differs' || true
 }
@@ -31,7 +35,7 @@ shot food-bar "$game" "$meters" "tap:EatButtonCopy,wait:0.7"
 shot glide "$game" "$meters" "tap:EatButtonCopy,wait:0.7,tap:ButerStea,wait:0.2"
 shot advisor-refusal ',"MoneyR":18500,"MoneyD":30,"LVL":12' "$meters" "tap:EatButtonCopy,wait:0.7,tap:SvaritPelmeni,wait:0.6"
 shot notice-full "$game" '"EAT":0.97,"FUN":0.48,"STUDY":0.71,"EXP":0.35' "tap:EatButtonCopy,wait:0.7,tap:ZavaritDoshik,wait:0.5"
-shot notice-money ',"MoneyR":10,"MoneyD":30,"LVL":3' "$meters" "tap:EatButtonCopy,wait:0.7,tap:ZavaritDoshik,wait:0.5"
+shot notice-money ',"MoneyR":10,"MoneyD":30,"LVL":3' "$meters" "tap:EatButtonCopy,wait:0.7,tap:ZavaritDoshik,wait:0.3"
 shot exit-prompt "$game" "$meters" "back,wait:0.4"
 shot level-up ',"MoneyR":900,"MoneyD":30,"LVL":2' '"EAT":0.5,"FUN":0.5,"STUDY":0.5,"EXP":0.97' "tap:EatButtonCopy,wait:0.7,tap:ButerStea,wait:4.5"
 
@@ -47,3 +51,52 @@ slots=',"Dostyag0":3,"Dostyag2":2,"Dostyag3":3,"Dostyag5":2,"DostyagKolvo":4,"Do
 shot achievements ',"MoneyR":18500,"MoneyD":30,"LVL":12'"$slots" "$meters" "tap:DostyagBarActive,wait:0.7"
 shot achievement-popup ',"MoneyR":1250,"MoneyD":30,"LVL":3,"D2int":99' "$meters" "tap:EatButtonCopy,wait:0.7,tap:KlyanchitEdu,wait:0.5"
 shot loss ',"MoneyR":0,"MoneyD":0,"LVL":14,"proigral":1'"$slots" '"EAT":0.0,"FUN":0.3,"STUDY":0.4,"EXP":0.2' "wait:1.0"
+# the girls: the menu with one girl won and another his girlfriend now, a girl's card, the girlfriend beside him
+girls=',"MoneyR":250000,"MoneyD":30,"LVL":40,"GirlBidloGopnica":1,"GirlModnica":1,"ActiveGirl":3,"D27int":2,"Acses3":1,"Acses5":1'
+shot love-bar "$girls" "$meters" "tap:LoveBarActive,wait:0.7"
+shot girl-card "$girls" "$meters" "tap:LoveBarActive,wait:0.7,tap:GirlB3,wait:0.8"
+shot girlfriend "$girls" "$meters" "wait:1.0"
+# everything the director asks for, and the exact price: his wedding speech
+rich=',"MoneyR":100000000,"MoneyD":30,"LVL":76,"GirlDirTeh":1,"ActiveGirl":8,"BitCoinFarm":1,"Penthouse":1,"HouseActive":5,"LichSamolet":1,"TranjInt":10000000'
+shot wedding "$rich" "$meters" "tap:LoveBarActive,wait:0.7,scroll:JenidbaButtonCopy,tap:JenidbaButtonCopy,wait:1.2"
+
+# the rewarded videos: the offer after a shortfall, the bonus shop with doubled turns owed, the sponsor clip 4 s in
+shot offer-panel ',"MoneyR":10,"MoneyD":30,"LVL":12' "$meters" "tap:EatButtonCopy,wait:0.7,tap:ZavaritDoshik,wait:1.0"
+shot bonus-shop ',"MoneyR":1250,"MoneyD":30,"LVL":12,"EXPAddKol":7' "$meters" "wait:1.0,tap:DonatButtonCopy,wait:0.6"
+shot sponsor-clip ',"MoneyR":1250,"MoneyD":30,"LVL":12' "$meters" "wait:1.0,tap:DonatButtonCopy,wait:0.6,tap:Prem1But,wait:4.2"
+shot settings "$game" "$meters" "tap:SettingsActive,wait:0.4"
+# homes and transport: owned cards (the one lived in says so), open ones with their price and what they open, locked ones
+shot housing-bar ',"MoneyR":1500000,"MoneyD":30,"LVL":46,"KvartPens":1,"HouseActive":1' "$meters" "tap:HouseaBarActive,wait:0.7"
+shot transport-bar ',"MoneyR":150000,"MoneyD":30,"LVL":39,"Velik":1,"Moped":1' "$meters" "tap:CarBarActive,wait:0.7"
+
+# the wardrobe and the shop: owned (the outfit worn says so), open and locked cards
+shot clothing-bar ',"MoneyR":150000,"MoneyD":30,"LVL":36,"Odejda2":1,"Odejda3":1,"Odejda4":1,"WearActive":3' "$meters" "tap:OdejdaBarActive,wait:0.7"
+shot shop-bar ',"MoneyR":2000,"MoneyD":30,"LVL":8,"Acses4":1' "$meters" "tap:AccsesBarActive,wait:0.7"
+# a room other than the dorm, the player in another outfit
+shot room ',"MoneyR":2750000,"MoneyD":30,"LVL":50,"KvartPens":1,"Odnuska":1,"Dvuska":1,"HouseActive":3,"Odejda8":1,"WearActive":7' "$meters"
+# the keyboard: the help overlay (F1), and the focus ring on a card after 1, Tab, Tab, Tab, →
+shot help "$game" "$meters" "key:Help,wait:0.3"
+shot focused-card "$game" "$meters" "key:Digit1,wait:0.7,key:Tab,key:Tab,key:Tab,key:Right,wait:0.2"
+# the cards' forecast: 20 rubles do not pay the noodles (red price); begging for food would leave study
+# below the line, the first turn of its countdown (the mark); the mouse over it gives the turns to the next level
+shot forecast ',"MoneyR":20,"MoneyD":30,"LVL":3,"StudyLossDays":4' '"EAT":0.62,"FUN":0.48,"STUDY":0.08,"EXP":0.35' "tap:EatButtonCopy,wait:0.7,hover:KlyanchitEdu,wait:0.2"
+# the statistics screen from its top button, over a saved history of sixty turns: money rising with
+# the purchases' dips, four levels, the three needs kept above the line
+hist=$(awk 'BEGIN {
+  for (i = 0; i < 60; i++) {
+    m = int(400 + i * i * 3.2 + (i % 9 == 8 ? -900 : 0)); if (m < 0) m = 0
+    l = 3 + int(i / 16)
+    printf ",\"StatMoney%d\":%d,\"StatLvl%d\":%d", i, m, i, l
+  }
+  printf ",\"StatHead\":0,\"StatCount\":60,\"StatTurns\":412,\"StatEarned\":58340,\"StatSpent\":46120,\"StatLvlTurn2\":37,\"StatLvlTurn3\":118,\"StatLvlTurn4\":246,\"StatLvlTurn5\":311,\"StatLvlTurn6\":397"
+}')
+needs=$(awk 'BEGIN {
+  for (i = 0; i < 60; i++)
+    printf "%s\"StatEat%d\":%.3f,\"StatFun%d\":%.3f,\"StatStudy%d\":%.3f", (i ? "," : ""), i, 0.55 + 0.3 * sin(i / 4), i, 0.45 + 0.3 * sin(i / 6 + 1), i, 0.6 + 0.25 * cos(i / 5)
+}')
+shot stats ',"MoneyR":11915,"MoneyD":30,"LVL":6'"$hist" "$meters,$needs" "tap:StatsActive,wait:0.3"
+# businesses: two bought, one for sale, the dearer ones still locked at level 60
+shot business-bar ',"MoneyR":5200000,"MoneyD":30,"LVL":60,"GirlBidloGopnica":1,"GirlProvincialka":1,"GirlModnica":1,"GirlVinisko":1,"GirlFitonyasha":1,"IntMagaz":1,"Metalolom":1,"MoneyRp":1500,"D28int":2' "$meters" "tap:BiznesButtonCopy,wait:0.7,scroll:BizB10Lock,wait:0.3"
+shot business-refusal ',"MoneyR":18500,"MoneyD":30,"LVL":12' "$meters" "tap:BiznesButtonCopy,wait:0.7,tap:BizB1,wait:0.6"
+# the exchange slid in, its slider taken to the middle of the 30 bitcoins
+shot exchange ',"MoneyR":18500,"MoneyD":30,"LVL":12' "$meters" "tap:ObmenButtonCopy,wait:0.7,tap:SliderMoneySL,wait:0.3"

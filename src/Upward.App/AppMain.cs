@@ -1,4 +1,5 @@
 using Upward.App.Cli;
+using Upward.App.Config;
 using Upward.App.Run;
 using Upward.Game.Platform;
 
@@ -11,21 +12,24 @@ public static class AppMain
     {
         static void Log(string line) => Console.WriteLine(line);
 
+        // the headless autoplayer needs no display and no save
+        if (options.Autoplay && options.NoWindow) return Autoplay.HeadlessAutoplay.Run(options, Log);
+
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             Console.Error.WriteLine("Upward needs a graphical display, and DISPLAY is not set: start it from a desktop session (or under xvfb-run).");
             return ExitCodes.NoDisplay;
         }
 
-        string? scratch = null;
+        ScratchFolder? scratch = null;
         IKeyValueStore store;
         if (options.SaveDir == null && options.Unattended)
         {
             // a scripted run must not touch the player's own game
-            scratch = Directory.CreateTempSubdirectory("upward-run-").FullName;
-            store = SaveStore.Open(scratch, Log);
+            scratch = ScratchFolder.Create();
+            store = SaveStore.Open(scratch.Path, Log);
         }
-        else if (SavePaths.Resolve(options.SaveDir) is { } folder)
+        else if (SavePaths.Resolve(options.SaveDir, Log) is { } folder)
         {
             store = SaveStore.Open(folder, Log);
         }
@@ -35,22 +39,14 @@ public static class AppMain
             store = new MemoryStore();
         }
 
+        var config = ConfigFile.Load(ConfigFile.Resolve(), Log);
         try
         {
-            return new GameWindow(options, store, scratch != null, Log).Run();
+            return new GameWindow(options, store, scratch != null, Log) { Config = config }.Run();
         }
         finally
         {
-            if (scratch != null)
-            {
-                try
-                {
-                    Directory.Delete(scratch, recursive: true);
-                }
-                catch (IOException)
-                {
-                }
-            }
+            scratch?.Dispose();
         }
     }
 }

@@ -1,4 +1,4 @@
 using Upward.App;
 using Upward.App.Cli;
 
-return AppCommand.Build(AppMain.Run).Parse(args).Invoke();
+return AppCommand.Invoke(args, AppMain.Run, Console.Out, Console.Error);

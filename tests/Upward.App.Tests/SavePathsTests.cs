@@ -30,4 +30,20 @@ public class SavePathsTests
         string got = SavePaths.Resolve("saves", _ => null, "/home/p")!;
         Assert.Equal(Path.Combine(Environment.CurrentDirectory, "saves"), got);
     }
+
+    [Theory]
+    [InlineData("saves", "/xdg", "/xdg/upward", "UPWARD_SAVE_DIR")]
+    [InlineData("./saves", null, "/home/p/.local/share/upward", "UPWARD_SAVE_DIR")]
+    [InlineData(null, "relative/xdg", "/home/p/.local/share/upward", "XDG_DATA_HOME")]
+    public void A_relative_path_from_the_environment_is_passed_over_with_one_line(string? own, string? xdg, string expected, string named)
+    {
+        var env = new Dictionary<string, string?> { ["UPWARD_SAVE_DIR"] = own, ["XDG_DATA_HOME"] = xdg };
+        var said = new List<string>();
+
+        Assert.Equal(expected, SavePaths.Resolve(null, k => env.GetValueOrDefault(k), "/home/p", said.Add));
+
+        Assert.Single(said);
+        Assert.Contains(named, said[0], StringComparison.Ordinal);
+        Assert.Contains("ignored", said[0], StringComparison.Ordinal);
+    }
 }

@@ -15,12 +15,12 @@ public static class TestGame
     }
 
     /// <summary>A saved game: the store is seeded (with "Obuchenie1"), then restored past its loading picture.</summary>
-    public static GameHost Saved(Action<MemoryStore>? seed = null, MemoryStore? store = null)
+    public static GameHost Saved(Action<MemoryStore>? seed = null, MemoryStore? store = null, IRewardedVideoService? videos = null)
     {
         store ??= new MemoryStore();
         store.SetInt("Obuchenie1", 1);
         seed?.Invoke(store);
-        var host = GameHost.Start(new GameHostOptions { Store = store });
+        var host = GameHost.Start(new GameHostOptions { Store = store, Videos = videos });
         host.Advance(3.9f);
         return host;
     }

@@ -10,9 +10,11 @@ public static class AppCommand
     {
         public readonly Option<string?> SaveDir = new("--save-dir")
         {
-            Description = "Folder of the saved game. Default: $UPWARD_SAVE_DIR, else $XDG_DATA_HOME/upward, else ~/.local/share/upward. "
+            Description = "Folder of the saved game (made if missing; a relative path is taken from the working folder). "
+                + "Default: $UPWARD_SAVE_DIR, else $XDG_DATA_HOME/upward, else ~/.local/share/upward (an environment path counts only when absolute). "
                 + "A scripted run, a screenshot or a benchmark without it plays in a fresh scratch folder and accepts the first-run question by itself.",
             HelpName = "DIR",
+            CustomParser = r => OptionValues.Folder(r, "--save-dir"),
         };
 
         public readonly Option<WindowSize> Window = new("--window")
@@ -45,34 +47,66 @@ public static class AppCommand
 
         public readonly Option<string?> Screenshot = new("--screenshot")
         {
-            Description = "Write the window as a PNG to this path and exit: after the script, or, without one, once the game is past its loading picture.",
+            Description = "Write the window as a PNG to this path (ending in .png, in a folder that exists) and exit: after the script, or, without one, once the game is past its loading picture.",
             HelpName = "PATH",
+            CustomParser = OptionValues.PngPath,
         };
 
         public readonly Option<int> BenchFrames = new("--bench-frames")
         {
-            Description = "Time N frames of the main screen and N empty frames, print the median CPU time of each and their ratio, and exit.",
+            Description = $"Time N frames of the main screen and N empty frames ({OptionValues.MinBenchFrames} to {OptionValues.MaxBenchFrames}), "
+                + "print the median CPU time of each and their ratio, and exit.",
             HelpName = "N",
+            CustomParser = OptionValues.BenchFrames,
         };
 
-        public Set()
+        public readonly Option<bool> Autoplay = new("--autoplay")
         {
-            BenchFrames.Validators.Add(r =>
-            {
-                if (r.GetValueOrDefault<int>() < 0) r.AddError("--bench-frames wants a number of frames, 0 or more");
-            });
-        }
+            Description = "Let the autoplayer play a new game, from the first-run guide to the wedding and level 76 (in a scratch folder unless --save-dir is given).",
+        };
 
-        public IEnumerable<Option> All => [SaveDir, Window, NoAudio, Script, Screenshot, BenchFrames];
+        public readonly Option<float> AutoplaySpeed = new("--autoplay-speed")
+        {
+            Description = "With --autoplay in the window: game seconds the autoplayer plays each frame, more than 0 and at most 600. Default 0.5.",
+            HelpName = "N",
+            DefaultValueFactory = _ => 0.5f,
+            CustomParser = OptionValues.AutoplaySpeed,
+        };
+
+        public readonly Option<bool> NoWindow = new("--no-window")
+        {
+            Description = "With --autoplay: play without a window or a display, as fast as the game runs, and end with one line.",
+        };
+
+        public readonly Option<string?> Report = new("--report")
+        {
+            Description = "With --autoplay --no-window: write the balance report (Markdown) to this path and its plot beside it as a PNG.",
+            HelpName = "PATH",
+        };
+
+        public IEnumerable<Option> All => [SaveDir, Window, NoAudio, Script, Screenshot, BenchFrames, Autoplay, AutoplaySpeed, NoWindow, Report];
+
+        // the headless run and its report belong to the autoplayer
+        public void Check(CommandResult r)
+        {
+            bool autoplay = r.GetValue(Autoplay);
+            if (r.GetValue(NoWindow) && !autoplay) r.AddError("--no-window works only with --autoplay");
+            if (r.GetValue(Report) != null && !(autoplay && r.GetValue(NoWindow))) r.AddError("--report works only with --autoplay --no-window");
+            if (r.GetValue(Report) is "") r.AddError("--report wants a path");
+        }
 
         public AppOptions Read(ParseResult p) => new()
         {
-            SaveDir = string.IsNullOrWhiteSpace(p.GetValue(SaveDir)) ? null : p.GetValue(SaveDir),
+            SaveDir = p.GetValue(SaveDir),
             Window = p.GetValue(Window),
             NoAudio = p.GetValue(NoAudio),
             Script = p.GetValue(Script),
-            Screenshot = string.IsNullOrWhiteSpace(p.GetValue(Screenshot)) ? null : p.GetValue(Screenshot),
+            Screenshot = p.GetValue(Screenshot),
             BenchFrames = p.GetValue(BenchFrames),
+            Autoplay = p.GetValue(Autoplay),
+            AutoplaySpeed = p.GetValue(AutoplaySpeed),
+            NoWindow = p.GetValue(NoWindow),
+            Report = p.GetValue(Report),
         };
     }
 
@@ -82,8 +116,25 @@ public static class AppCommand
         var set = new Set();
         var root = new RootCommand("Upward: from a dorm room to the top. A life-simulation game in Russian.");
         foreach (var o in set.All) root.Options.Add(o);
+        root.Validators.Add(set.Check);
         root.SetAction(p => run(set.Read(p)));
         return root;
+    }
+
+    /// <summary>
+    /// Runs the game for these arguments. Bad options end here with one line on <paramref name="errors"/> saying
+    /// what is wrong and <see cref="Run.ExitCodes.BadOptions"/>; help and version go to <paramref name="output"/>.
+    /// </summary>
+    public static int Invoke(string[] args, Func<AppOptions, int> run, TextWriter output, TextWriter errors)
+    {
+        var root = Build(run);
+        var parsed = root.Parse(args);
+        if (parsed.Errors.Count > 0)
+        {
+            errors.WriteLine($"upward: {parsed.Errors[0].Message} (see --help)");
+            return Run.ExitCodes.BadOptions;
+        }
+        return parsed.Invoke(new InvocationConfiguration { Output = output, Error = errors });
     }
 
     /// <summary>Reads the options without running anything: the options, or the errors.</summary>
@@ -92,6 +143,7 @@ public static class AppCommand
         var set = new Set();
         var root = new RootCommand();
         foreach (var o in set.All) root.Options.Add(o);
+        root.Validators.Add(set.Check);
         var p = root.Parse(args);
         if (p.Errors.Count > 0) return (null, p.Errors.Select(e => e.Message).ToList());
         return (set.Read(p), []);

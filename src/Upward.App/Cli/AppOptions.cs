@@ -18,6 +18,18 @@ public sealed record AppOptions
     /// <summary>Frames to time for the benchmark, or 0 for a normal run.</summary>
     public int BenchFrames { get; init; }
 
+    /// <summary>The autoplayer plays instead of the player.</summary>
+    public bool Autoplay { get; init; }
+
+    /// <summary>Game seconds the autoplayer plays each frame in the window.</summary>
+    public float AutoplaySpeed { get; init; } = 0.5f;
+
+    /// <summary>The autoplayer plays without a window.</summary>
+    public bool NoWindow { get; init; }
+
+    /// <summary>Where the headless autoplayer writes its report, or null.</summary>
+    public string? Report { get; init; }
+
     /// <summary>A run that ends by itself: the player's save is not needed, so a scratch folder is used unless one is given.</summary>
-    public bool Unattended => Script != null || Screenshot != null || BenchFrames > 0;
+    public bool Unattended => Script != null || Screenshot != null || BenchFrames > 0 || Autoplay;
 }

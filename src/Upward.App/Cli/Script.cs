@@ -12,7 +12,8 @@ public sealed class Script
 {
     public const string Syntax = "steps separated by commas: tap:NAME (a player's tap on the widget of that name), "
         + "scroll:NAME (the mouse wheel over its list until that widget is in view), wait:SECONDS (game time, run as real frames; a decimal point, e.g. 0.6), back (the back key: Escape), "
-        + "menu (the menu key: F10)";
+        + "menu (the menu key: F10), key:NAME (a key of the game: Digit1 … Digit0, Up, Down, Left, Right, Tab, BackTab, Enter, Help), "
+        + "hover:NAME (the mouse rests over that widget)";
 
     public Script(IReadOnlyList<ScriptStep> steps) => Steps = steps;
 
@@ -41,6 +42,12 @@ public sealed class Script
                 case "wait" when float.TryParse(arg, NumberStyles.Float, CultureInfo.InvariantCulture, out float s)
                                  && float.IsFinite(s) && s >= 0:
                     steps.Add(new ScriptStep(ScriptAction.Wait, Seconds: s));
+                    break;
+                case "key" when Enum.TryParse<Upward.Game.Platform.GameKey>(arg, ignoreCase: true, out _) && !int.TryParse(arg, out _):
+                    steps.Add(new ScriptStep(ScriptAction.Key, arg));
+                    break;
+                case "hover" when arg.Length > 0:
+                    steps.Add(new ScriptStep(ScriptAction.Hover, arg));
                     break;
                 case "back" when colon < 0:
                     steps.Add(new ScriptStep(ScriptAction.Back));

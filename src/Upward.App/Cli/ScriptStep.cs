@@ -1,7 +1,7 @@
 namespace Upward.App.Cli;
 
 /// <summary>What a step of a scripted run does.</summary>
-public enum ScriptAction { Tap, Wait, Back, Menu, Scroll }
+public enum ScriptAction { Tap, Wait, Back, Menu, Scroll, Key, Hover }
 
 /// <summary>One step of a scripted run: a tap on a named widget, a scroll to it, a wait in game seconds, or a device key.</summary>
 public readonly record struct ScriptStep(ScriptAction Action, string Target = "", float Seconds = 0)
@@ -12,6 +12,8 @@ public readonly record struct ScriptStep(ScriptAction Action, string Target = ""
         ScriptAction.Wait => FormattableString.Invariant($"wait:{Seconds}"),
         ScriptAction.Scroll => "scroll:" + Target,
         ScriptAction.Back => "back",
+        ScriptAction.Key => "key:" + Target,
+        ScriptAction.Hover => "hover:" + Target,
         _ => "menu",
     };
 }

@@ -1,18 +1,17 @@
 namespace Upward.App.Pictures;
 
-/// <summary>The people: the player (a young student), his pal the advisor, and the college director.</summary>
+/// <summary>The people who speak to the player: his pal the advisor and the college director.</summary>
 public static class PeoplePictures
 {
     private const int Skin = 0xFFD3B0, SkinShade = 0xF2B48C, Ink = 0x2C2848, White = 0xFFFFFF, Mouth = 0xB5473A, Blush = 0xFF8FA3;
 
     public static IEnumerable<Picture> All =>
     [
-        new("player", 400, 640, Player),
         new("advisor", 300, 340, Advisor),
         new("director", 300, 340, Director),
     ];
 
-    private static void Eyes(Pen p, float cx, float cy, float gap, float k, int iris)
+    internal static void Eyes(Pen p, float cx, float cy, float gap, float k, int iris)
     {
         foreach (float side in new[] { -1f, 1f })
         {
@@ -24,67 +23,10 @@ public static class PeoplePictures
         }
     }
 
-    private static void Cheeks(Pen p, float cx, float cy, float gap, float k)
+    internal static void Cheeks(Pen p, float cx, float cy, float gap, float k)
     {
         p.Ellipse(cx - gap, cy, 17 * k, 9 * k, Blush, 0.45f);
         p.Ellipse(cx + gap, cy, 17 * k, 9 * k, Blush, 0.45f);
-    }
-
-    /// <summary>The player: a young man in a blue hoodie and jeans, standing, smiling.</summary>
-    private static void Player(Pen p)
-    {
-        const int Hoodie = 0x3D8BFF, HoodieDark = 0x2E6FD6, Jeans = 0x3A4F8F, Hair = 0x5A3A26;
-        p.SoftShadow(200, 622, 120, 16, 0.28f);
-        // legs and shoes
-        p.Round(138, 420, 58, 192, 26, Jeans);
-        p.Round(204, 420, 58, 192, 26, Jeans);
-        p.Rect(198, 430, 4, 150, 0x2E3F75);
-        foreach (float x in new[] { 160f, 240f })
-        {
-            p.Ellipse(x, 612, 44, 18, 0xDCD6EE);
-            p.Ellipse(x, 606, 42, 18, White);
-            p.Ellipse(x + (x < 200 ? -10 : 10), 602, 18, 8, 0xF04E4E);
-        }
-        // arms behind the body
-        p.Line(122, 282, 94, 420, 52, HoodieDark);
-        p.Line(278, 282, 306, 420, 52, HoodieDark);
-        p.Line(122, 282, 96, 412, 46, Hoodie);
-        p.Line(278, 282, 304, 412, 46, Hoodie);
-        p.Circle(92, 446, 26, Skin);
-        p.Circle(308, 446, 26, Skin);
-        // body
-        p.Round(100, 238, 200, 226, 66, Hoodie);
-        p.Round(104, 428, 192, 36, 16, HoodieDark);
-        p.Round(146, 356, 108, 52, 22, HoodieDark);
-        p.Round(112, 250, 60, 150, 30, White, 0.12f);
-        // neck and hood
-        p.Ellipse(200, 244, 74, 26, HoodieDark);
-        p.Round(178, 214, 44, 40, 16, SkinShade);
-        p.Line(186, 262, 182, 318, 5, White);
-        p.Line(214, 262, 218, 318, 5, White);
-        p.Circle(182, 322, 6, White);
-        p.Circle(218, 322, 6, White);
-        // head
-        p.Circle(110, 150, 23, Skin);
-        p.Circle(290, 150, 23, Skin);
-        p.Circle(112, 152, 11, SkinShade);
-        p.Circle(288, 152, 11, SkinShade);
-        p.Ellipse(200, 140, 92, 102, Skin);
-        // hair: a crown and a tousled fringe
-        p.Ellipse(200, 70, 94, 50, Hair);
-        p.Dome(200, 100, 100, 66, Hair);
-        p.Poly(Hair, (104, 96), (150, 88), (120, 132));
-        p.Poly(Hair, (140, 84), (214, 84), (176, 124));
-        p.Poly(Hair, (194, 84), (266, 88), (236, 122));
-        p.Poly(Hair, (250, 86), (298, 98), (286, 136));
-        p.Arc(190, 86, 58, 68, 205, 260, 0x7A5238);
-        // face
-        Eyes(p, 200, 154, 38, 1, 0x6B4A2E);
-        p.Line(144, 118, 180, 112, 9, Hair);
-        p.Line(220, 112, 256, 118, 9, Hair);
-        p.Ellipse(200, 180, 9, 7, SkinShade);
-        p.Arc(200, 190, 19, 27, 20, 160, Mouth);
-        Cheeks(p, 200, 196, 56, 1);
     }
 
     private const float RoundX = 150, RoundY = 178, RoundR = 138;

@@ -15,13 +15,20 @@ public static class PictureBook
         list.AddRange(JobPictures.All);
         list.AddRange(BarPictures.All);
         list.AddRange(PeoplePictures.All);
+        list.AddRange(PlayerPictures.All);
         list.AddRange(RoomPictures.All);
+        list.AddRange(HomeRoomPictures.All);
         list.AddRange(LevelUpPictures.All);
         list.AddRange(HomePictures.All);
         list.AddRange(ShopPictures.All);
         list.AddRange(BizPictures.All);
         list.AddRange(ClothesPictures.All);
         list.AddRange(GirlPictures.All);
+        list.AddRange(BonusPictures.All);
+        list.AddRange(SponsorPictures.All);
+        list.AddRange(StatsPictures.All);
+        list.AddRange(GirlFigurePictures.All);
+        list.AddRange(GuidePictures.All);
         return list;
     }
 }

@@ -117,15 +117,26 @@ public sealed class SpriteTextures : IDisposable
             return;
         }
         var tex = t.Target.Texture;
-        float k = Math.Min(r.Width / t.Picture.Width, r.Height / t.Picture.Height);
-        float w = t.Picture.Width * k, h = t.Picture.Height * k;
+        var (w, h) = Fitted(t.Picture.Width, t.Picture.Height, r.Width, r.Height, tex.Width, tex.Height, Scale, box.Scale);
         var (x, y) = box.ToWindow(r.X + (r.Width - w) / 2, r.Y + (r.Height - h) / 2);
         // land on the pixel grid: a texture painted at its window size is then drawn pixel for pixel
         var snapped = box.ToCanvas(MathF.Round(x), MathF.Round(y));
         var dst = new Rectangle(snapped.X, snapped.Y, w, h);
-        if (MathF.Abs(k - 1) < 0.01f) dst = new Rectangle(snapped.X, snapped.Y, tex.Width / box.Scale, tex.Height / box.Scale);
         // a render texture is stored bottom up
         Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, -tex.Height), dst, Vector2.Zero, 0, tint);
+    }
+
+    /// <summary>
+    /// The size, in canvas pixels, a picture is drawn at in a rectangle: fitted with its proportions;
+    /// a texture painted for this very window scale at its own pixel size. Right after a resize the
+    /// texture is of the old scale: it is stretched to the fitted size until the pictures are painted again.
+    /// </summary>
+    internal static (float W, float H) Fitted(float picW, float picH, float rectW, float rectH, int texW, int texH, float paintedScale, float windowScale)
+    {
+        float k = Math.Min(rectW / picW, rectH / picH);
+        if (MathF.Abs(k - 1) < 0.01f && MathF.Abs(paintedScale - windowScale) <= paintedScale * 0.001f)
+            return (texW / windowScale, texH / windowScale);
+        return (picW * k, picH * k);
     }
 
     /// <summary>Draws a sprite fitted into the rectangle and turned about its centre by <paramref name="degrees"/>.</summary>

@@ -16,6 +16,11 @@ public static class MeterPainter
         float f = Math.Clamp(s.Fraction, 0, 1);
         var accent = s.Style.Accent;
         float radius = r.Height / 2;
+        if (s.Style.Kind == "slider")
+        {
+            Handle(s, r, f, accent, alpha);
+            return;
+        }
         if (s.Style.Kind == "meter-back")
         {
             Shapes.Rounded(r, radius, Paint.Of(Track, alpha));
@@ -28,6 +33,25 @@ public static class MeterPainter
         if (w > radius * 1.2f)
             Shapes.Rounded(new Rectangle(r.X + radius * 0.5f, r.Y + r.Height * 0.16f, w - radius, r.Height * 0.26f), r.Height * 0.13f,
                 Paint.Of(Rgba.White, alpha * 0.35f));
+    }
+
+    /// <summary>
+    /// A slider the player drags: a slim track filled up to the value and a round knob on it, greyed
+    /// while it does not answer.
+    /// </summary>
+    private static void Handle(Slider s, Rectangle r, float f, Rgba accent, float alpha)
+    {
+        if (!s.Interactable) accent = Paint.Greyed(accent);
+        float knob = r.Height / 2;
+        float track = r.Height * 0.3f;
+        var line = new Rectangle(r.X + knob, r.Y + (r.Height - track) / 2, r.Width - 2 * knob, track);
+        Shapes.Rounded(line, track / 2, Paint.Of(Track, alpha));
+        float x = line.X + line.Width * f;
+        if (f > 0) Shapes.Rounded(new Rectangle(line.X, line.Y, Math.Max(track, x - line.X), track), track / 2, Paint.Of(accent, alpha));
+        var centre = new System.Numerics.Vector2(x, r.Y + r.Height / 2);
+        Raylib.DrawCircleV(centre + new System.Numerics.Vector2(0, 4), knob, Paint.Of(new Rgba(20, 16, 40, 40), alpha));
+        Raylib.DrawCircleV(centre, knob, Paint.Of(Rgba.White, alpha));
+        Raylib.DrawCircleV(centre, knob - 8, Paint.Of(accent, alpha));
     }
 
     /// <summary>A value bar from the left; a very small value still shows as a dot the height of the track.</summary>

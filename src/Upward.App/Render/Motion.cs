@@ -25,8 +25,13 @@ public static class Motion
         return EaseOut(p);
     }
 
+    /// <summary>How far the player steps aside to make room for his girlfriend.</summary>
+    public const float StepAside = 190;
+
     public static Shift Of(Widget w, Rect rect, float canvasW, float canvasH)
     {
+        if (w.Animator is { ShowParameter: null } figure && figure.Progress("GirlEst") > 0)
+            return new Shift(-EaseOut(figure.Progress("GirlEst")) * StepAside, 0, 1);
         if (w.Animator is not { ShowParameter: not null } a) return Shift.None;
         float p = Shown(a);
         return w.Style.Kind switch

@@ -233,6 +233,9 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
                 break;
             case ScrollView:
                 break;
+            case LineChart chart:
+                ChartPainter.Draw(chart, r, alpha);
+                break;
             default:
                 if (w.Style.Kind == "screen" && alpha >= 1 && w.Style.Fill.A == 255) ClearTo(rect, w.Style.Fill);
                 PanelPainter.Draw(w, r, alpha);
@@ -264,6 +267,10 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
                 break;
             case Slider s:
                 Mix(s.Fraction);
+                Mix(s.Interactable ? 3UL : 4UL);
+                break;
+            case LineChart c:
+                Mix((ulong)c.Version);
                 break;
             case ImageWidget i:
                 Mix(i.Enabled ? (ulong)i.Sprite.GetHashCode() : 7UL);

@@ -2,11 +2,13 @@ using Raylib_cs;
 using Upward.App.Audio;
 using Upward.App.Bench;
 using Upward.App.Cli;
+using Upward.App.Config;
 using Upward.App.Pictures;
 using Upward.App.Platform;
 using Upward.App.Render;
 using Upward.App.Text;
 using Upward.App.Window;
+using Upward.Game.Content;
 using Upward.Game.Host;
 using Upward.Game.Platform;
 
@@ -20,6 +22,9 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
 {
     /// <summary>The longest frame the game is given: after a stall it goes on rather than jumping ahead.</summary>
     public const float MaxFrame = 0.25f;
+
+    /// <summary>The App's settings file as read at the start.</summary>
+    public AppConfig Config { get; init; } = new();
 
     public int Run()
     {
@@ -39,6 +44,7 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetTargetFPS(60);
             Rlgl.DisableBackfaceCulling();
+            Splash.Show(log);
             try
             {
                 atlas = FontAtlas.Load(GameTexts.Codepoints(), log);
@@ -52,6 +58,7 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
             sprites = SpriteTextures.Paint(PictureBook.All, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).Scale, log);
             sound = RaylibSound.Open(!options.NoAudio, log);
             var device = new DesktopDevice(log);
+            var painted = sprites;
             var host = GameHost.Start(new GameHostOptions
             {
                 Store = store,
@@ -60,6 +67,9 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
                 Device = device,
                 LogSink = log,
                 RecordSounds = false,
+                Links = Config.LinksOr(LinkAddresses.Default),
+                AdsKey = Config.AdsKeyFrom(Environment.GetEnvironmentVariable),
+                SponsorClipReady = () => SponsorPictures.Ids.All(painted.Has),
             });
             using var cache = new FrameCache();
             var frames = new Frames(new SceneRenderer(new TextRenderer(atlas), sprites), cache) { Record = options.Unattended };
@@ -77,13 +87,16 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
     private int Loop(GameHost host, DesktopDevice device, SpriteTextures sprites, Frames frames)
     {
         var input = new InputPump();
+        input.ToggleFullscreen += Raylib.ToggleBorderlessWindowed;
+        using var raw = new RaylibInput(X11Buttons.Open(log));
         var gate = new StartupGate(answerConsent: scratch);
         var script = options.Script is { } s ? new ScriptRunner(s, log) : null;
+        var autoplay = options.Autoplay ? new Game.Autoplay.Autoplayer(host) : null;
         bool unattended = options.Unattended;
         int code;
         try
         {
-            code = RunFrames(host, device, sprites, frames, input, gate, script);
+            code = RunFrames(host, device, sprites, frames, input, raw, gate, script, autoplay);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -96,9 +109,11 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
         return code;
     }
 
-    private int RunFrames(GameHost host, DesktopDevice device, SpriteTextures sprites, Frames frames, InputPump input, StartupGate gate, ScriptRunner? script)
+    private int RunFrames(GameHost host, DesktopDevice device, SpriteTextures sprites, Frames frames, InputPump input, IRawInput raw, StartupGate gate,
+        ScriptRunner? script, Game.Autoplay.Autoplayer? autoplay)
     {
         bool unattended = options.Unattended;
+        var cursor = new HandCursor();
         bool capture;
         int code = ExitCodes.Ok;
         while (true)
@@ -106,7 +121,8 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
             if (Raylib.WindowShouldClose() || device.QuitRequested || host.QuitRequested) break;
             var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             sprites.Follow(box.Scale, Raylib.GetTime());
-            input.Pump(host, box);
+            input.Pump(host, box, raw);
+            if (script?.HoverTarget is { } over && host.CurrentScene.Find(over) is { } hw) host.Hover(hw.WorldRect.Center);
             if (unattended && !gate.Ready)
             {
                 gate.Update(host);
@@ -131,14 +147,25 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
             }
             capture = scripted && options.Screenshot != null;
 
-            host.Frame(Math.Min(Raylib.GetFrameTime(), MaxFrame));
+            if (autoplay is { Over: false })
+            {
+                // the autoplayer plays its stretch of game time in its own frames, then the window shows where it got to
+                if (!autoplay.PlayFor(options.AutoplaySpeed)) log(autoplay.Record.Summary(Raylib.GetTime()));
+            }
+            else
+            {
+                host.Frame(Math.Min(Raylib.GetFrameTime(), MaxFrame));
+            }
+            cursor.Follow(host.Hovered != null);
             Raylib.BeginDrawing();
             frames.Show(host, box);
+            Highlights.Draw(host, box);
             if (capture)
             {
                 long differ = frames.Check(host, box);
                 log(differ == 0 ? "frames: the picture drawn in parts matches a whole redraw"
                     : $"frames: the picture drawn in parts differs from a whole redraw in {differ} pixels");
+                Highlights.Draw(host, box);
                 if (!Screenshot.Write(options.Screenshot!, log)) code = ExitCodes.ScreenshotFailed;
             }
             Raylib.EndDrawing();

@@ -15,6 +15,9 @@ public sealed class ScriptRunner(Script script, Action<string> log)
 
     public bool Done => _next >= script.Steps.Count && _waitUntil == null;
 
+    /// <summary>The widget the script rests the mouse over, if any: it wins over the real mouse.</summary>
+    public string? HoverTarget { get; private set; }
+
     /// <summary>Set when a step could not be played; the run should end with this message.</summary>
     public string? Error { get; private set; }
 
@@ -63,6 +66,14 @@ public sealed class ScriptRunner(Script script, Action<string> log)
                     break;
                 case ScriptAction.Menu:
                     host.PressMenu();
+                    break;
+                case ScriptAction.Key:
+                    host.Key(Enum.Parse<GameKey>(step.Target, ignoreCase: true));
+                    // the key reaches the game with the next frame
+                    _waitUntil = host.Time + 1e-4;
+                    return;
+                case ScriptAction.Hover:
+                    HoverTarget = step.Target;
                     break;
                 case ScriptAction.Scroll:
                     if (!ScrollTo(host, step)) return;

@@ -1,34 +1,61 @@
-using Raylib_cs;
 using Upward.Game.Host;
+using Upward.Game.Platform;
 
 namespace Upward.App.Window;
 
-/// <summary>Hands the window's mouse and keys to the game: presses, drags, the wheel, the back and menu keys, focus.</summary>
+/// <summary>
+/// Hands the window's input to the game, every event of a frame in the order it came: presses,
+/// releases, drags, the wheel, the keys, focus. A press and a release in one frame make one tap.
+/// </summary>
 public sealed class InputPump
 {
     /// <summary>Canvas pixels scrolled per notch of the wheel.</summary>
     public const float WheelStep = 120;
 
     private bool _focused = true;
+    private bool _down;
     private float _lastX = float.NaN, _lastY = float.NaN;
 
-    public void Pump(GameHost host, Letterbox box)
+    /// <summary>Asked for by F11 or Alt+Enter: the window goes to full screen or back.</summary>
+    public event Action? ToggleFullscreen;
+
+    public void Pump(GameHost host, Letterbox box, IRawInput input)
     {
-        var m = Raylib.GetMousePosition();
-        var p = box.ToCanvas(m.X, m.Y);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) host.PointerDown(p);
-        else if (Raylib.IsMouseButtonDown(MouseButton.Left) && (m.X != _lastX || m.Y != _lastY)) host.PointerMove(p);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) host.PointerUp(p);
-        (_lastX, _lastY) = (m.X, m.Y);
+        input.Poll();
+        var (mx, my) = input.Mouse;
+        var p = box.ToCanvas(mx, my);
+        if (_down && (mx != _lastX || my != _lastY)) host.PointerMove(p);
+        foreach (var edge in input.Edges)
+        {
+            if (edge == ButtonEdge.Down)
+            {
+                host.PointerDown(p);
+                _down = true;
+            }
+            else if (_down)
+            {
+                host.PointerUp(p);
+                _down = false;
+            }
+        }
+        (_lastX, _lastY) = (mx, my);
+        host.Hover(input.MouseInWindow ? p : null);
 
-        float wheel = Raylib.GetMouseWheelMove();
         // the wheel turned towards the player scrolls the list up
-        if (wheel != 0) host.Wheel(p, -wheel * WheelStep);
+        if (input.Wheel != 0) host.Wheel(p, -input.Wheel * WheelStep);
 
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape)) host.PressBack();
-        if (Raylib.IsKeyPressed(KeyboardKey.F10) || Raylib.IsKeyPressed(KeyboardKey.KeyboardMenu)) host.PressMenu();
+        foreach (var key in input.Keys)
+        {
+            switch (KeyMap.Of(key))
+            {
+                case KeyMap.Action.Back: host.PressBack(); break;
+                case KeyMap.Action.Menu: host.PressMenu(); break;
+                case KeyMap.Action.Fullscreen: ToggleFullscreen?.Invoke(); break;
+                case KeyMap.Action.Game: host.Key(KeyMap.GameKeyOf(key)!.Value); break;
+            }
+        }
 
-        bool focused = Raylib.IsWindowFocused();
+        bool focused = input.Focused;
         if (focused != _focused)
         {
             _focused = focused;

@@ -69,18 +69,33 @@ public sealed partial class DoScript
     /// <summary>Writes the price (or a job's pay) into the turn and opens the shortfall notice when it cannot be paid.</summary>
     private bool CannotPay(Activity a)
     {
+        MoneyRk = a.Kind == ActivityKind.Job ? a.Pay : -a.Cost;
+        bool broke = Unaffordable(a);
+        if (broke) BS.NehvatkaDenegOpen();
+        return broke;
+    }
+
+    /// <summary>The money rule of the action's menu: true when neither the balance nor, where it counts, the income pays it.</summary>
+    public bool Unaffordable(Activity a)
+    {
         int cost = a.Kind == ActivityKind.Job ? 0 : a.Cost;
-        MoneyRk = a.Kind == ActivityKind.Job ? a.Pay : -cost;
-        bool broke = a.Kind switch
+        return a.Kind switch
         {
             // the passive income comes in with the turn, so it may pay for food and fun
             ActivityKind.Food or ActivityKind.Leisure => MoneyR < cost && MoneyRp < cost,
             ActivityKind.Study => MoneyR < cost,
             _ => false,
         };
-        if (broke) BS.NehvatkaDenegOpen();
-        return broke;
     }
+
+    /// <summary>True when the action's menu meter is full, so the action would be refused.</summary>
+    public bool MeterIsFull(ActivityKind kind) => kind switch
+    {
+        ActivityKind.Food => EdaF >= MeterCap,
+        ActivityKind.Leisure => FunF >= MeterCap,
+        ActivityKind.Study => StudyF >= MeterCap,
+        _ => false,
+    };
 
     private void WriteDeltas(Activity a)
     {

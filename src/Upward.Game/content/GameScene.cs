@@ -19,10 +19,19 @@ public sealed class GameScene : Scene
     public GirlSC Girl { get; } = new();
     public AdsManager Ads { get; } = new();
 
+    /// <summary>The game's own sponsor clip, when no other rewarded-video service was given.</summary>
+    public SponsorClip? Clip { get; set; }
+
     /// <summary>The one-turn activity buttons of every bar, in the order they were authored.</summary>
     public List<Button> ActivityButtons { get; } = [];
 
-    public override void Start() => Do.Start();
+    public override void Start()
+    {
+        Ads.AdsInititalize();
+        Personaj.Start();
+        Girl.OnEnable();
+        Do.Start();
+    }
 
     public override void Update(float dt)
     {
@@ -33,6 +42,8 @@ public sealed class GameScene : Scene
     public override void BackKey() => BS.Keys.BackDown = true;
 
     public override void MenuKey() => BS.Keys.MenuDown = true;
+
+    public override void Key(GameKey key) => BS.Keys.Pressed.Add(key);
 
     public override void Paused(bool paused) => Do.OnApplicationPause(paused);
 }

@@ -40,7 +40,10 @@ public static partial class GameSceneBuilder
 
         FoodCards(s);
         ActivityMenus(s);
-        foreach (var list in new[] { b.BiznesRect, b.OdejdaRect, b.AccsesRect, b.LoveRect, b.CarRect, b.HouseRect })
+        BusinessCards(s);
+        HomeAndVehicleMenus(s);
+        WardrobeAndShopMenus(s);
+        foreach (var list in new[] { b.BiznesRect, b.OdejdaRect, b.AccsesRect, b.CarRect, b.HouseRect }.Where(l => l.Children.Count == 0))
             W.Text(list, list.Name + "Soon", new Rect(40, 60, 1000, 120), "Скоро здесь будет что-то интересное", 44, Palette.InkSoft);
     }
 
@@ -134,12 +137,15 @@ public static partial class GameSceneBuilder
     /// The cooldown lists hold the one-turn activity buttons only: closing a bar makes every button of
     /// the list interactable again, which must never revive a bought item's button. The five main bar
     /// buttons join the lock-and-close list: the open bar's button is greyed, and closing the bar must
-    /// make it live again, or the player could not reopen the bar he just closed.
+    /// make it live again, or the player could not reopen the bar he just closed. The other five bar
+    /// buttons take the same locks.
     /// </summary>
     private static void BuildCooldownLists(GameScene s)
     {
         var bs = s.BS;
-        foreach (var main in new[] { bs.EatButtonCopy, bs.FunButtonCopy, bs.StudyButtonCopy, bs.RabotaButtonCopy, bs.BiznesButtonCopy })
+        // both rows: a bar opened during a turn's lock or a close's would be left half shown
+        var barButtons = s.Root.Children.Single(c => c.Name == "BarButtons").Children.OfType<Button>();
+        foreach (var main in barButtons)
         {
             bs.KuldaunButton.Add(main);
             bs.KuldaunButtonCopy.Add(main);

@@ -33,6 +33,7 @@ public static partial class GameSceneBuilder
         d.MoneyDtext = W.Text(usd, "MoneyDtext", new Rect(80, 4, 150, 68), "0", 56, Palette.Ink, TextAlign.Left, bold: true);
         s.BS.ObmenButtonCopy = W.Btn(top, "ObmenButtonCopy", new Rect(944, 140, 76, 76), Palette.Money, 38, kind: "icon-button");
         W.Img(s.BS.ObmenButtonCopy, "ObmenIcon", new Rect(10, 10, 56, 56), "exchange");
+        IncomeLine(s, top);
 
         var needs = W.Panel(root, "NeedsCard", new Rect(24, 276, 1032, 300), Palette.Card);
         (d.EdaSBack, d.EdaS) = NeedRow(needs, "Eda", 0, "Еда", "need-food", Palette.Food);
@@ -53,18 +54,16 @@ public static partial class GameSceneBuilder
     /// <summary>The room with the player, and the top buttons over it.</summary>
     private static void BuildRoom(GameScene s)
     {
-        var room = W.Img(s.Root, "Room", new Rect(24, 592, 1032, 900), "room-obshaga");
-        room.Style = new WidgetStyle("room", Palette.Card, Palette.Card, 36);
-        var player = W.Img(room, "Personaj", new Rect(316, 250, 400, 640), "player");
-        s.Personaj.PersonajAnim = player.Animator = new Animator();
+        var room = W.Group(s.Root, "Room", new Rect(24, 592, 1032, 900));
+        Rooms(s, room);
+        Portrait(s, room);
 
         var b = s.BS;
         b.VerhButtonController = W.Group(s.Root, "VerhButtonController", new Rect(24, 604, 1032, 130));
         var settings = W.Btn(b.VerhButtonController, "SettingsActive", new Rect(916, 12, 104, 104), Palette.Card, 52, kind: "icon-button");
         W.Img(settings, "SettingsIcon", new Rect(16, 16, 72, 72), "settings");
         settings.OnClick(b.SettingsActive);
-        // the bonus shop opens from here once it exists
-        b.DonatButtonCopy = W.Hidden(W.Btn(b.VerhButtonController, "DonatButtonCopy", new Rect(796, 12, 104, 104), Palette.Card, 52, kind: "icon-button"));
+        BonusShopButton(s);
         AchievementsButton(b);
         b.VerhButtonsCopy.Add(settings);
     }

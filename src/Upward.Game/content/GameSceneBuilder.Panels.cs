@@ -12,25 +12,16 @@ public static partial class GameSceneBuilder
         var root = s.Root;
 
         // the side panel that shows a girl's card or the exchange
-        var side = W.Panel(root, "BiznesPanel", new Rect(120, 640, 936, 860), Palette.Card, 40, kind: "side-sheet");
+        var side = W.Panel(root, "BiznesPanel", new Rect(120, 596, 936, 904), Palette.Card, 40, kind: "side-sheet");
         side.BlocksTaps = true;
         b.BiznesPanelAnim = d.BizPanelAnim = side.Animator = new Animator("Active", 0.3f);
+        SidePanel(s, side);
 
-        b.SettingsMenu = W.Hidden(W.Panel(root, "SettingsMenu", new Rect(140, 640, 800, 560), Palette.Card, 40));
-        b.SettingsMenu.BlocksTaps = true;
-        W.Text(b.SettingsMenu, "SettingsTitle", new Rect(40, 30, 720, 90), "Настройки", 64, Palette.Ink, bold: true);
-        b.ZvukButtonOFF = W.Btn(b.SettingsMenu, "ZvukButtonOFF", new Rect(100, 170, 600, 130), Palette.Green, 40);
-        W.Text(b.ZvukButtonOFF, "ZvukButtonOFFText", new Rect(20, 20, 560, 90), "Звук включен", 52, Palette.White, bold: true);
-        b.ZvukButtonOFF.OnClick(b.ZvukOff);
-        b.ZvukButtonON = W.Hidden(W.Btn(b.SettingsMenu, "ZvukButtonON", new Rect(100, 170, 600, 130), Palette.InkSoft, 40));
-        W.Text(b.ZvukButtonON, "ZvukButtonONText", new Rect(20, 20, 560, 90), "Звук выключен", 52, Palette.White, bold: true);
-        b.ZvukButtonON.OnClick(b.ZvukOn);
-        var closeSettings = W.Btn(b.SettingsMenu, "SettingsClose", new Rect(100, 360, 600, 130), Palette.Accent, 40);
-        W.Text(closeSettings, "SettingsCloseText", new Rect(20, 20, 560, 90), "Готово", 52, Palette.White, bold: true);
-        closeSettings.OnClick(b.SettingsClose);
+        BuildSettings(s);
 
         b.DostyagMenu = W.Hidden(W.Panel(root, "DostyagMenu", new Rect(24, 592, 1032, 928), Palette.Card, 40));
-        b.DonatMenu = W.Hidden(W.Panel(root, "DonatMenu", new Rect(24, 592, 1032, 928), Palette.Card, 40));
+        BuildBonusShop(s);
+        BuildOfferPanel(s);
 
         // the advisor (the hero's pal, on the left) and the director (on the right) speak in bubbles;
         // a tap anywhere on one dismisses it
@@ -53,6 +44,7 @@ public static partial class GameSceneBuilder
         b.ColorGreen = W.Text(swatches, "ColorGreen", new Rect(0, 0, 1, 1), "", 10, Palette.Green);
         b.ColorRed = W.Text(swatches, "ColorRed", new Rect(0, 0, 1, 1), "", 10, Palette.Red);
 
+        BuildTutorial(s);
         BuildLossScreen(s);
 
         d.AddBlocker = W.Hidden(W.Group(root, "AddBlocker", new Rect(0, 0, Width, Height)));

@@ -13,15 +13,21 @@ public static partial class GameSceneBuilder
         var root = new Widget("GameScene", new Rect(0, 0, Width, Height)) { Style = new WidgetStyle("screen", Palette.Screen, Palette.Screen) };
         var scene = new GameScene(root);
         Wire(scene, services);
+        WireAds(scene, services);
         BuildHud(scene);
         BuildRoom(scene);
         BuildBars(scene);
         BuildBarButtons(scene);
         BuildPanels(scene);
+        BuildRelationships(scene);
         BuildAchievements(scene);
         BuildSounds(scene, services.Sound);
+        BuildStats(scene);
         BuildLevelUp(scene);
         BuildCooldownLists(scene);
+        BuildSponsorClip(scene);
+        BuildKeys(scene);
+        BuildForecasts(scene);
         scene.Index();
         scene.Do.NeedsLines.AddRange(root.Descendants().OfType<RequirementLine>());
         foreach (var a in scene.Animators) a.Settle();
@@ -32,6 +38,8 @@ public static partial class GameSceneBuilder
     {
         var (d, g, b, l) = (s.Do, s.GS, s.BS, s.LevelUp);
         d.GS = g; d.BS = b; d.NewLevelSC = l; d.PSC = s.Personaj; d.Store = services.Store;
+        d.History = new Core.GameHistory(services.Store);
+        d.History = new Core.GameHistory(services.Store);
         g.BSSC = b; g.DOSC = d; g.Store = services.Store;
         b.DOSC = d; b.GSSC = g; b.Store = services.Store; b.Device = services.Device;
         l.DS = d;

@@ -55,6 +55,9 @@ public class Scene
     /// <summary>The device's menu key went down.</summary>
     public virtual void MenuKey() { }
 
+    /// <summary>Another key of the keyboard went down.</summary>
+    public virtual void Key(GameKey key) { }
+
     /// <summary>The app lost or regained focus.</summary>
     public virtual void Paused(bool paused) { }
 }

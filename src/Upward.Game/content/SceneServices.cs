@@ -9,4 +9,17 @@ public sealed record SceneServices(
     ISoundOutput Sound,
     IDevice Device,
     DiagnosticLog Log,
-    ISceneSwitcher Scenes);
+    ISceneSwitcher Scenes)
+{
+    /// <summary>The settings panel's two addresses.</summary>
+    public LinkAddresses Links { get; init; } = LinkAddresses.Default;
+
+    /// <summary>The rewarded-video service's application key, if the service needs one.</summary>
+    public string? AdsKey { get; init; }
+
+    /// <summary>The rewarded-video service; null for the sponsor clip the game plays itself.</summary>
+    public IRewardedVideoService? Videos { get; init; }
+
+    /// <summary>Whether the sponsor clip can be prepared (its pictures are there); asked at every preparation.</summary>
+    public Func<bool> SponsorClipReady { get; init; } = () => true;
+}

@@ -10,7 +10,7 @@ namespace Upward.Game.Core;
 public sealed class CooldownGroups
 {
     /// <summary>One card of the cooldown: the widget shown, its button and its animator.</summary>
-    public readonly record struct Card(Widget Widget, Button Button, Animator Animator);
+    public readonly record struct Card(int Index, Widget Widget, Button Button, Animator Animator);
 
     /// <summary>The cards of one list, and the shape of that list when they were grouped.</summary>
     public sealed record Group(Widget? Parent, Card[] Cards, long Shape)
@@ -61,7 +61,7 @@ public sealed class CooldownGroups
     public void Build(List<Widget> widgets, List<Button> buttons, List<Animator> animators, int n)
     {
         _groups.Clear();
-        _built = [.. Enumerable.Range(0, n).Select(i => new Card(widgets[i], buttons[i], animators[i]))];
+        _built = [.. Enumerable.Range(0, n).Select(i => new Card(i, widgets[i], buttons[i], animators[i]))];
         _lists = new Lists(widgets, buttons, animators);
         foreach (var byParent in _built.GroupBy(c => c.Widget.Parent))
             _groups.Add(new Group(byParent.Key, [.. byParent], byParent.Key?.ShapeVersion ?? 0));

@@ -26,7 +26,8 @@ public sealed partial class DoScript
             GS.Obuchenie1 = 1;
             // the freshman is earned once a game, by the level-up that ends the guide
             GS.AwardSlot(0, testState: false);
-            // the guide's pointer, its blocked buttons, the exchange slider and its overlay are let go here once the guide is built
+            BS.SliderMoneySL.Interactable = true;
+            GS.LetGoOfGuide();
         }
         BS.NehvatkaDenegClose();
         BS.CloseBar();

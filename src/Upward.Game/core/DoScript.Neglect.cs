@@ -24,7 +24,7 @@ public sealed partial class DoScript
         foreach (var need in Needs)
         {
             ref int days = ref Countdown(need);
-            if (days != NeglectWarnings.Safe && Meter(need) >= NeglectWarnings.NeglectedBelow)
+            if (NeglectWarnings.Recovers(days, Meter(need)))
             {
                 days = NeglectWarnings.Safe;
                 Store.SetInt(NeglectWarnings.Key(need), days);
@@ -37,7 +37,7 @@ public sealed partial class DoScript
         foreach (var need in Needs)
         {
             ref int days = ref Countdown(need);
-            if (Meter(need) < NeglectWarnings.NeglectedBelow && days >= 1)
+            if (NeglectWarnings.CountsDown(days, Meter(need)))
             {
                 days -= 1;
                 if (days == 3) Warn(need, 3);

@@ -14,6 +14,7 @@ public sealed partial class DoScript
     public void RestartGame()
     {
         LoadImage.SetActive(true);
+        foreach (var next in new[] { GS.DaleeButton2, GS.DaleeButton3, GS.DaleeButton4, GS.DaleeButton5 }) next.SetActive(false);
         Store.DeleteAll();
         GS.HideLossEntries();
         // a player who has been through the guide keeps what it gave him
@@ -27,9 +28,20 @@ public sealed partial class DoScript
         BS.SettingsMenu.SetActive(false);
         BS.DoNamePanel.SetActive(false);
         BS.VerhButtonController.SetActive(true);
+        ResetHomesAndVehicles();
+        ResetWardrobe();
+        for (int i = 0; i < GS.BizB.Length; i++) ShowBusinessOwned(i, owned: false);
         PovarBut.Interactable = true;
         Fun1B.Interactable = true;
         Fun2B.Interactable = true;
+        for (int i = 0; i < GirlB.Count; i++)
+        {
+            GirlB[i].Interactable = true;
+            Hearts[i].SetActive(false);
+            VstrPolka[i].SetActive(false);
+            NeVstrPolka[i].SetActive(true);
+        }
+        GirlSbros();
 
         // the guide is not replayed
         Store.SetInt("Obuchenie1", 1);

@@ -85,22 +85,7 @@ public sealed partial class DoScript
     private void RestoreAchievementCounts()
     {
         GS.DostyagKolvo = SaveRanges.ReadInt(Store, "DostyagKolvo");
-        GS.D2int = Store.GetInt("D2int");
-        GS.D5int = Store.GetInt("D5int");
-        GS.D6int = Store.GetInt("D6int");
-        GS.D7int = Store.GetInt("D7int");
-        GS.D13int = Store.GetInt("D13int");
-        GS.D14int = Store.GetInt("D14int");
-        GS.D18int = Store.GetInt("D18int");
-        GS.D21int = Store.GetInt("D21int");
-        GS.D24int = Store.GetInt("D24int");
-        GS.D27int = Store.GetInt("D27int");
-        GS.D28int = Store.GetInt("D28int");
-        GS.D29int = Store.GetInt("D29int");
-        GS.TrudInt = Store.GetInt("TrudInt");
-        GS.StudyInt = Store.GetInt("StudyInt");
-        GS.TranjInt = Store.GetInt("TranjInt");
-        GS.ZarabInt = Store.GetInt("ZarabInt");
+        foreach (string key in GameScript.CounterKeys) GS.Counter(key) = SaveRanges.ReadInt(Store, key);
         GS.ShowRestoredProgress();
         for (int i = 0; i < GS.Dostyag.Length; i++)
             GS.Dostyag[i] = SaveRanges.ReadInt(Store, "Dostyag" + i.ToString(CultureInfo.InvariantCulture));

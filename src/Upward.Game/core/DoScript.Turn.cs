@@ -11,6 +11,9 @@ public sealed partial class DoScript
     /// <summary>Experience above this starts a level-up.</summary>
     public const float ExpLevelUp = 0.981f;
 
+    /// <summary>Turns run since the scene started: the autoplayer's and the statistics' count, never saved.</summary>
+    public long TurnsPlayed;
+
     /// <summary>A glide lasts this long.</summary>
     public const float GlideSeconds = 0.75f;
 
@@ -24,24 +27,20 @@ public sealed partial class DoScript
     /// </summary>
     public void JustDo()
     {
+        TurnsPlayed++;
+        // the level-up's refresh pass and the lost game's emptying pass are no turns of the player's
+        bool played = !LevelUpBool && proigral == 0;
         StartRoutine("JustDoIE", JustDoIE());
 
         if (!LevelUpBool)
         {
             CapMeters();
-            EdaF += EdaK + EdaP + L6n + L7n + L8n;
-            FunF += FunK + FunP1 + FunP2 + L6n + L7n + L8n;
-            StudyF += StudyK + StudyP + L6n + L7n + L8n;
-            if (EdaF < 0) EdaF = MeterEmpty;
-            if (FunF < 0) FunF = MeterEmpty;
-            if (StudyF < 0) StudyF = MeterEmpty;
+            EdaF = Floored(EdaF + EdaGain(EdaK));
+            FunF = Floored(FunF + FunGain(FunK, FunP1, FunP2));
+            StudyF = Floored(StudyF + StudyGain(StudyK));
 
-            float gain = ExpK / (Math.Max(1, LVL) * 10);
-            if (EXPAddKol >= 1 && !OpitZaDost)
-            {
-                EXPAddKol -= 1;
-                gain *= 2;
-            }
+            float gain = ExpGain(ExpK, LVL, EXPAddKol >= 1 && !OpitZaDost);
+            if (EXPAddKol >= 1 && !OpitZaDost) EXPAddKol -= 1;
             ExpF += gain;
 
             MoneyR = Saturating.Add(MoneyR, MoneyRk, MoneyRp);
@@ -85,6 +84,7 @@ public sealed partial class DoScript
         CountTurn();
         CountSpending();
         CountEarnings();
+        if (played) RecordHistory();
 
         // while a level-up runs nobody starves: the refill is on its way
         if (LevelUpBool) return;
@@ -96,6 +96,30 @@ public sealed partial class DoScript
 
         OpitZaDost = false;
         MoneyDk = 0;
+    }
+
+    // the arithmetic of a turn, shared with the cards' forecast so that both always agree
+
+    /// <summary>What a turn adds to the food meter: its delta and the standing bonuses, summed in this order.</summary>
+    public float EdaGain(float edaK) => edaK + EdaP + L6n + L7n + L8n;
+
+    /// <summary>What a turn adds to the leisure meter, with the two subscriptions' bonuses.</summary>
+    public float FunGain(float funK, float funP1, float funP2) => funK + funP1 + funP2 + L6n + L7n + L8n;
+
+    /// <summary>What a turn adds to the study meter.</summary>
+    public float StudyGain(float studyK) => studyK + StudyP + L6n + L7n + L8n;
+
+    /// <summary>A meter as a turn first brings it down to full.</summary>
+    public static float Capped(float meter) => meter > MeterCap ? MeterCap : meter;
+
+    /// <summary>A meter that a turn took below nothing is emptied.</summary>
+    public static float Floored(float meter) => meter < 0 ? MeterEmpty : meter;
+
+    /// <summary>The experience a turn of this delta gives at this level, doubled by a bonus turn.</summary>
+    public static float ExpGain(float expK, int level, bool doubled)
+    {
+        float gain = expK / (Math.Max(1, level) * 10);
+        return doubled ? gain * 2 : gain;
     }
 
     private void CapMeters()

@@ -46,20 +46,27 @@ public sealed partial class LevelUpSC
     private IEnumerator<Wait> BleskIe()
     {
         yield return Wait.For(ShineSeconds);
-        string text = Level.ToString(CultureInfo.InvariantCulture);
-        LvlText1.Text = text;
-        LvlText2.Text = text;
-        KubokTextLVl.Text = text;
+        ShowLevel(Level);
         FoneLevelMenuAnim.SetBool("LvLUPbool", false);
         LevelMenuAnim.SetBool("LvLUPbool", false);
         yield return Wait.For(GlowSeconds);
         DS.LevelUpBool = false;
     }
 
+    private void ShowLevel(int level)
+    {
+        string text = level.ToString(CultureInfo.InvariantCulture);
+        LvlText1.Text = text;
+        LvlText2.Text = text;
+        KubokTextLVl.Text = text;
+    }
+
     /// <summary>The screen's close button. The new level starts empty, or with what a reward claim carried over.</summary>
     public void LevelUpClose()
     {
         StopRoutine("BleskIe");
+        // closed before the shine wrote it, the new number must still reach the main screen
+        ShowLevel(DS.LVL);
         LevelMenu.SetActive(false);
         FoneLevelMenu.SetActive(false);
         DS.LevelUpBool = false;

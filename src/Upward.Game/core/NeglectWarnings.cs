@@ -35,6 +35,19 @@ public static class NeglectWarnings
         },
     };
 
+    /// <summary>A turn that leaves the need at a decent level makes its countdown safe again, before it counts.</summary>
+    public static bool Recovers(int days, float meter) => days != Safe && meter >= NeglectedBelow;
+
+    /// <summary>A turn that leaves the need neglected brings its countdown down by one.</summary>
+    public static bool CountsDown(int days, float meter) => meter < NeglectedBelow && days >= 1;
+
+    /// <summary>The countdown after a turn that leaves the need at <paramref name="meter"/>: recovered, then counted.</summary>
+    public static int After(int days, float meter)
+    {
+        if (Recovers(days, meter)) days = Safe;
+        return CountsDown(days, meter) ? days - 1 : days;
+    }
+
     /// <summary>The warning shown when the need's countdown has come down to 3, 2 or 1.</summary>
     public static Warning For(Need need, int countdown) => Lines[(int)need, 3 - Math.Clamp(countdown, 1, 3)];
 

@@ -28,7 +28,10 @@ public sealed class GameHost : ISceneSwitcher
         Device = options.Device;
         _sound = new SoundRecorder(options.Sound ?? SilentOutput.Instance, options.RecordSounds);
         Log = new DiagnosticLog { Sink = options.LogSink };
+        _options = options;
     }
+
+    private readonly GameHostOptions _options;
 
     public static GameHost Start(GameHostOptions options)
     {
@@ -75,6 +78,7 @@ public sealed class GameHost : ISceneSwitcher
         if (!(dt > 0) || float.IsInfinity(dt)) dt = DefaultDt;
         Scheduler.BeginFrame(dt);
         while (_input.Count > 0) _input.Dequeue()(_router);
+        if (Game is { } shown) shown.BS.Hovered = _router.Hovered;
         CurrentScene.Update(dt);
         if (Game is { } g) g.BS.Keys.Clear();
         Scheduler.ResumeDue();
@@ -126,6 +130,18 @@ public sealed class GameHost : ISceneSwitcher
     public void PointerUp(Point p) => _input.Enqueue(r => r.Up(p));
     public void Wheel(Point p, float dy) => _input.Enqueue(r => r.Wheel(p, dy));
 
+    /// <summary>A key of the keyboard went down (or repeated while held), dispatched at the next frame.</summary>
+    public void Key(GameKey key) => _input.Enqueue(_ => CurrentScene.Key(key));
+
+    /// <summary>Where the mouse rests on the canvas, or null when it is off it; the hover follows the tree each frame.</summary>
+    public void Hover(Point? p) => _router.Hover(p);
+
+    /// <summary>The button under the mouse that a tap would work, for the hand cursor and the hover look.</summary>
+    public Button? Hovered => _router.Hovered;
+
+    /// <summary>The button the keyboard's focus is on, for the focus ring.</summary>
+    public Button? Focused => Game?.BS.Focus.Current;
+
     /// <summary>The device's back key went down.</summary>
     public void PressBack() => CurrentScene.BackKey();
 
@@ -153,7 +169,13 @@ public sealed class GameHost : ISceneSwitcher
 
     private void SwitchTo(string name)
     {
-        var services = new SceneServices(Store, Scheduler, _sound, Device, Log, this);
+        var services = new SceneServices(Store, Scheduler, _sound, Device, Log, this)
+        {
+            Links = _options.Links,
+            AdsKey = _options.AdsKey,
+            Videos = _options.Videos,
+            SponsorClipReady = _options.SponsorClipReady,
+        };
         if (CurrentScene != null)
         {
             // the old scene's routines end with it; time goes on

@@ -18,6 +18,18 @@ public sealed class GameHostOptions
 
     public IDevice Device { get; init; } = new HeadlessDevice();
 
+    /// <summary>The settings panel's two addresses.</summary>
+    public Content.LinkAddresses Links { get; init; } = Content.LinkAddresses.Default;
+
+    /// <summary>The rewarded-video service's application key, if the service needs one.</summary>
+    public string? AdsKey { get; init; }
+
+    /// <summary>The rewarded-video service; null for the sponsor clip the game plays itself.</summary>
+    public IRewardedVideoService? Videos { get; init; }
+
+    /// <summary>Whether the sponsor clip can be prepared; asked at every preparation.</summary>
+    public Func<bool> SponsorClipReady { get; init; } = () => true;
+
     /// <summary>Where log lines go besides <see cref="GameHost.Log"/>.</summary>
     public Action<string>? LogSink { get; init; }
 }

@@ -4,14 +4,27 @@ namespace Upward.Game.Platform;
 public interface IDevice
 {
     void Quit();
-    void OpenUrl(string url);
+
+    /// <summary>Opens a web address in the browser; the game does not wait for the browser.</summary>
+    LinkOutcome OpenUrl(string url);
 }
 
-/// <summary>A device for tests and headless runs: it records what was asked.</summary>
+/// <summary>A device for tests and headless runs: it records what was asked, under the same rules of addresses.</summary>
 public sealed class HeadlessDevice : IDevice
 {
     public bool QuitRequested { get; private set; }
     public List<string> OpenedUrls { get; } = [];
+
+    /// <summary>As on a desktop without a browser: web addresses are not opened either.</summary>
+    public bool HasOpener { get; set; } = true;
+
     public void Quit() => QuitRequested = true;
-    public void OpenUrl(string url) => OpenedUrls.Add(url);
+
+    public LinkOutcome OpenUrl(string url)
+    {
+        if (LinkOpener.Command(url) is not { } command) return LinkOutcome.Refused;
+        if (!HasOpener) return LinkOutcome.NoOpener;
+        OpenedUrls.Add(command.Arguments[0]);
+        return LinkOutcome.Opened;
+    }
 }

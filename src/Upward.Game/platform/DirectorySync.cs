@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Upward.Game.Platform;
 
 /// <summary>
-/// Flushes a folder's entries (a rename, a new link) to the disk. The base library has no call for it,
-/// so on Unix it goes to libc: open the folder read-only, fsync, close.
+/// Flushes a folder's entries (a rename, a new link, a new folder) to the disk. The base library has no call
+/// for it, so on Unix it goes to libc: open the folder read-only, fsync, close.
 /// </summary>
 internal static class DirectorySync
 {
@@ -15,6 +15,7 @@ internal static class DirectorySync
     {
         error = null;
         if (OperatingSystem.IsWindows()) return true;
+        if (NativeFile.Available) return NativeFile.TrySyncFolder(folder, out error);
         try
         {
             int fd = open(folder, ORdOnly | ODirectory());
@@ -34,6 +35,24 @@ internal static class DirectorySync
         {
             // a system without these calls still gets its saves, only without the folder flush
             return true;
+        }
+    }
+
+    /// <summary>
+    /// Creates <paramref name="folder"/> and any missing folder above it (mode 0700 on Unix), and flushes the
+    /// parent of each one created, so that a power cut cannot lose the new folder with the save in it.
+    /// </summary>
+    public static void CreateDurably(string folder)
+    {
+        var missing = new List<string>();
+        for (string? f = Path.GetFullPath(folder); f is not null && !Directory.Exists(f); f = Path.GetDirectoryName(f)) missing.Add(f);
+        if (OperatingSystem.IsWindows()) Directory.CreateDirectory(folder);
+        else Directory.CreateDirectory(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        // from the top down: each new entry is made durable in the folder that holds it
+        for (int i = missing.Count - 1; i >= 0; i--)
+        {
+            if (Path.GetDirectoryName(missing[i]) is { } parent && !TrySync(parent, out string? error))
+                throw new IOException($"cannot flush the new folder {missing[i]}: {error}");
         }
     }
 

@@ -9,12 +9,12 @@ namespace Upward.Game.Platform;
 public sealed class FileStore : IKeyValueStore, IStoreNotices
 {
     private const string FileName = "save.json";
-    private const long LargestFile = 16 << 20; // far above any real save; a bigger one is not ours
 
     private readonly StoreEntries _entries = new();
     private readonly Queue<string> _notices = new();
     private long _savedVersion;
     private bool _failing;
+    private bool _backupFailing;
 
     private FileStore(string folder)
     {
@@ -37,6 +37,9 @@ public sealed class FileStore : IKeyValueStore, IStoreNotices
 
     /// <summary>The latest trouble met, loading or saving, in plain words for the log; null while there was none.</summary>
     public string? LastError { get; private set; }
+
+    /// <summary>True while the latest save could not be written (a full disk, a read-only folder).</summary>
+    public bool SaveFailing => _failing || ReadOnly;
 
     /// <summary>The ints held, for the console and for tests.</summary>
     public IReadOnlyDictionary<string, int> Ints => _entries.Ints;
@@ -94,7 +97,17 @@ public sealed class FileStore : IKeyValueStore, IStoreNotices
     {
         if (ReadOnly || (!_failing && _entries.Version == _savedVersion)) return;
         long version = _entries.Version;
-        string? error = SaveFile.TryWrite(SavePath, SaveFormat.Write(_entries.Ints, _entries.Floats), FlushToDisk);
+        var (error, backupProblem) = SaveFile.TryWrite(SavePath, SaveFormat.Write(_entries.Ints, _entries.Floats), FlushToDisk);
+        if (backupProblem is not null)
+        {
+            LastError = $"cannot keep the backup: {backupProblem}";
+            if (!_backupFailing) _notices.Enqueue(StoreMessages.CannotKeepBackup(BackupPath));
+            _backupFailing = true;
+        }
+        else if (error is null)
+        {
+            _backupFailing = false;
+        }
         if (error is null)
         {
             _savedVersion = version;
@@ -110,10 +123,13 @@ public sealed class FileStore : IKeyValueStore, IStoreNotices
     {
         try
         {
-            if (OperatingSystem.IsWindows()) Directory.CreateDirectory(Folder);
-            else Directory.CreateDirectory(Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-            // a save cut short by a crash leaves its temporary file behind; the save it belongs to never happened
-            foreach (string leftover in Directory.EnumerateFiles(Folder, SaveFile.TempPattern(SavePath))) SaveFile.TryDelete(leftover);
+            DirectorySync.CreateDurably(Folder);
+            // a save cut short by a crash leaves its temporary files behind; the save they belong to never
+            // happened. Those of a game still running, and anything that is not a plain file, are not ours to touch.
+            foreach (string leftover in Directory.EnumerateFileSystemEntries(Folder, SaveFile.TempPattern(SavePath)))
+            {
+                if (NativeFile.Kind(leftover) == EntryKind.RegularFile && !WrittenByLiveGame(leftover)) SaveFile.TryDelete(leftover);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -121,17 +137,30 @@ public sealed class FileStore : IKeyValueStore, IStoreNotices
         }
     }
 
+    // "save.json.tmp.<pid>" or "save.json.tmp.<pid>.bak" of another process that is still running
+    private bool WrittenByLiveGame(string path)
+    {
+        string rest = Path.GetFileName(path)[(FileName.Length + ".tmp.".Length)..];
+        int dot = rest.IndexOf('.', StringComparison.Ordinal);
+        if (!int.TryParse(dot < 0 ? rest : rest[..dot], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int pid)) return false;
+        return pid != Environment.ProcessId && ProcessAlive.Check(pid);
+    }
+
     private void Load()
     {
         var aside = new List<string>();
         foreach (string path in new[] { SavePath, BackupPath })
         {
-            if (!File.Exists(path)) continue;
-            SaveFileRead read = ReadFile(path);
+            byte[]? bytes = NativeFile.ReadRegular(path, SaveFile.LargestFile, out EntryKind found, out string? problem);
+            if (found == EntryKind.Missing) continue;
+            SaveFileRead read = bytes is not null
+                ? SaveFormat.Read(bytes)
+                : SaveFileRead.Damaged(problem ?? $"a {SaveFile.Describe(found)} stands there, not a save file");
             if (read.Ints is not null && read.Floats is not null)
             {
                 _entries.Load(read.Ints, read.Floats);
                 if (aside.Count > 0) _notices.Enqueue(StoreMessages.PutAside(aside, backupLoaded: true));
+                if (read.Edited) _notices.Enqueue(StoreMessages.Edited(Path.GetFileName(path)));
                 return;
             }
             if (read.NewerFormat > 0)
@@ -144,28 +173,15 @@ public sealed class FileStore : IKeyValueStore, IStoreNotices
             }
             LastError = $"{path} is damaged: {read.Problem}";
             string? name = SaveFile.TryPutAside(path);
-            if (name is null)
+            if (name is not null)
             {
-                // a file we can neither read nor move must at least not be overwritten
-                _notices.Enqueue(StoreMessages.CannotPutAside(path));
-                ReadOnly = true;
-                return;
+                aside.Add(name);
+                continue;
             }
-            aside.Add(name);
+            // what can be neither read nor moved is left alone; the save itself must then not be written over it
+            _notices.Enqueue(StoreMessages.CannotPutAside(path, isSave: path == SavePath));
+            if (path == SavePath) ReadOnly = true;
         }
         if (aside.Count > 0) _notices.Enqueue(StoreMessages.PutAside(aside, backupLoaded: false));
-    }
-
-    private static SaveFileRead ReadFile(string path)
-    {
-        try
-        {
-            if (new FileInfo(path).Length > LargestFile) return SaveFileRead.Damaged("the file is far too large");
-            return SaveFormat.Read(File.ReadAllBytes(path));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return SaveFileRead.Damaged($"cannot read: {e.Message}");
-        }
     }
 }

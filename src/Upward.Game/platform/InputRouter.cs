@@ -21,6 +21,14 @@ public sealed class InputRouter
     /// <summary>The widget that took the last press, for tests and the renderer's pressed look.</summary>
     public Widget? Pressed => _pressed;
 
+    private Point? _hover;
+
+    /// <summary>Where the mouse rests, or none when it is outside the canvas.</summary>
+    public void Hover(Point? p) => _hover = p;
+
+    /// <summary>The button under the mouse when a tap there would act: greyed and locked buttons get no hover.</summary>
+    public Button? Hovered => _hover is { } p && HitTest.Find(Root, p) is Button { Acts: true } b ? b : null;
+
     public void Down(Point p)
     {
         _pressed = HitTest.Find(Root, p);

@@ -6,5 +6,12 @@ public sealed class KeyInput
     public bool BackDown { get; set; }
     public bool MenuDown { get; set; }
 
-    public void Clear() => BackDown = MenuDown = false;
+    /// <summary>The other keys that went down, in the order they were pressed (a held key repeats).</summary>
+    public List<GameKey> Pressed { get; } = [];
+
+    public void Clear()
+    {
+        BackDown = MenuDown = false;
+        Pressed.Clear();
+    }
 }

@@ -1,12 +1,19 @@
 namespace Upward.Game.Platform;
 
+/// <summary>What a save did: null <see cref="Error"/> when the save is on disk; a backup that could not be kept is told apart.</summary>
+internal readonly record struct SaveOutcome(string? Error, string? BackupProblem);
+
 /// <summary>
-/// The file steps of a save: write a temporary file beside the save and flush it to the disk, keep the
-/// current save as the backup, rename the temporary file over the save, flush the folder. Whatever moment
-/// the game is stopped at, the save on disk is the old one or the new one, never a mix.
+/// The file steps of a save: write a temporary file beside the save, created where nothing stands, and flush it
+/// to the disk; keep the current save as the backup; rename the temporary file over the save; flush the folder.
+/// Whatever moment the game is stopped at, the save on disk is the old one or the new one, never a mix. No step
+/// follows a link, and nothing at these names that is not a regular file of ours is touched.
 /// </summary>
 internal static class SaveFile
 {
+    /// <summary>Far above any real save; a bigger file is not ours.</summary>
+    public const long LargestFile = 16 << 20;
+
     /// <summary>The backup kept beside a save.</summary>
     public static string BackupOf(string savePath) => savePath + ".bak";
 
@@ -16,45 +23,48 @@ internal static class SaveFile
     /// <summary>The pattern of every temporary file, for the clean-up at start.</summary>
     public static string TempPattern(string savePath) => Path.GetFileName(savePath) + ".tmp.*";
 
-    /// <summary>Writes <paramref name="bytes"/> as the save; returns null on success, else what went wrong.</summary>
-    public static string? TryWrite(string savePath, byte[] bytes, bool flushToDisk = true)
+    /// <summary>Writes <paramref name="bytes"/> as the save.</summary>
+    public static SaveOutcome TryWrite(string savePath, byte[] bytes, bool flushToDisk = true)
     {
         string folder = Path.GetDirectoryName(savePath)!;
         string temp = TempOf(savePath);
+        // a failed flush is final: the pages it lost are not written by trying again, so the file goes
+        if (NativeFile.WriteNew(temp, bytes, flushToDisk) is { } writeError) return new($"cannot save to {savePath}: {writeError}", null);
+        EntryKind current = NativeFile.Kind(savePath);
+        if (current is not (EntryKind.Missing or EntryKind.RegularFile))
+        {
+            TryDelete(temp);
+            return new($"cannot save to {savePath}: a {Describe(current)} stands there and is left alone", null);
+        }
+        string? backupProblem = current == EntryKind.RegularFile ? KeepBackup(savePath, flushToDisk) : null;
         try
         {
-            WriteFlushed(temp, bytes, flushToDisk);
-            if (File.Exists(savePath)) KeepBackup(savePath, temp + ".bak");
             File.Move(temp, savePath, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            // a failed flush is final: the pages it lost are not written by trying again, so the file goes
             TryDelete(temp);
-            return $"cannot save to {savePath}: {e.Message}";
+            return new($"cannot save to {savePath}: {e.Message}", backupProblem);
         }
-        // the rename is done but not yet durable: the save counts as failed and is written again next time
-        if (!flushToDisk) return null;
-        return DirectorySync.TrySync(folder, out string? error) ? null : $"cannot save to {savePath}: {error}";
+        // the rename is done but not yet durable until the folder is flushed: else the save counts as failed
+        // and is written again next time
+        if (flushToDisk && !DirectorySync.TrySync(folder, out string? syncError)) return new($"cannot save to {savePath}: {syncError}", backupProblem);
+        return new(null, backupProblem);
     }
 
-    /// <summary>Moves a damaged file aside as <c>name.corrupt-N</c>, N the first number free; returns the new name or null.</summary>
+    /// <summary>
+    /// Moves whatever stands at <paramref name="path"/> (a damaged file, a folder, a link, a FIFO) aside as
+    /// <c>name.corrupt-N</c>, N the first number free; returns the new name, or null when it cannot be moved.
+    /// </summary>
     public static string? TryPutAside(string path)
     {
-        try
+        for (int n = 1; n < 100_000; n++)
         {
-            for (int n = 1; ; n++)
-            {
-                string aside = $"{path}.corrupt-{n}";
-                if (File.Exists(aside) || Directory.Exists(aside)) continue;
-                File.Move(path, aside, overwrite: false);
-                return Path.GetFileName(aside);
-            }
+            string aside = $"{path}.corrupt-{n}";
+            if (NativeFile.TryRenameNoReplace(path, aside, out bool taken)) return Path.GetFileName(aside);
+            if (!taken) return null;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
+        return null;
     }
 
     /// <summary>Deletes a file if it can; a leftover that stays is removed at the next start.</summary>
@@ -69,21 +79,41 @@ internal static class SaveFile
         }
     }
 
-    private static void WriteFlushed(string path, byte[] bytes, bool flushToDisk)
+    /// <summary>A word for what stands at a name, for the log.</summary>
+    public static string Describe(EntryKind kind) => kind switch
     {
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };
-        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        using var stream = new FileStream(path, options);
-        stream.Write(bytes);
-        stream.Flush(flushToDisk);
-    }
+        EntryKind.Directory => "folder",
+        EntryKind.Link => "link",
+        EntryKind.Special => "special file (a FIFO, a socket or a device)",
+        EntryKind.RegularFile => "file",
+        _ => "nothing",
+    };
 
-    // the save stays in place under its own name until the rename: the backup is a second link to it
-    // (a copy where links are not to be had), renamed into place so it too is always whole
-    private static void KeepBackup(string savePath, string tempBackup)
+    // The save stays in place under its own name until the rename: the backup is a second link to it (a copy
+    // where links are not to be had), renamed into place so it too is always whole. A backup that cannot be
+    // kept is said, and the save goes on without it.
+    private static string? KeepBackup(string savePath, bool flushToDisk)
     {
-        TryDelete(tempBackup);
-        if (!HardLink.TryCreate(savePath, tempBackup)) File.Copy(savePath, tempBackup, overwrite: true);
-        File.Move(tempBackup, BackupOf(savePath), overwrite: true);
+        string backup = BackupOf(savePath);
+        string tempBackup = TempOf(savePath) + ".bak";
+        EntryKind standing = NativeFile.Kind(backup);
+        if (standing is not (EntryKind.Missing or EntryKind.RegularFile)) return $"a {Describe(standing)} stands at {backup} and is left alone";
+        if (NativeFile.Kind(tempBackup) == EntryKind.RegularFile) TryDelete(tempBackup); // a leftover of this process
+        if (!HardLink.TryCreate(savePath, tempBackup))
+        {
+            byte[]? old = NativeFile.ReadRegular(savePath, LargestFile, out _, out string? readProblem);
+            if (old is null) return $"cannot copy {savePath}: {readProblem ?? "it is not a regular file"}";
+            if (NativeFile.WriteNew(tempBackup, old, flushToDisk) is { } copyError) return copyError;
+        }
+        try
+        {
+            File.Move(tempBackup, backup, overwrite: true);
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            TryDelete(tempBackup);
+            return $"cannot keep {backup}: {e.Message}";
+        }
     }
 }

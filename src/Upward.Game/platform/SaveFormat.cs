@@ -1,14 +1,26 @@
 using System.Buffers;
+using System.Security.Cryptography;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Upward.Game.Platform;
 
-/// <summary>The save file's text: <c>{"format":1,"ints":{...},"floats":{...}}</c>, indented for a player who edits it by hand.</summary>
+/// <summary>
+/// The save file's text: <c>{"format":1,"checksum":"sha256:...","ints":{...},"floats":{...}}</c>, indented for a
+/// player who edits it by hand. The checksum is the SHA-256 of the file's own bytes with the checksum's value
+/// left out (as if it read <c>"checksum": ""</c>), in lowercase hex after "sha256:": any byte changed anywhere
+/// else, and any change to the checksum itself, makes them disagree. A file without the field is a player's
+/// own edit and is read on its merits.
+/// </summary>
 internal static class SaveFormat
 {
     /// <summary>The format this build writes and reads.</summary>
     public const int Current = 1;
+
+    /// <summary>The name of the checksum field; the rule of the checksum holds for every format.</summary>
+    public const string ChecksumField = "checksum";
+
+    private const string ChecksumPrefix = "sha256:";
 
     private static readonly JsonWriterOptions WriterOptions = new()
     {
@@ -29,10 +41,14 @@ internal static class SaveFormat
     public static byte[] Write(IReadOnlyDictionary<string, int> ints, IReadOnlyDictionary<string, float> floats)
     {
         var buffer = new ArrayBufferWriter<byte>(8192);
+        int checksumAt;
         using (var w = new Utf8JsonWriter(buffer, WriterOptions))
         {
             w.WriteStartObject();
             w.WriteNumber("format", Current);
+            w.WriteString(ChecksumField, "");
+            w.Flush();
+            checksumAt = buffer.WrittenCount - 1; // between the two quotes of the empty value
             w.WriteStartObject("ints");
             foreach (string key in ints.Keys.Order(StringComparer.Ordinal)) w.WriteNumber(key, ints[key]);
             w.WriteEndObject();
@@ -48,7 +64,56 @@ internal static class SaveFormat
             w.WriteEndObject();
         }
         buffer.Write("\n"u8);
-        return buffer.WrittenSpan.ToArray();
+        ReadOnlySpan<byte> text = buffer.WrittenSpan;
+        byte[] checksum = ChecksumText(text);
+        byte[] file = new byte[text.Length + checksum.Length];
+        text[..checksumAt].CopyTo(file);
+        checksum.CopyTo(file.AsSpan(checksumAt));
+        text[checksumAt..].CopyTo(file.AsSpan(checksumAt + checksum.Length));
+        return file;
+    }
+
+    // "sha256:" and the hash in lowercase hex, as UTF-8
+    private static byte[] ChecksumText(ReadOnlySpan<byte> withoutValue)
+    {
+        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(withoutValue, hash);
+        return System.Text.Encoding.ASCII.GetBytes(ChecksumPrefix + Convert.ToHexStringLower(hash));
+    }
+
+    private static byte[] ChecksumText(ReadOnlySpan<byte> before, ReadOnlySpan<byte> after)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        hash.AppendData(before);
+        hash.AppendData(after);
+        return System.Text.Encoding.ASCII.GetBytes(ChecksumPrefix + Convert.ToHexStringLower(hash.GetHashAndReset()));
+    }
+
+    // Where the checksum's value stands in the file (between its quotes), or null when the document has no
+    // checksum field at its top level. Called on a document that has already parsed.
+    private static (int Start, int Length, bool Escaped)? FindChecksum(ReadOnlySpan<byte> bytes)
+    {
+        var reader = new Utf8JsonReader(bytes, new JsonReaderOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonTokenType.PropertyName || reader.CurrentDepth != 1 || !reader.ValueTextEquals(ChecksumField)) continue;
+            reader.Read();
+            if (reader.TokenType != JsonTokenType.String) return ((int)reader.TokenStartIndex, 0, true);
+            return ((int)reader.TokenStartIndex + 1, reader.ValueSpan.Length, reader.ValueIsEscaped);
+        }
+        return null;
+    }
+
+    /// <summary>The checksum's problem in a parsed document, null when it holds; <paramref name="present"/> false when there is none.</summary>
+    private static string? CheckChecksum(ReadOnlySpan<byte> bytes, int documentStart, out bool present)
+    {
+        var found = FindChecksum(bytes[documentStart..]);
+        present = found is not null;
+        if (found is not { } inDocument) return null;
+        var at = (Start: inDocument.Start + documentStart, inDocument.Length, inDocument.Escaped);
+        if (at.Escaped) return "the checksum is not a plain string";
+        byte[] expected = ChecksumText(bytes[..at.Start], bytes[(at.Start + at.Length)..]);
+        return bytes.Slice(at.Start, at.Length).SequenceEqual(expected) ? null : "the checksum does not match the content";
     }
 
     /// <summary>Reads a file's bytes: its entries, the newer format it needs, or why it is damaged.</summary>
@@ -60,10 +125,16 @@ internal static class SaveFormat
             using var doc = JsonDocument.Parse(bytes.AsMemory(start), ReaderOptions);
             JsonElement root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object) return SaveFileRead.Damaged("the document is not an object");
+            if (CheckChecksum(bytes, start, out bool sealedFile) is { } mismatch) return SaveFileRead.Damaged(mismatch);
             if (!root.TryGetProperty("format", out JsonElement f) || f.ValueKind != JsonValueKind.Number || !f.TryGetInt64(out long format))
                 return SaveFileRead.Damaged("\"format\" is missing or not a whole number");
             if (format > Current) return SaveFileRead.Newer(format);
             if (format < 1) return SaveFileRead.Damaged($"unknown format {format}");
+
+            foreach (JsonProperty p in root.EnumerateObject())
+            {
+                if (p.Name is not ("format" or ChecksumField or "ints" or "floats")) return SaveFileRead.Damaged($"unknown field \"{Shorten(p.Name)}\"");
+            }
 
             var ints = new Dictionary<string, int>(StringComparer.Ordinal);
             var floats = new Dictionary<string, float>(StringComparer.Ordinal);
@@ -84,7 +155,7 @@ internal static class SaveFormat
                 if (ints.ContainsKey(p.Name)) return SaveFileRead.Damaged($"\"{p.Name}\" is both an int and a float");
                 floats[p.Name] = v;
             }
-            return SaveFileRead.Entries(ints, floats);
+            return SaveFileRead.Entries(ints, floats, edited: !sealedFile);
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException)
         {
@@ -93,9 +164,7 @@ internal static class SaveFormat
         }
     }
 
-    private static string Shorten(JsonElement value)
-    {
-        string text = value.GetRawText();
-        return text.Length <= 40 ? text : text[..40] + "...";
-    }
+    private static string Shorten(JsonElement value) => Shorten(value.GetRawText());
+
+    private static string Shorten(string text) => text.Length <= 40 ? text : text[..40] + "...";
 }

@@ -8,8 +8,15 @@ internal static class StoreMessages
         + (backupLoaded ? "загрузил запасную копию." : "начал новую игру.")
         + " Ничего не удалено.";
 
-    public static string CannotPutAside(string path) =>
-        $"Братан, сохранение {path} не читается, а отложить его не вышло. Я его не трогаю: играем без сохранения.";
+    public static string CannotPutAside(string path, bool isSave) => isSave
+        ? $"Братан, сохранение {path} не читается, а отложить его не вышло. Я его не трогаю: играем без сохранения."
+        : $"Братан, запасная копия {path} не читается, а отложить её не вышло. Я её не трогаю.";
+
+    public static string Edited(string fileName) =>
+        $"Братан, файл {fileName} правили вручную. Я его проверил и загрузил, а что было вне правил игры, поправил.";
+
+    public static string CannotKeepBackup(string path) =>
+        $"Братан, не могу сделать запасную копию {path}. Игру сохраняю дальше, но без запасной копии.";
 
     public static string NewerFormat(long format) =>
         $"Братан, это сохранение из более новой версии игры (формат {format}), а эта понимает только формат {SaveFormat.Current}. "

@@ -1,10 +1,228 @@
+using Upward.Game.Platform;
+using Upward.Game.Tutorial;
+
 namespace Upward.Game.Core;
 
+/// <summary>
+/// The first-run guide: the overlay with its panels, dialogues and arrows, and the blocked buttons.
+/// Every main-screen button is blocked except the one the current step points at; the game's own
+/// actions call the guide's steps while it runs (<see cref="RunGuideStep"/>).
+/// </summary>
 public sealed partial class GameScript
 {
-    /// <summary>The guide's first step. Until the guide is written a new game goes straight to free play.</summary>
-    public void Obuchenie1Void1() => Obuchenie1 = 1;
+    // where the guide's blocked buttons sit in BlockButtons
+    public const int BlockBiznes = 0, BlockOdejda = 1, BlockAccses = 2, BlockLove = 3, BlockCar = 4, BlockEat = 5,
+        BlockFun = 6, BlockStudy = 7, BlockRabota = 8, BlockSettings = 9, BlockDostyag = 10, BlockHouse = 11,
+        BlockDonat = 12, BlockObmen = 13;
 
-    /// <summary>Runs a guide step named by an activity; nothing while the guide is not written.</summary>
-    public void RunGuideStep(string step) { _ = step; }
+    /// <summary>The repetitions of the action a menu step asks for.</summary>
+    public int Obuch4Int;
+
+    /// <summary>Which of the father's three lines comes next.</summary>
+    public int RO;
+
+    public Widget ObuchenieMenu = null!;
+    public Widget ObucheniePanel1 = null!, ObucheniePanel2 = null!, ObucheniePanel3 = null!, ObucheniePanel4 = null!,
+        ObucheniePanel6 = null!, ObucheniePanel7 = null!, ObucheniePanel8 = null!;
+    public Widget Fone1 = null!, Fone2 = null!;
+
+    public Widget Rodaki = null!;
+    public Label RodakiTextName = null!, RodakiText = null!;
+
+    /// <summary>The face of whoever speaks in the parents' dialogue.</summary>
+    public ImageWidget RodakiFace = null!;
+
+    public Widget SovetnicObuch = null!;
+    public Label SovetnicObuchText = null!;
+    public Widget SovetObuchButton = null!;
+    public Button SovetObuchButtonCopy = null!;
+
+    public Widget DaleeButton2 = null!, DaleeButton3 = null!, DaleeButton4 = null!, DaleeButton5 = null!;
+    public Button DaleeButton2Copy = null!, DaleeButton3Copy = null!, DaleeButton4Copy = null!, DaleeButton5Copy = null!;
+    public Button DaleeButton6 = null!;
+
+    /// <summary>The arrows; the exchange's own two, at its slider and its confirm button, sit in its panel.</summary>
+    public ImageWidget Arrow1 = null!, Arrow2 = null!, Arrow3 = null!, Arrow4 = null!, Arrow5 = null!, Arrow6 = null!,
+        Arrow7 = null!, Arrow8 = null!, Arrow9 = null!, Arrow10 = null!, Arrow11 = null!, Arrow12 = null!;
+
+    /// <summary>The main-screen buttons the guide blocks, and their button components, by the indices above.</summary>
+    public List<Widget> BlockButtons = [];
+    public List<Button> BlockButtonsCopy = [];
+
+    /// <summary>The card <see cref="Arrow2"/> points at in the open menu.</summary>
+    private Button? _guideEntry;
+
+    /// <summary>
+    /// Starts the guide of a new game. Until the dorm, the wardrobe, the transport, the shop and the
+    /// exchange it walks through are in the scene, a new game goes straight to free play.
+    /// </summary>
+    public void Obuchenie1Void1()
+    {
+        if (!GuideCanRun) Obuchenie1 = 1;
+        else StartGuide();
+    }
+
+    /// <summary>Whether the scene holds every card the guide asks for, and the exchange.</summary>
+    public bool GuideCanRun =>
+        HasEntry(BSSC.HouseRect, "HouseB0") && HasEntry(BSSC.OdejdaRect, "WearB0") && HasEntry(BSSC.CarRect, "CarB0")
+        && HasEntry(BSSC.AccsesRect, "AcsesButton0") && BSSC.ObmenButtonCopy.BindingCount > 0;
+
+    private static bool HasEntry(Widget list, string name) => list.Descendants().Any(w => w is Button && w.Name == name);
+
+    /// <summary>The guide's first step: everything blocked, the welcome panel.</summary>
+    public void StartGuide()
+    {
+        Obuchenie1 = 0;
+        ObuchInt = Obuch4Int = RO = 0;
+        foreach (var b in BlockButtonsCopy) b.ClickEnabled = false;
+        Fone1.SetActive(true);
+        ObuchenieMenu.SetActive(true);
+        ObucheniePanel1.SetActive(true);
+    }
+
+    /// <summary>Panel 1's button: the father speaks.</summary>
+    public void Obuchenie1Void2()
+    {
+        Fone1.SetActive(false);
+        ObucheniePanel1.SetActive(false);
+        StartRoutine("RodakiObuch", RodakiObuch());
+    }
+
+    /// <summary>The next button of the father's dialogue: his second line, his third, then off to the dorm.</summary>
+    public void RodakuObuchVoid()
+    {
+        switch (RO)
+        {
+            case 0:
+                Speak(GuideTexts.Father, GuideTexts.FatherLine2, GuideTexts.FatherLineSize);
+                RO = 1;
+                StartRoutine("RodakiKuld", RodakiKuld());
+                break;
+            case 1:
+                Speak(GuideTexts.Father, GuideTexts.FatherLine3, GuideTexts.FatherLineSize);
+                RO = 2;
+                StartRoutine("RodakiKuld", RodakiKuld());
+                break;
+            default:
+                RO = 0;
+                Obuchenie1Void3z();
+                break;
+        }
+    }
+
+    /// <summary>The father has had his say: the housing menu is the way on.</summary>
+    public void Obuchenie1Void3z()
+    {
+        Unblock(BlockHouse);
+        Rodaki.SetActive(false);
+        DaleeButton2.SetActive(false);
+        Arrow1.Enabled = true;
+    }
+
+    /// <summary>
+    /// The neighbour's button. After the wedding it closes the story; during the guide it leads to the
+    /// clothing menu after his first speech and to the explanation of money after the second.
+    /// </summary>
+    public void ObuchSovetnicVoid()
+    {
+        if (Jenidba == 1)
+        {
+            SovetnicObuch.SetActive(false);
+            Fone2.SetActive(false);
+            ObucheniePanel8.SetActive(true);
+            DaleeButton6.SetActive(true);
+            FanfariSound();
+            return;
+        }
+        if (Jenidba != 0) return;
+        switch (ObuchInt)
+        {
+            case 1:
+                Unblock(BlockOdejda);
+                SovetnicObuch.SetActive(false);
+                Arrow3.Enabled = true;
+                ObuchInt = 2;
+                break;
+            case 2:
+                StartRoutine("ObuchenieIE3v1", ObuchenieIE3v1());
+                break;
+        }
+    }
+
+    /// <summary>Runs the guide's step that an action or a menu names; names the guide does not know do nothing.</summary>
+    public void RunGuideStep(string step)
+    {
+        switch (step)
+        {
+            case nameof(Obuchenie1Void4): Obuchenie1Void4(); break;
+            case nameof(Obuchenie1Void5): Obuchenie1Void5(); break;
+            case nameof(Obuchenie1Void6): Obuchenie1Void6(); break;
+            case nameof(Obuchenie1Void7): Obuchenie1Void7(); break;
+            case nameof(Obuchenie1Void9): Obuchenie1Void9(); break;
+            case nameof(Obuchenie1Void10): Obuchenie1Void10(); break;
+            case nameof(Obuchenie1Void12): Obuchenie1Void12(); break;
+            case nameof(Obuchenie1Void13): Obuchenie1Void13(); break;
+            case nameof(Obuchenie1Void15): Obuchenie1Void15(); break;
+            case nameof(Obuchenie1Void16): Obuchenie1Void16(); break;
+            case nameof(ObuchOmben): ObuchOmben(); break;
+            case nameof(Obuchenie1Void17): Obuchenie1Void17(); break;
+            case nameof(Obuchenie1Void19): Obuchenie1Void19(); break;
+            case nameof(Obuchenie1Void20): Obuchenie1Void20(); break;
+            case nameof(Obuchenie1Void22): Obuchenie1Void22(); break;
+            case nameof(Obuchenie1Void23): Obuchenie1Void23(); break;
+            case nameof(Obuchenie1Void25): Obuchenie1Void25(); break;
+            case nameof(Obuchenie1Void26): Obuchenie1Void26(); break;
+        }
+    }
+
+    /// <summary>The first level-up ends the guide: the pointer goes, every button responds, the overlay is gone.</summary>
+    public void LetGoOfGuide()
+    {
+        Arrow2.Enabled = false;
+        foreach (var b in BlockButtonsCopy) b.ClickEnabled = true;
+        ObuchenieMenu.SetActive(false);
+    }
+
+    private void Block(int index) => BlockButtonsCopy[index].ClickEnabled = false;
+
+    private void Unblock(int index) => BlockButtonsCopy[index].ClickEnabled = true;
+
+    /// <summary>Who speaks in the parents' dialogue, and what.</summary>
+    private void Speak(string who, string line, float maxSize)
+    {
+        RodakiTextName.Text = who;
+        RodakiFace.Sprite = who == GuideTexts.Mother ? "mother" : "father";
+        RodakiText.MaxFontSize = maxSize;
+        RodakiText.Text = line;
+    }
+
+    private IEnumerator<Wait> RodakiObuch()
+    {
+        DaleeButton2.SetActive(true);
+        DaleeButton2Copy.ClickEnabled = false;
+        yield return Wait.For(0.5f);
+        Rodaki.SetActive(true);
+        SoventikSound();
+        Speak(GuideTexts.Father, GuideTexts.FatherLine1, GuideTexts.FatherLineSize);
+        yield return Wait.For(1f);
+        DaleeButton2Copy.ClickEnabled = true;
+    }
+
+    // one line per press: a double tap must not skip the next one
+    private IEnumerator<Wait> RodakiKuld()
+    {
+        DaleeButton2Copy.ClickEnabled = false;
+        yield return Wait.For(0.5f);
+        DaleeButton2Copy.ClickEnabled = true;
+    }
+
+    private IEnumerator<Wait> ObuchenieIE3v1()
+    {
+        Fone2.SetActive(true);
+        SovetnicObuch.SetActive(false);
+        yield return Wait.For(1f);
+        ObuchInt = 3;
+        Fone1.SetActive(true);
+        ObucheniePanel2.SetActive(true);
+    }
 }

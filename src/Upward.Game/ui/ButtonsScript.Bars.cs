@@ -46,10 +46,6 @@ public sealed partial class ButtonsScript
 
     public void CancelExitVoid() => ExitPanel.SetActive(false);
 
-    public void SettingsActive() => SettingsMenu.SetActive(true);
-
-    public void SettingsClose() => SettingsMenu.SetActive(false);
-
     private void OpenBar(string title, Widget bar, Widget list, Button? ownButton, string? guideStep)
     {
         bool main = ownButton != null;

@@ -1,12 +1,93 @@
+using Upward.Game.Platform;
+
 namespace Upward.Game.Ui;
 
+/// <summary>
+/// The keyboard: the back and menu keys, the digits that open the ten menus, the focus that the
+/// arrows and Tab move and Enter takes, and the help overlay. Every key acts as a tap would, through
+/// hit-testing and the buttons' own flags, so the locks and cooldowns hold for it as well.
+/// </summary>
 public sealed partial class ButtonsScript
 {
-    /// <summary>Every frame: the back key opens the exit prompt, the menu key saves.</summary>
+    /// <summary>How long the sign that the game was saved stays.</summary>
+    public const float SavedSignSeconds = 1.5f;
+
+    /// <summary>The scene's tree, where a key's tap is hit-tested.</summary>
+    public Widget Root { get; set; } = null!;
+    public KeyFocus Focus = null!;
+    public Widget HelpPanel = null!;
+    public Widget SavedSign = null!;
+    public Label SavedSignText = null!;
+
+    /// <summary>The buttons the digit keys 1 to 9 and 0 tap, in that order, with the bar each opens.</summary>
+    public List<(Button Opener, Widget Bar)> MenuKeys = [];
+
+    /// <summary>Every frame: the keys pressed since the last frame, in order.</summary>
     public void Update()
     {
-        // a second press leaves the prompt open: only its own buttons answer it
-        if (Keys.BackDown) ExitPanel.SetActive(true);
-        if (Keys.MenuDown) Store.Save();
+        Focus.Refresh();
+        if (Keys.BackDown) BackKey();
+        if (Keys.MenuDown) MenuKey();
+        foreach (var key in Keys.Pressed) OnKey(key);
+        Focus.Refresh();
+        ShowForecasts();
+        // a list may not scroll while its menu opens: the focused card comes into view once it may
+        if (Focus.Current is { } f) Focus.Reveal(f);
     }
+
+    /// <summary>The back key opens the exit prompt; on a desktop it also closes what it opened.</summary>
+    private void BackKey()
+    {
+        if (HelpPanel.ActiveSelf) HelpPanel.SetActive(false);
+        else if (ExitPanel.ActiveSelf) CancelExitVoid();
+        else if (StatsMenu.ActiveSelf) StatsClose();
+        else ExitPanel.SetActive(true);
+    }
+
+    private void MenuKey()
+    {
+        Store.Save();
+        bool failed = Store is FileStore { SaveFailing: true };
+        SavedSignText.Text = failed ? "Не удалось сохранить" : "Игра сохранена";
+        SavedSignText.Color = failed ? ColorRed.Color : ColorWhite.Color;
+        SavedSign.SetActive(true);
+        StartRoutine(nameof(SavedSignIE), SavedSignIE());
+    }
+
+    private IEnumerator<Wait> SavedSignIE()
+    {
+        yield return Wait.For(SavedSignSeconds);
+        SavedSign.SetActive(false);
+    }
+
+    private void OnKey(GameKey key)
+    {
+        switch (key)
+        {
+            case >= GameKey.Digit1 and <= GameKey.Digit0:
+                MenuByKey(key - GameKey.Digit1);
+                break;
+            case GameKey.Help:
+                HelpPanel.SetActive(!HelpPanel.ActiveSelf);
+                break;
+            case GameKey.Enter:
+                Focus.Take();
+                break;
+            default:
+                Focus.Move(key);
+                break;
+        }
+    }
+
+    /// <summary>A digit opens its menu; the same digit closes it again, as the close button would.</summary>
+    private void MenuByKey(int i)
+    {
+        if (i >= MenuKeys.Count) return;
+        var (opener, bar) = MenuKeys[i];
+        if (DoPanelActive && bar.ActiveSelf) TapButton(CloseBarButtonCopy);
+        else TapButton(opener);
+    }
+
+    /// <summary>A tap at the button's centre: nothing happens when it is greyed, locked or covered.</summary>
+    private bool TapButton(Button b) => HitTest.Find(Root, b.WorldRect.Center) == b && b.Click();
 }

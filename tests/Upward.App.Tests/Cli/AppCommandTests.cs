@@ -41,7 +41,7 @@ public class AppCommandTests
     [InlineData("--script", "tap:", "tap:")]
     [InlineData("--script", "wait:soon", "wait:soon")]
     [InlineData("--script", "jump", "jump")]
-    [InlineData("--bench-frames", "-1", "0 or more")]
+    [InlineData("--bench-frames", "-1", "from 1 to 100000")]
     [InlineData("--no-such-option", "x", "--no-such-option")]
     public void A_bad_value_is_an_error_that_names_it(string option, string value, string mentioned)
     {
@@ -61,5 +61,74 @@ public class AppCommandTests
         Assert.Contains("tap:NAME", help);
         Assert.Contains("wait:SECONDS", help);
         Assert.Contains("--save-dir", help);
+    }
+
+    // every bad value of every option: one line that names it, the exit code of bad options, no stack trace,
+    // and the game never started
+    public static TheoryData<string[], string> BadArguments() => new()
+    {
+        { ["--bench-frames", "abc"], "\"abc\"" },
+        { ["--bench-frames", "99999999999"], "from 1 to 100000" },
+        { ["--bench-frames", ""], "--bench-frames" },
+        { ["--bench-frames", "1e3"], "\"1e3\"" },
+        { ["--bench-frames", "0"], "from 1 to 100000" },
+        { ["--bench-frames", "100001"], "from 1 to 100000" },
+        { ["--bench-frames", " 30"], "--bench-frames" },
+        { ["--bench-frames"], "--bench-frames" },
+        { ["--screenshot", ""], "--screenshot" },
+        { ["--screenshot", "shot.jpg"], ".png" },
+        { ["--screenshot", "/no/such/folder/shot.png"], "does not exist" },
+        { ["--screenshot", "/tmp"], "--screenshot" },
+        { ["--save-dir", ""], "--save-dir" },
+        { ["--save-dir", "/etc/hostname"], "not a folder" },
+        { ["--window", ""], "WIDTHxHEIGHT" },
+        { ["--window", "99999x99999"], "between" },
+        { ["--script", ""], "no steps" },
+        { ["--script", "wait:-1"], "wait:-1" },
+        { ["--script", "wait:NaN"], "wait:NaN" },
+        { ["extra"], "extra" },
+        { ["--autoplay", "--autoplay-speed", "abc"], "abc" },
+        { ["--autoplay", "--autoplay-speed", "NaN"], "--autoplay-speed" },
+        { ["--autoplay", "--autoplay-speed", "1e9"], "--autoplay-speed" },
+        { ["--autoplay", "--no-window", "--report", ""], "--report" },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadArguments))]
+    public void A_bad_option_ends_with_one_line_and_a_non_zero_exit(string[] args, string mentioned)
+    {
+        var output = new StringWriter();
+        var errors = new StringWriter();
+        bool ran = false;
+
+        int code = AppCommand.Invoke(args, _ =>
+        {
+            ran = true;
+            return 0;
+        }, output, errors);
+
+        Assert.False(ran);
+        Assert.Equal(Upward.App.Run.ExitCodes.BadOptions, code);
+        string[] lines = errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Single(lines);
+        Assert.Contains(mentioned, lines[0], StringComparison.Ordinal);
+        Assert.DoesNotContain("Exception", lines[0], StringComparison.Ordinal);
+        Assert.DoesNotMatch(@"\bat \w+(\.\w+)+\(", lines[0]);
+        Assert.Empty(output.ToString());
+    }
+
+    [Fact]
+    public void Good_options_reach_the_game_through_the_same_path()
+    {
+        string shot = Path.Combine(Path.GetTempPath(), "upward-shot.png");
+        AppOptions? got = null;
+        int code = AppCommand.Invoke(["--bench-frames", "300", "--screenshot", shot, "--save-dir", "saves"], o =>
+        {
+            got = o;
+            return 42;
+        }, new StringWriter(), new StringWriter());
+
+        Assert.Equal(42, code);
+        Assert.Equal((300, shot, "saves"), (got!.BenchFrames, got.Screenshot, got.SaveDir));
     }
 }

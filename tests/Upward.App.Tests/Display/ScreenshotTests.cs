@@ -12,6 +12,17 @@ public class ScreenshotTests
 {
     private static string Shot(string name) => Path.Combine(Directory.CreateTempSubdirectory("upward-shot-").FullName, name);
 
+    /// <summary>A save folder with a game past the guide: a new game opens on the guide, which covers the screen.</summary>
+    private static string PastTheGuide()
+    {
+        string dir = Directory.CreateTempSubdirectory("upward-save-").FullName;
+        var store = FileStore.Open(dir);
+        store.SetInt("result_gdpr", 1);
+        store.SetInt("Obuchenie1", 1);
+        store.Save();
+        return dir;
+    }
+
     private static float Hue(Color c)
     {
         float r = c.R / 255f, g = c.G / 255f, b = c.B / 255f;
@@ -41,7 +52,7 @@ public class ScreenshotTests
     public void A_scripted_run_shows_the_main_screen_with_its_meters_in_place()
     {
         string path = Shot("main.png");
-        var r = AppProcess.Run(["--no-audio", "--window", "540x960", "--script", "wait:0.2", "--screenshot", path]);
+        var r = AppProcess.Run(["--no-audio", "--save-dir", PastTheGuide(), "--window", "540x960", "--script", "wait:0.2", "--screenshot", path]);
         Assert.True(r.ExitCode == 0, r.Output + r.Errors);
         Assert.True(File.Exists(path), r.Output);
 
@@ -94,8 +105,8 @@ public class ScreenshotTests
     {
         // the screen rests for a while before the taps: the frames after them must still be drawn anew
         string bar = Shot("bar.png"), exit = Shot("exit.png");
-        var r1 = AppProcess.Run(["--no-audio", "--script", "wait:0.5,tap:EatButtonCopy,wait:0.7", "--screenshot", bar]);
-        var r2 = AppProcess.Run(["--no-audio", "--script", "wait:0.5,back,wait:0.5", "--screenshot", exit]);
+        var r1 = AppProcess.Run(["--no-audio", "--save-dir", PastTheGuide(), "--script", "wait:0.5,tap:EatButtonCopy,wait:0.7", "--screenshot", bar]);
+        var r2 = AppProcess.Run(["--no-audio", "--save-dir", PastTheGuide(), "--script", "wait:0.5,back,wait:0.5", "--screenshot", exit]);
         Assert.True(r1.ExitCode == 0 && r2.ExitCode == 0, r1.Output + r2.Output);
         // frames are drawn again only where they changed: the result must be the picture drawn whole
         Assert.Contains("matches a whole redraw", r1.Output);
@@ -130,7 +141,7 @@ public class ScreenshotTests
     public void A_turn_and_its_glide_redrawn_in_parts_end_on_the_same_picture_as_a_whole_redraw()
     {
         string path = Shot("turn.png");
-        var r = AppProcess.Run(["--no-audio", "--script",
+        var r = AppProcess.Run(["--no-audio", "--save-dir", PastTheGuide(), "--script",
             "tap:EatButtonCopy,wait:0.7,tap:ZavaritDoshik,wait:0.3,tap:KlyanchitEdu,wait:1.2,tap:CloseBarButtonCopy,wait:0.6", "--screenshot", path]);
         Assert.True(r.ExitCode == 0, r.Output + r.Errors);
         Assert.Contains("matches a whole redraw", r.Output);

@@ -17,11 +17,16 @@ public class PictureBookTests
             var host = GameHost.Start(new GameHostOptions { Store = new MemoryStore(), Scene = scene });
             foreach (var w in host.Root.Descendants())
                 if (w is ImageWidget { Sprite.Length: > 0 } img) asked.Add(img.Sprite);
+            if (scene != "GameScene") continue;
+            // the pictures a girl's card and the girlfriend's portrait put up when she is chosen
+            asked.UnionWith(host.Do.GirlImgM.Concat(host.Girl.GirlWears).Concat(host.Girl.GirlGolovaMorg).Where(id => id.Length > 0));
         }
         foreach (var a in GameTexts.Activities())
             if (a.Sprite.Length > 0) asked.Add(a.Sprite);
         // the level-up screen shows the picture of every item a level opens
         foreach (var u in Upward.Game.Content.Progression.All) asked.Add(u.Icon);
+        // the offer panel shows the picture of the level
+        asked.UnionWith(Upward.Game.Content.AdRewards.AddImageIMG);
         Assert.Empty(asked.Where(id => !ids.Contains(id)).Order());
     }
 

@@ -20,4 +20,20 @@ public class NoDisplayTests
         Assert.NotEqual(0, r.ExitCode);
         Assert.Contains("WIDTHxHEIGHT", r.Output + r.Errors);
     }
+
+    [Theory]
+    [InlineData("--bench-frames", "abc")]
+    [InlineData("--bench-frames", "99999999999")]
+    [InlineData("--bench-frames", "")]
+    [InlineData("--bench-frames", "1e3")]
+    [InlineData("--screenshot", "")]
+    public void A_bad_value_ends_the_built_game_with_one_line_and_no_stack_trace(string option, string value)
+    {
+        var r = AppProcess.Run([option, value], new Dictionary<string, string?> { ["DISPLAY"] = ":99" });
+        Assert.Equal(1, r.ExitCode);
+        var lines = (r.Output + r.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Single(lines);
+        Assert.Contains(option, lines[0]);
+        Assert.DoesNotContain("Exception", lines[0]);
+    }
 }

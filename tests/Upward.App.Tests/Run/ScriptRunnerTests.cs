@@ -15,7 +15,10 @@ public class ScriptRunnerTests
 
     private static GameHost Game()
     {
-        var host = GameHost.Start(new GameHostOptions { Store = new MemoryStore() });
+        // a saved game past the guide: a new game opens on the guide, which holds every button but its own
+        var store = new MemoryStore();
+        store.SetInt("Obuchenie1", 1);
+        var host = GameHost.Start(new GameHostOptions { Store = store });
         host.Advance(4f);
         return host;
     }

@@ -19,8 +19,6 @@ public class ContentLintTests
     // buttons authored before the feature behind them: each leaves this list when it is bound
     private static readonly HashSet<string> BoundLater = new(StringComparer.Ordinal)
     {
-        "ObmenButtonCopy", // the currency exchange
-        "DonatButtonCopy", // the bonus shop
     };
 
     private static GameScene Scene() => GameHost.Start(new GameHostOptions()).Game!;

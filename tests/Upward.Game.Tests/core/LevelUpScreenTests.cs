@@ -57,4 +57,21 @@ public class LevelUpScreenTests
         Assert.True(Play.Press(host, "ButerStea"));
         Assert.Equal(10_000 - 50, host.Do.MoneyR);
     }
+
+    [Theory]
+    [InlineData(1)]   // the star
+    [InlineData(9)]   // the wide badge
+    public void Closing_the_screen_before_the_shine_still_shows_the_new_level(int from)
+    {
+        var host = Play.Game(setup: (d, _) => d.LVL = from, openTo: from);
+        LevelUpTests.LevelUp(host);
+        Assert.True(host.Tap("LevelUpClose"));
+        host.Advance(3f);
+
+        string level = (from + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(from + 1, host.Do.LVL);
+        var shown = from + 1 > 9 ? host.Do.LvlText2Text : host.Do.LvlText1Text;
+        Assert.True(shown.ActiveSelf);
+        Assert.Equal(level, shown.Text);
+    }
 }

@@ -81,7 +81,7 @@ public class LevelUpTests
     }
 
     [Fact]
-    public void Closing_the_screen_before_it_shines_ends_the_level_up_and_leaves_the_old_number()
+    public void Closing_the_screen_before_it_shines_ends_the_level_up_and_shows_the_new_number()
     {
         var host = Play.Game();
         var (d, l) = (host.Do, host.LevelUp);
@@ -92,7 +92,7 @@ public class LevelUpTests
         Assert.False(l.LevelMenuAnim.GetBool("LvLUPbool"));
         host.Advance(4f);
         Assert.Equal(2, d.LVL);
-        Assert.Equal("1", d.LvlText1Text.Text);
+        Assert.Equal("2", d.LvlText1Text.Text);
         Assert.False(l.LevelMenu.ActiveSelf);
 
         // the next turn moves the meters again

@@ -15,9 +15,9 @@ internal static class Play
     /// that a test of an activity reaches its card; experience is still weighed as at level 1.
     /// </summary>
     public static GameHost Game(Action<DoScript, GameScript>? setup = null, MemoryStore? store = null,
-        int openTo = Progression.LastLevel)
+        int openTo = Progression.LastLevel, IRewardedVideoService? videos = null)
     {
-        var host = TestGame.Saved(store: store);
+        var host = TestGame.Saved(store: store, videos: videos);
         host.LevelUp.LevelLoadInt = openTo;
         host.LevelUp.LoadButtons();
         var d = host.Do;

@@ -76,7 +76,7 @@ public class RestoreTests
             s.SetFloat("EXP", 0.42f);
             s.SetInt("MoneyR", 5000);
             s.SetInt("MoneyD", 75);
-            s.SetInt("MoneyRp", -7500);
+            s.SetInt("MoneyRp", 7500);
             s.SetInt("PovarB", 1);
             s.SetInt("FunDays1", 3);
             s.SetInt("EXPAddKol", 2);
@@ -95,7 +95,7 @@ public class RestoreTests
         // a meter above 1 shows as full
         Assert.Equal([1f, 1f, 0.3f, 0.3f, 0.7f, 0.7f, 0.42f, 0.42f], Meters.Sliders(host));
         Assert.Equal((10.9f, 10.9f), (d.EatSval, d.EatSvalBack));
-        Assert.Equal((5000, 75, -7500, 2), (d.MoneyR, d.MoneyD, d.MoneyRp, d.EXPAddKol));
+        Assert.Equal((5000, 75, 7500, 2), (d.MoneyR, d.MoneyD, d.MoneyRp, d.EXPAddKol));
         Assert.Equal(("5000", "75"), (host.Find<Label>("MoneyRtext")!.Text, host.Find<Label>("MoneyDtext")!.Text));
         Assert.Equal((4, 2, 0), (d.EatLossDays, d.FunLossDays, d.StudyLossDays));
 
@@ -156,11 +156,11 @@ public class RestoreTests
     }
 
     [Fact]
-    public void A_negative_balance_leaves_the_money_label_as_it_was()
+    public void A_negative_balance_edited_into_the_save_restores_as_none()
     {
         var host = TestGame.Saved(s => s.SetInt("MoneyR", -50));
 
-        Assert.Equal(-50, host.Do.MoneyR);
+        Assert.Equal(0, host.Do.MoneyR);
         Assert.Equal("0", host.Find<Label>("MoneyRtext")!.Text);
     }
 

@@ -25,6 +25,10 @@ public class SaveRangesTests
         ["DostyagNew"] = h => h.GS.DostyagNew,
         ["MoneyRp"] = h => h.Do.MoneyRp,
         ["MoneyR"] = h => h.Do.MoneyR,
+        ["MoneyD"] = h => h.Do.MoneyD,
+        ["D18int"] = h => h.GS.D18int,
+        ["D2int"] = h => h.GS.D2int,
+        ["ZarabInt"] = h => h.GS.ZarabInt,
     };
 
     [Theory]
@@ -53,8 +57,14 @@ public class SaveRangesTests
     [InlineData("DostyagNew", 40, 30)]
     [InlineData("DostyagNew", -2, -2)]
     [InlineData("DostyagNew", -9, -3)]
-    [InlineData("MoneyRp", -500, -500)]
+    [InlineData("MoneyRp", -500, 0)]
+    [InlineData("MoneyR", -5, 0)]
     [InlineData("MoneyR", int.MaxValue, int.MaxValue)]
+    [InlineData("MoneyD", int.MinValue, 0)]
+    [InlineData("D18int", -5, 0)]
+    [InlineData("D18int", 20_000, 10_000)]
+    [InlineData("D2int", 101, 100)]
+    [InlineData("ZarabInt", int.MaxValue, int.MaxValue)]
     public void An_int_out_of_its_range_is_brought_into_it(string key, int stored, int restored)
     {
         var host = TestGame.Saved(s => s.SetInt(key, stored));
@@ -127,9 +137,26 @@ public class SaveRangesTests
     [InlineData("Odejda8", -1, 0)]
     [InlineData("Acses21", 5, 1)]
     [InlineData("Dostyag29", 9, 0)]
-    [InlineData("D18int", -5, -5)]
+    [InlineData("TranjInt", -5, 0)]
+    [InlineData("result_gdpr", 7, 1)]
     public void Keys_restored_by_later_steps_have_their_range_too(string key, int stored, int restored)
     {
         Assert.Equal(restored, SaveRanges.Clamp(key, stored));
+    }
+
+    [Fact]
+    public void Every_key_of_a_late_game_save_has_a_range()
+    {
+        string[] keys = [.. Upward.Game.Tests.SaveStress.StressSave.IntKeys, .. Upward.Game.Tests.SaveStress.StressSave.FloatKeys, .. GameScript.CounterKeys];
+        Assert.All(keys, k => Assert.True(SaveRanges.HasRule(k), $"{k} has no range"));
+    }
+
+    [Fact]
+    public void A_hand_edited_negative_counter_shows_in_range_on_the_achievement_list()
+    {
+        var host = TestGame.Saved(s => s.SetInt("D18int", -5));
+
+        Assert.Equal(0, host.GS.D18int);
+        Assert.Equal("Сделать 10 000 кликов 0 / 10000", host.GS.D18intText.Text);
     }
 }

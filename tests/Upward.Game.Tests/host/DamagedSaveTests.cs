@@ -11,12 +11,18 @@ public sealed class DamagedSaveTests : IDisposable
 
     public void Dispose() => _temp.Dispose();
 
-    private const string Good = "{\"format\":1,\"ints\":{\"Obuchenie1\":1,\"LVL\":7,\"MoneyR\":1234,\"result_gdpr\":1},\"floats\":{\"EAT\":0.6}}";
+    private const string GoodEntries = "{\"format\":1,\"ints\":{\"Obuchenie1\":1,\"LVL\":7,\"MoneyR\":1234,\"result_gdpr\":1},\"floats\":{\"EAT\":0.6}}";
+
+    // the game's own file of the same game: with its checksum
+    private static readonly string Good = SaveText.Sealed(GoodEntries);
 
     public static TheoryData<string, string> Damaged() => new()
     {
         { "truncated early", Good[..9] },
-        { "truncated late", Good[..^2] },
+        { "truncated late", Good[..^3] },
+        // one letter of the key that says a saved game exists: without the checksum this opened a new game
+        { "one bit of \"Obuchenie1\" flipped", Good.Replace("Obuchenie1", "Obuchenie0", StringComparison.Ordinal) },
+        { "the level changed under the checksum", Good.Replace("\"LVL\": 7", "\"LVL\": 9", StringComparison.Ordinal) },
         { "garbage", "\u0001\u0002 not a save at all \u00ff" },
         { "a string for the level", "{\"format\":1,\"ints\":{\"Obuchenie1\":1,\"LVL\":\"seven\"},\"floats\":{}}" },
         { "a float among the ints", "{\"format\":1,\"ints\":{\"Obuchenie1\":1,\"MoneyR\":12.5},\"floats\":{}}" },
@@ -57,23 +63,64 @@ public sealed class DamagedSaveTests : IDisposable
         host.Advance(3.2f);
         Assert.Equal("GameScene", host.Scene);
         Assert.Equal((1, 400), (host.Do.LVL, host.Do.MoneyR));
-        TestGame.OpenBar(host);
-        Assert.True(host.Tap("ZavaritDoshik"), why);
+        // a new game opens on the guide's welcome, and plays on from there
+        Assert.Equal(0, host.GS.Obuchenie1);
+        Assert.True(host.Tap("Obuchenie1Void2"), why);
         Assert.Equal(text, File.ReadAllText(_temp.File("save.json.corrupt-1")));
     }
 
     [Fact]
-    public void Values_out_of_range_in_a_well_formed_save_come_back_in_range_without_a_word()
+    public void A_hand_edited_save_without_its_checksum_loads_in_range_and_the_advisor_says_it_was_edited()
     {
         File.WriteAllText(_temp.File("save.json"),
-            "{\"format\":1,\"ints\":{\"Obuchenie1\":1,\"result_gdpr\":1,\"LVL\":500,\"HouseActive\":9,\"ActiveGirl\":12,\"WearActive\":-3,\"EatLossDays\":40,\"Dostyag4\":7},\"floats\":{\"EXP\":5}}");
+            "{\"format\":1,\"ints\":{\"Obuchenie1\":1,\"result_gdpr\":1,\"LVL\":500,\"HouseActive\":9,\"ActiveGirl\":12,\"WearActive\":-3,\"EatLossDays\":40,\"Dostyag4\":7,"
+            + "\"MoneyR\":-5,\"MoneyD\":-1,\"MoneyRp\":-800,\"D18int\":-5,\"D2int\":999,\"TranjInt\":-1},\"floats\":{\"EXP\":5}}");
         var host = Start();
         Assert.Equal("GameScene", host.Scene);
-        Assert.False(host.Do.Sovetnic.ActiveSelf);
+        Assert.True(host.Do.Sovetnic.ActiveSelf);
+        Assert.Contains("save.json правили вручную", host.Do.SovetnicText.Text);
         Assert.Equal((76, 5, 8, 0), (host.Do.LVL, host.GS.HouseActives, host.GS.ActiveGirl, host.GS.WearActive));
         Assert.Equal((4, 0), (host.Do.EatLossDays, host.GS.Dostyag[4]));
+        Assert.Equal((0, 0, 0), (host.Do.MoneyR, host.Do.MoneyD, host.Do.MoneyRp));
+        Assert.Equal((0, 100, 0), (host.GS.D18int, host.GS.D2int, host.GS.TranjInt));
         Assert.True(host.Do.ExpF <= 0.981f);
         Assert.True(host.Do.StarIcon2Image.Enabled);
+
+        // the next save seals the file again: the advisor does not say it twice
+        host.Do.SovetnicOtkl();
+        TestGame.OpenBar(host);
+        host.Do.EdaF = 0.3f;
+        host.Do.MoneyR = 1000;
+        Assert.True(host.Tap("ZavaritDoshik"));
+        host.Advance(0.8f);
+        Assert.Contains("\"checksum\": \"sha256:", File.ReadAllText(_temp.File("save.json")));
+        Assert.Null(FileStore.Open(_temp.Path).TakeNotice());
+    }
+
+    [Fact]
+    public void A_flipped_bit_never_opens_another_game_nor_spreads_to_the_backup()
+    {
+        File.WriteAllText(_temp.File("save.json"), Good.Replace("Obuchenie1", "Obuchenie0", StringComparison.Ordinal));
+        File.WriteAllText(_temp.File("save.json.bak"), Good);
+        var host = Start();
+        Assert.Equal((7, 1234), (host.Do.LVL, host.Do.MoneyR));
+        host.Do.SovetnicOtkl();
+        TestGame.OpenBar(host);
+        for (int turn = 0; turn < 2; turn++)
+        {
+            host.Do.EdaF = 0.3f;
+            Assert.True(host.Tap("ZavaritDoshik"));
+            host.Advance(0.8f);
+        }
+
+        // the player's game goes on in both files, and the damaged one is kept as it was
+        foreach (string name in new[] { "save.json", "save.json.bak" })
+        {
+            SaveFileRead read = SaveFormat.Read(File.ReadAllBytes(_temp.File(name)));
+            Assert.False(read.Edited, name);
+            Assert.Equal(7, read.Ints!["LVL"]);
+        }
+        Assert.Contains("Obuchenie0", File.ReadAllText(_temp.File("save.json.corrupt-1")));
     }
 
     [Fact]

@@ -10,15 +10,7 @@ public sealed class FileStoreDamageTests : IDisposable
 
     public void Dispose() => _temp.Dispose();
 
-    private static byte[] RealSave()
-    {
-        using var folder = new TempFolder();
-        FileStore file = FileStore.Open(folder.Path);
-        StressSave.Fill(file, 12345);
-        file.SetFloat("EAT", 10.9f);
-        file.Save();
-        return File.ReadAllBytes(file.SavePath);
-    }
+    private static byte[] RealSave() => LateGameSave.Bytes;
 
     private static string Doc(string ints, string floats = "{}") => $"{{\"format\":1,\"ints\":{ints},\"floats\":{floats}}}";
 
@@ -30,6 +22,9 @@ public sealed class FileStoreDamageTests : IDisposable
         // a write cut short: every prefix short of the closing brace
         foreach (int length in new[] { 1, 2, 13, 40, real.Length / 2, end - 1, end })
             data.Add($"truncated at {length} of {real.Length}", real[..length]);
+        // the game's own file with one value changed, as a hand edit that kept the checksum would leave it
+        data.Add("a value changed under the checksum", Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(real).Replace("\"LVL\": 61", "\"LVL\": 62", StringComparison.Ordinal)));
+        data.Add("a whole line left out", Encoding.UTF8.GetBytes(string.Join('\n', Encoding.UTF8.GetString(real).Split('\n').Where(l => !l.Contains("\"LVL\"", StringComparison.Ordinal)))));
         var random = new Random(7);
         byte[] garbage = new byte[300];
         random.NextBytes(garbage);
@@ -62,6 +57,9 @@ public sealed class FileStoreDamageTests : IDisposable
             ("floats missing", "{\"format\":1,\"ints\":{}}"),
             ("the document an array", "[1]"),
             ("the document null", "null"),
+            ("an unknown field", "{\"format\":1,\"ints\":{},\"floats\":{},\"extra\":1}"),
+            ("a checksum that does not match", "{\"format\":1,\"checksum\":\"sha256:00\",\"ints\":{},\"floats\":{}}"),
+            ("a checksum that is not a string", "{\"format\":1,\"checksum\":0,\"ints\":{},\"floats\":{}}"),
         })
         {
             data.Add(name, Encoding.UTF8.GetBytes(text));
@@ -146,12 +144,13 @@ public sealed class FileStoreDamageTests : IDisposable
     }
 
     [Fact]
-    public void A_hand_edited_save_with_a_byte_order_mark_comments_and_trailing_commas_loads()
+    public void A_hand_edited_save_with_a_byte_order_mark_comments_and_trailing_commas_loads_and_is_told_as_edited()
     {
         File.WriteAllText(_temp.File("save.json"), "{\"format\":1, // edited\n\"ints\":{\"MoneyR\":999999,},\"floats\":{\"EAT\":1},}", new UTF8Encoding(true));
 
         FileStore store = FileStore.Open(_temp.Path);
 
+        Assert.Contains("save.json правили вручную", store.TakeNotice());
         Assert.Null(store.TakeNotice());
         Assert.Equal(999999, store.GetInt("MoneyR"));
         Assert.Equal(1f, store.GetFloat("EAT"));

@@ -10,7 +10,7 @@ public sealed class FileStoreWriteFailureTests : IDisposable
 
     public static TheoryData<string> Breakdowns() => OperatingSystem.IsWindows()
         ? new() { "temp name taken", "folder gone" }
-        : new() { "temp name taken", "folder gone", "read-only folder", "disk full" };
+        : new() { "temp name taken", "folder gone", "read-only folder", "a link to a full disk at the temporary name" };
 
     // each breakdown can be applied again before every save and is mended at once
     private void Break(string how, FileStore store)
@@ -29,7 +29,7 @@ public sealed class FileStoreWriteFailureTests : IDisposable
                 // root writes through the mode; then the folder is made unwritable for the save another way
                 if (CanWriteIn(store.Folder)) Directory.CreateDirectory(temp);
                 break;
-            case "disk full":
+            case "a link to a full disk at the temporary name":
                 if (!File.Exists(temp)) File.CreateSymbolicLink(temp, "/dev/full");
                 break;
         }

@@ -172,7 +172,8 @@ public class BarNavigationTests
         var host = UiGame.Played();
         TestGame.OpenBar(host, "EatButtonCopy");
         host.BS.DonatMenu.SetActive(shopShown);
-        host.Tap("CloseBarButtonCopy");
+        // the shop covers the bar's close button: the close comes from elsewhere, as the shop's own opening does
+        host.BS.CloseBar();
         Assert.Equal(!shopShown, host.BS.DonatButtonCopy.Interactable);
     }
 

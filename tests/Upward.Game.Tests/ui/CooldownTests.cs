@@ -36,7 +36,8 @@ public class CooldownTests
         TestGame.OpenBar(host, "EatButtonCopy");
         bs.KuldaunBlocker();
         host.Advance(0.1f);
-        host.Tap("OdejdaBarActive");
+        // the bar buttons ignore taps during the lock: a bar the game opens itself, as the guide does
+        bs.OdejdaBarActive();
 
         host.Advance(0.5f);
         Assert.True(bs.CloseBarButtonCopy.Interactable);
@@ -94,5 +95,34 @@ public class CooldownTests
         TestGame.OpenBar(host, "EatButtonCopy");
         host.Tap("CloseBarButtonCopy");
         Assert.False(host.Do.Sovetnic.ActiveSelf);
+    }
+
+    // the level-up's refresh turn greys the cards of the menu it is closing; they must be live when that menu opens again
+    [Fact]
+    public void A_card_greyed_by_the_level_up_is_live_when_its_menu_opens_again()
+    {
+        var host = TestGame.Saved(s =>
+        {
+            s.SetInt("LVL", 2);
+            s.SetFloat("EXP", 0.975f);
+            s.SetInt("Proezdnoy", 1);
+            s.SetInt("Acses0", 1);
+            s.SetInt("MoneyR", 400);
+            foreach (var k in new[] { "EAT", "FUN", "STUDY" }) s.SetFloat(k, 0.3f);
+        });
+        TestGame.OpenBar(host, "FunButtonCopy");
+        Assert.True(host.Tap("PolistatMemi"));
+        host.Advance(0.85f);
+        Assert.True(host.Tap("LevelUpClose"));
+        host.Advance(0.15f);
+        TestGame.OpenBar(host, "EatButtonCopy");
+        Assert.True(host.Tap("ZavaritDoshik"));
+        TestGame.Cooldown(host);
+
+        host.Tap("FunButtonCopy");
+        host.Advance(1.5f);
+        var memes = host.Find<Button>("PolistatMemi")!;
+        Assert.True(memes.Interactable);
+        Assert.True(host.Tap("PolistatMemi"));
     }
 }

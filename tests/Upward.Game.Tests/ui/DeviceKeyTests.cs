@@ -13,11 +13,15 @@ public class DeviceKeyTests
         host.PressBack();
         host.Frame();
         Assert.True(exit.ActiveSelf);
-        host.PressBack();
-        host.Frame();
-        Assert.True(exit.ActiveSelf);
         // the prompt covers the game
         Assert.False(host.Tap("EatButtonCopy"));
+        // on a desktop Escape closes what it opened
+        host.PressBack();
+        host.Frame();
+        Assert.False(exit.ActiveSelf);
+
+        host.PressBack();
+        host.Frame();
 
         Assert.True(host.Tap("CancelExitVoid"));
         Assert.False(exit.ActiveSelf);
@@ -32,7 +36,7 @@ public class DeviceKeyTests
     }
 
     [Fact]
-    public void The_menu_key_only_saves_the_store()
+    public void The_menu_key_saves_the_store_and_says_so_for_a_moment()
     {
         var store = new MemoryStore();
         var host = UiGame.Played(store);
@@ -45,5 +49,9 @@ public class DeviceKeyTests
         host.Frame();
         Assert.Equal(saves + 1, store.SaveCount);
         Assert.False(host.BS.ExitPanel.ActiveSelf);
+        Assert.True(host.BS.SavedSign.ActiveSelf);
+        Assert.Equal("Игра сохранена", host.BS.SavedSignText.Text);
+        host.Advance(1.6f);
+        Assert.False(host.BS.SavedSign.ActiveSelf);
     }
 }

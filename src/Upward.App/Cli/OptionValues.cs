@@ -1,0 +1,76 @@
+using System.CommandLine.Parsing;
+using System.Globalization;
+
+namespace Upward.App.Cli;
+
+/// <summary>The readers of the option values that are not plain text: each says in one line what is wrong.</summary>
+public static class OptionValues
+{
+    /// <summary>The bounds of --bench-frames: enough frames for a median, few enough to end within minutes.</summary>
+    public const int MinBenchFrames = 1, MaxBenchFrames = 100_000;
+
+    public static int BenchFrames(ArgumentResult r)
+    {
+        string text = Single(r);
+        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < MinBenchFrames || n > MaxBenchFrames)
+        {
+            r.AddError($"--bench-frames wants a whole number of frames from {MinBenchFrames} to {MaxBenchFrames}, not \"{text}\"");
+            return 0;
+        }
+        return n;
+    }
+
+    /// <summary>The bounds of --autoplay-speed, in game seconds a frame: more than this and at most that.</summary>
+    public const float AutoplaySpeedAbove = 0, MaxAutoplaySpeed = 600;
+
+    public static float AutoplaySpeed(ArgumentResult r)
+    {
+        string text = Single(r);
+        if (!float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float v) || !(v > AutoplaySpeedAbove && v <= MaxAutoplaySpeed))
+        {
+            r.AddError($"--autoplay-speed wants game seconds a frame, more than {AutoplaySpeedAbove} and at most {MaxAutoplaySpeed} (such as 0.5), not \"{text}\"");
+            return 0.5f;
+        }
+        return v;
+    }
+
+    public static string? PngPath(ArgumentResult r)
+    {
+        string text = Single(r);
+        if (string.IsNullOrWhiteSpace(text) || !text.EndsWith(".png", StringComparison.OrdinalIgnoreCase) || text.Length == ".png".Length)
+        {
+            r.AddError($"--screenshot wants the path of a .png file to write, not \"{text}\"");
+            return null;
+        }
+        string full = Path.GetFullPath(text);
+        if (Directory.Exists(full))
+        {
+            r.AddError($"--screenshot {text}: a folder stands there");
+            return null;
+        }
+        if (!Directory.Exists(Path.GetDirectoryName(full)))
+        {
+            r.AddError($"--screenshot {text}: the folder {Path.GetDirectoryName(full)} does not exist");
+            return null;
+        }
+        return text;
+    }
+
+    public static string? Folder(ArgumentResult r, string option)
+    {
+        string text = Single(r);
+        if (string.IsNullOrWhiteSpace(text) || text.Contains('\0', StringComparison.Ordinal))
+        {
+            r.AddError($"{option} wants the path of a folder, not \"{text}\"");
+            return null;
+        }
+        if (File.Exists(text))
+        {
+            r.AddError($"{option} {text}: a file stands there, not a folder");
+            return null;
+        }
+        return text;
+    }
+
+    private static string Single(ArgumentResult r) => r.Tokens.Count > 0 ? r.Tokens[0].Value : "";
+}

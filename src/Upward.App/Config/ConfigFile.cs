@@ -1,0 +1,74 @@
+using System.Text.Json;
+
+namespace Upward.App.Config;
+
+/// <summary>Finds, reads and writes the App's settings file.</summary>
+public static class ConfigFile
+{
+    public const string FileName = "config.json";
+
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        WriteIndented = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    /// <summary>
+    /// $XDG_CONFIG_HOME/upward/config.json (only an absolute XDG_CONFIG_HOME counts), else
+    /// ~/.config/upward/config.json; null when neither can be had.
+    /// </summary>
+    public static string? Resolve(Func<string, string?> environment, string? home)
+    {
+        string? xdg = environment("XDG_CONFIG_HOME");
+        if (!string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, "upward", FileName);
+        if (string.IsNullOrWhiteSpace(home) || !Path.IsPathRooted(home)) return null;
+        return Path.Combine(home, ".config", "upward", FileName);
+    }
+
+    /// <summary>The file of this process, from the real environment.</summary>
+    public static string? Resolve() => Resolve(
+        Environment.GetEnvironmentVariable,
+        Environment.GetEnvironmentVariable("HOME") is { Length: > 0 } h ? h : Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+
+    /// <summary>
+    /// The settings in the file; empty settings when there is no file. A file that cannot be read or
+    /// is not valid settings is said in one log line and left alone: the game runs on its defaults.
+    /// </summary>
+    public static AppConfig Load(string? path, Action<string> log)
+    {
+        if (path == null || !File.Exists(path)) return new AppConfig();
+        try
+        {
+            return JsonSerializer.Deserialize<AppConfig>(File.ReadAllText(path), Options) ?? new AppConfig();
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            log($"settings: {path} could not be read ({e.Message}); it is ignored and the defaults are used");
+            return new AppConfig();
+        }
+    }
+
+    /// <summary>Writes the settings whole: a temporary file beside it, then renamed over it.</summary>
+    public static void Save(string path, AppConfig config)
+    {
+        string dir = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        if (OperatingSystem.IsWindows()) Directory.CreateDirectory(dir);
+        else Directory.CreateDirectory(dir, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        string tmp = path + ".tmp." + Environment.ProcessId;
+        try
+        {
+            using (var f = new FileStream(tmp, FileMode.Create, FileAccess.Write))
+            {
+                JsonSerializer.Serialize(f, config, Options);
+                f.Flush(true);
+            }
+            File.Move(tmp, path, overwrite: true);
+        }
+        finally
+        {
+            if (File.Exists(tmp)) File.Delete(tmp);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using Raylib_cs;
+
+namespace Upward.App.Window;
+
+/// <summary>The real window's input: raw button events where the display has them, the key queue, the wheel.</summary>
+internal sealed class RaylibInput(X11Buttons? raw) : IRawInput, IDisposable
+{
+    // the keys that repeat while held: moving the focus, never taking a turn
+    private static readonly KeyboardKey[] Repeating = [KeyboardKey.Up, KeyboardKey.Down, KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Tab];
+
+    private readonly List<ButtonEdge> _edges = [];
+    private readonly List<RawKey> _keys = [];
+    private bool _held;
+
+    public (float X, float Y) Mouse { get; private set; }
+    public bool MouseInWindow { get; private set; }
+    public IReadOnlyList<ButtonEdge> Edges => _edges;
+    public bool ButtonHeld => _held;
+    public float Wheel { get; private set; }
+    public IReadOnlyList<RawKey> Keys => _keys;
+    public bool Focused { get; private set; } = true;
+
+    public void Poll()
+    {
+        var m = Raylib.GetMousePosition();
+        Mouse = (m.X, m.Y);
+        MouseInWindow = Raylib.IsCursorOnScreen();
+        Wheel = Raylib.GetMouseWheelMove();
+        Focused = Raylib.IsWindowFocused();
+
+        _edges.Clear();
+        if (raw != null)
+        {
+            foreach (var e in raw.Take())
+            {
+                // a press elsewhere on the desktop is not ours; the release of our own press always is
+                if (e == ButtonEdge.Down && !MouseInWindow) continue;
+                if (e == ButtonEdge.Up && !_held) continue;
+                _edges.Add(e);
+                _held = e == ButtonEdge.Down;
+            }
+        }
+        else
+        {
+            if (Raylib.IsMouseButtonPressed(MouseButton.Left)) _edges.Add(ButtonEdge.Down);
+            if (Raylib.IsMouseButtonReleased(MouseButton.Left)) _edges.Add(ButtonEdge.Up);
+            _held = Raylib.IsMouseButtonDown(MouseButton.Left);
+        }
+
+        _keys.Clear();
+        bool shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        // the queue holds every press of the frame, also one already released
+        for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) _keys.Add(new RawKey(k, shift, alt));
+        foreach (var k in Repeating)
+            if (Raylib.IsKeyPressedRepeat(k)) _keys.Add(new RawKey((int)k, shift, alt, Repeat: true));
+        for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+            if (c == '?') _keys.Add(new RawKey(0, shift, alt, Char: '?'));
+    }
+
+    public void Dispose() => raw?.Dispose();
+}

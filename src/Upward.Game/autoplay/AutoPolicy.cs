@@ -1,0 +1,143 @@
+namespace Upward.Game.Autoplay;
+
+/// <summary>
+/// How the autoplayer plays, from what the screen shows alone. In order: answer whatever panel is in
+/// front (the level-up screen, the advisor, a notice, the guide's and the story's panels); follow the
+/// guide's arrows; claim waiting rewards; then take one turn: feed the lowest need when it runs low,
+/// else buy the cheapest thing it can afford that it does not own yet, else work the best job it can.
+/// Girls and the marriage are tried now and then; a refusal only waits for the next try.
+/// </summary>
+public sealed partial class AutoPolicy
+{
+    /// <summary>A need below this is fed before anything else.</summary>
+    public const float LowNeed = 0.45f;
+
+    /// <summary>How long a turn's cards rest, and a little more.</summary>
+    public const float TurnWait = 0.75f;
+
+    /// <summary>A menu opening locks the cards for this long.</summary>
+    public const float OpenWait = 0.5f;
+
+    // texts that mark a card as owned or in use
+    private static readonly string[] OwnedMarks = ["✓", "Куплено", "куплено", "Надето", "Живешь здесь", "Живёшь здесь", "Уже идёт"];
+
+    // buttons the autoplayer never presses: quitting, the loss screen's restart, links out of the game
+    private static readonly HashSet<string> Never = new(StringComparer.Ordinal)
+    {
+        "ExitVoid", "RestartGame", "ConsentNo", "SettingsActive", "CloseBarUdobniy",
+    };
+
+    private readonly Dictionary<MenuKind, Dictionary<string, CardReading>> _seen = [];
+    private readonly Dictionary<MenuKind, long> _scannedAtTurn = [];
+    private readonly Dictionary<string, long> _triedAtTurn = new(StringComparer.Ordinal);
+    private MenuInfo? _scanning;
+    private float _scrolled;
+    private string? _pendingCard;
+    private MenuInfo? _pendingMenu;
+    private int _rewardScroll;
+    private long _rewardsAt = -1000;
+
+    /// <summary>Turns the autoplayer believes it has taken: its own count of accepted turn taps.</summary>
+    public long Turns { get; private set; }
+
+    /// <summary>Why the last action was chosen, for the report when it gets stuck.</summary>
+    public string LastWhy { get; private set; } = "";
+
+    public AutoAction Next(ScreenView view)
+    {
+        _step++;
+        var a = Choose(view);
+        LastWhy = a.Why;
+        return a;
+    }
+
+    /// <summary>What the autoplayer remembers of each menu, in words.</summary>
+    public string Memory() => string.Join("\n", _seen.Select(kv => $"{kv.Key}: " + string.Join("; ", kv.Value.Values)));
+
+    /// <summary>The autoplayer tapped a turn card and the game took it.</summary>
+    public void TurnTaken() => Turns++;
+
+    private AutoAction Choose(ScreenView view)
+    {
+        if (view.IsShown("LoadImage")) return AutoAction.Wait(0.1f, "the loading picture");
+        if (Front(view) is { } front) return front;
+        if (Arrows(view) is { } arrow) return arrow;
+        if (Rewards(view) is { } reward) return reward;
+        if (Covered(view) is { } covered) return covered;
+        return Turn(view);
+    }
+
+    /// <summary>Panels that stand in front of the game and want one answer.</summary>
+    private AutoAction? Front(ScreenView view)
+    {
+        // a refusal follows the card that was tapped last: leave that card alone for a while
+        if (view.CanTap("NehvatkaDenegButtonCopy") || view.CanTap("SovetnikButtonCopy") || view.CanTap("DirectorButtonCopy")) Refused();
+        if (view.CanTap("CancelExitVoid")) return AutoAction.Tap("CancelExitVoid", "the exit prompt is open");
+        if (view.CanTap("ConsentYes")) return AutoAction.Tap("ConsentYes", "the first-run question");
+        if (view.CanTap("LevelUpClose")) return AutoAction.Tap("LevelUpClose", "a new level");
+        if (view.CanTap("SovetnikButtonCopy")) return AutoAction.Tap("SovetnikButtonCopy", "the advisor speaks");
+        if (view.CanTap("DirectorButtonCopy")) return AutoAction.Tap("DirectorButtonCopy", "the director speaks");
+        if (view.CanTap("NehvatkaDenegButtonCopy")) return AutoAction.Tap("NehvatkaDenegButtonCopy", "a notice");
+        return null;
+    }
+
+    /// <summary>The guide points with an arrow: press the live button nearest to where it points.</summary>
+    private static AutoAction? Arrows(ScreenView view)
+    {
+        foreach (var arrow in view.ArrowRects())
+        {
+            SeenButton? best = null;
+            float bestD = float.MaxValue;
+            foreach (var b in view.Buttons)
+            {
+                if (!b.Tappable || Never.Contains(b.Name)) continue;
+                float d = Distance(arrow, b.Rect);
+                if (d < bestD) (best, bestD) = (b, d);
+            }
+            if (best != null) return AutoAction.Tap(best.Name, "the guide's arrow points here");
+        }
+        return null;
+    }
+
+    private static float Distance(Platform.Rect a, Platform.Rect b)
+    {
+        float dx = Math.Max(0, Math.Max(a.X - (b.X + b.W), b.X - (a.X + a.W)));
+        float dy = Math.Max(0, Math.Max(a.Y - (b.Y + b.H), b.Y - (a.Y + a.H)));
+        return dx + dy;
+    }
+
+    /// <summary>The cup's badge says rewards wait: open the list, take each one, close it.</summary>
+    private AutoAction? Rewards(ScreenView view)
+    {
+        if (view.IsShown("DostyagMenu"))
+        {
+            var claim = view.Buttons.FirstOrDefault(b => b.Tappable && b.Name.StartsWith("D2Button", StringComparison.Ordinal));
+            if (claim != null) return AutoAction.Tap(claim.Name, "a reward waits");
+            // the list is longer than its view: read it to the end before closing it
+            if (_rewardScroll < 10 && view.IsShown("DostyagNewImg"))
+            {
+                _rewardScroll++;
+                return AutoAction.Scroll("DostyagBarScrollRect", _rewardScroll == 1 ? -100_000 : 500, "looking for a reward down the list");
+            }
+            _rewardScroll = 0;
+            if (view.CanTap("DostyagBarClose")) return new AutoAction(AutoActionKind.Tap, "DostyagBarClose", 0, "every reward taken");
+        }
+        _rewardScroll = 0;
+        if (view.IsShown("DostyagNewImg") && view.CanTap("DostyagBarActive") && _step - _rewardsAt > 40)
+        {
+            _rewardsAt = _step;
+            return AutoAction.Tap("DostyagBarActive", "the cup's badge");
+        }
+        return null;
+    }
+
+    /// <summary>Something unknown covers the game: press the topmost live button on it.</summary>
+    private static AutoAction? Covered(ScreenView view)
+    {
+        var main = view.Button(Menus.Food.Button);
+        if (main == null || main.Reachable || view.IsShown("DoBar")) return null;
+        var top = view.Buttons.LastOrDefault(b => b.Tappable && !Never.Contains(b.Name));
+        // a picture that takes no answer (the loading picture) goes by itself
+        return top == null ? AutoAction.Wait(0.1f, "the game is covered") : AutoAction.Tap(top.Name, "a panel in front of the game");
+    }
+}

@@ -1,0 +1,36 @@
+using Upward.Game.Activities;
+using Upward.Game.Platform;
+using Upward.Game.Ui;
+
+namespace Upward.Game.Content;
+
+public static partial class GameSceneBuilder
+{
+    /// <summary>A dark gold for the experience line: the bar's gold is too light to read on white.</summary>
+    public static readonly Rgba ExpInk = new(190, 125, 0);
+
+    /// <summary>The forecast lines of every one-turn card and the turns-to-level line by the experience bar.</summary>
+    private static void BuildForecasts(GameScene s)
+    {
+        var b = s.BS;
+        var byMethod = FoodCatalogue.All.Concat(LeisureCatalogue.All).Concat(StudyCatalogue.All).Concat(JobCatalogue.All)
+            .ToDictionary(a => a.Method, StringComparer.Ordinal);
+        foreach (var card in s.ActivityButtons)
+            if (byMethod.TryGetValue(card.Name, out var a)) Forecast(s, card, card, a.Method, a, 0);
+        Forecast(s, s.Do.Fun1B, s.Do.Fun1NeKupleno, "Fun1", LeisureCatalogue.UstroitTusovku, 1);
+        Forecast(s, s.Do.Fun2B, s.Do.Fun2NeKupleno, "Fun2", LeisureCatalogue.SletatNaVihi, 2);
+
+        var hud = s.Root.Children.First(w => w.Name == "HudCard");
+        b.ExpForecastText = W.Hidden(W.Text(hud, "ExpForecastText", new Rect(560, 22, 450, 48), "", 32, ExpInk, TextAlign.Right, bold: true));
+    }
+
+    private static void Forecast(GameScene s, Button card, Widget holder, string prefix, Activity a, int subscription)
+    {
+        var price = (Label)holder.Descendants().First(w => w.Name == prefix + "Price");
+        var exp = W.Text(holder, prefix + "ExpGain", new Rect(250, 150, 234, 40), "", 32, ExpInk, TextAlign.Right, bold: true);
+        var warn = W.Hidden(W.Text(holder, prefix + "Warn", new Rect(152, 108, 336, 36), "", 30, Palette.Danger, TextAlign.Left, bold: true, bestFit: true));
+        var mark = W.Hidden(W.Panel(holder, prefix + "WarnMark", new Rect(100, 8, 48, 48), Palette.Danger, 24, kind: "chip"));
+        W.Text(mark, prefix + "WarnMarkText", new Rect(0, 2, 48, 44), "!", 36, Palette.White, bold: true);
+        s.BS.Forecasts.Add(new CardForecast(card, a, subscription, price, price.Color, exp, warn, mark));
+    }
+}

@@ -1,0 +1,58 @@
+using Upward.Game.Platform;
+
+namespace Upward.Game.Content;
+
+public static partial class GameSceneBuilder
+{
+    /// <summary>What each key does, as the help overlay lists it.</summary>
+    public static readonly (string Keys, string Does)[] KeyHelp =
+    [
+        ("1 … 9, 0", "открыть меню; та же клавиша его закроет"),
+        ("← ↑ → ↓, Tab", "выбрать карточку или кнопку"),
+        ("Enter, пробел", "нажать выбранное"),
+        ("Esc", "выход из игры; закрывает то, что открыл"),
+        ("F10", "сохранить игру"),
+        ("F11, Alt+Enter", "во весь экран и обратно"),
+        ("F1, ?", "эта подсказка"),
+    ];
+
+    /// <summary>The keyboard: the focus, the digits' menus, the help overlay and the saved sign.</summary>
+    private static void BuildKeys(GameScene s)
+    {
+        var b = s.BS;
+        b.Root = s.Root;
+        b.Focus = new KeyFocus(s.Root);
+        b.MenuKeys.AddRange(new[]
+        {
+            (b.EatButtonCopy, b.EatBar), (b.FunButtonCopy, b.FunBar), (b.StudyButtonCopy, b.StudyBar),
+            (b.RabotaButtonCopy, b.RabotaBar), (b.BiznesButtonCopy, b.BiznesBar),
+            ((Button)s.Root.Descendants().First(w => w.Name == "OdejdaBarActive"), b.OdejdaBar),
+            ((Button)s.Root.Descendants().First(w => w.Name == "AccsesBarActive"), b.AccsesBar),
+            ((Button)s.Root.Descendants().First(w => w.Name == "LoveBarActive"), b.LoveaBar),
+            ((Button)s.Root.Descendants().First(w => w.Name == "CarBarActive"), b.CarBar),
+            ((Button)s.Root.Descendants().First(w => w.Name == "HouseaBarActive"), b.HouseBar),
+        });
+
+        b.SavedSign = W.Hidden(W.Panel(s.Root, "SavedSign", new Rect(290, 1400, 500, 100), Palette.Ink, 50, kind: "chip"));
+        b.SavedSignText = W.Text(b.SavedSign, "SavedSignText", new Rect(20, 14, 460, 72), "Игра сохранена", 46, Palette.White, bold: true);
+
+        var help = b.HelpPanel = W.Hidden(W.Panel(s.Root, "HelpPanel", new Rect(0, 0, Width, Height), Palette.Backdrop, 0, kind: "backdrop"));
+        help.BlocksTaps = true;
+        float rowH = 104;
+        var card = W.Panel(help, "HelpCard", new Rect(60, 400, 960, 300 + KeyHelp.Length * rowH), Palette.Card, 48);
+        W.Text(card, "HelpTitle", new Rect(40, 36, 880, 90), "Клавиши", 68, Palette.Ink, bold: true);
+        for (int i = 0; i < KeyHelp.Length; i++)
+        {
+            float y = 140 + i * rowH;
+            var chip = W.Panel(card, $"HelpKeys{i}", new Rect(40, y + 10, 330, 80), Palette.Screen, 24, kind: "chip");
+            W.Text(chip, $"HelpKeysText{i}", new Rect(10, 6, 310, 68), KeyHelp[i].Keys, 40, Palette.Ink, bold: true, bestFit: true);
+            W.Text(card, $"HelpDoes{i}", new Rect(396, y + 6, 524, 88), KeyHelp[i].Does, 38, Palette.InkSoft, TextAlign.Left, bestFit: true);
+        }
+        var ok = W.Btn(card, "HelpClose", new Rect(280, 160 + KeyHelp.Length * rowH, 400, 110), Palette.Accent, 40);
+        W.Text(ok, "HelpCloseText", new Rect(10, 14, 380, 82), "Понятно", 50, Palette.White, bold: true);
+        ok.OnClick(() => help.SetActive(false));
+
+        // the loading picture stays over everything
+        s.Root.Add(s.Do.LoadImage);
+    }
+}

@@ -1,0 +1,348 @@
+using Upward.Game.Platform;
+using Upward.Game.Tutorial;
+
+namespace Upward.Game.Core;
+
+/// <summary>
+/// The guide's steps that the menus and actions call while it runs: the dorm, the first clothes,
+/// four leaflets, the travel pass, the exchange and the phone, two memes, two begged meals, two classes.
+/// </summary>
+public sealed partial class GameScript
+{
+    /// <summary>How many times the work step and the leisure, food and study steps ask for their action.</summary>
+    public const int LeafletTurns = 4, MenuTurns = 2;
+
+    // ---- the dorm ----
+    public void Obuchenie1Void4()
+    {
+        Arrow1.Enabled = false;
+        PointAt(BSSC.HouseRect, "HouseB0");
+        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
+    }
+
+    public void Obuchenie1Void5()
+    {
+        HideArrow2();
+        StartRoutine("ObuchenieIE2", ObuchenieIE2());
+    }
+
+    // ---- the first clothes ----
+    public void Obuchenie1Void6()
+    {
+        Block(BlockOdejda);
+        Arrow3.Enabled = false;
+        PointAt(BSSC.OdejdaRect, "WearB0");
+        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
+    }
+
+    public void Obuchenie1Void7()
+    {
+        HideArrow2();
+        StartRoutine("ObuchenieIE3", ObuchenieIE3());
+    }
+
+    // ---- work ----
+    public void Obuchenie1Void8()
+    {
+        ObucheniePanel2.SetActive(false);
+        Fone1.SetActive(false);
+        Fone2.SetActive(false);
+        Arrow4.Enabled = true;
+        Unblock(BlockRabota);
+    }
+
+    public void Obuchenie1Void9()
+    {
+        Arrow4.Enabled = false;
+        PointAt(BSSC.RabotaRect, "RazdavatListovki");
+        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
+    }
+
+    public void Obuchenie1Void10()
+    {
+        if (Obuch4Int <= LeafletTurns - 1) StartRoutine("ObuchenieIE4", ObuchenieIE4());
+    }
+
+    // ---- the travel pass ----
+    public void Obuchenie1Void11()
+    {
+        ObucheniePanel3.SetActive(false);
+        Fone2.SetActive(false);
+        Fone1.SetActive(false);
+        Arrow5.Enabled = true;
+        Unblock(BlockCar);
+    }
+
+    public void Obuchenie1Void12()
+    {
+        Block(BlockCar);
+        Arrow5.Enabled = false;
+        PointAt(BSSC.CarRect, "CarB0");
+        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
+    }
+
+    public void Obuchenie1Void13()
+    {
+        HideArrow2();
+        StartRoutine("ObuchenieIE5", ObuchenieIE5());
+    }
+
+    // ---- the shop, the exchange and the phone ----
+    public void Obuchenie1Void14()
+    {
+        ObucheniePanel4.SetActive(false);
+        Fone2.SetActive(false);
+        Fone1.SetActive(false);
+        Arrow6.Enabled = true;
+        Unblock(BlockAccses);
+    }
+
+    public void Obuchenie1Void15()
+    {
+        Block(BlockAccses);
+        Arrow6.Enabled = false;
+        Arrow7.Enabled = true;
+        Unblock(BlockObmen);
+        ObuchInt = 5;
+    }
+
+    public void Obuchenie1Void16()
+    {
+        ObuchInt = 6;
+        Block(BlockObmen);
+        Arrow7.Enabled = false;
+        StartRoutine("ObuchenieIE6", ObuchenieIE6());
+    }
+
+    /// <summary>Every dollar is exchanged: the phone is next, in the shop menu still open.</summary>
+    public void ObuchOmben()
+    {
+        PointAt(BSSC.AccsesRect, "AcsesButton0");
+        StartRoutine("ObuchObmenIE", ObuchObmenIE());
+    }
+
+    public void Obuchenie1Void17()
+    {
+        HideArrow2();
+        StartRoutine("ObuchenieIE7", ObuchenieIE7());
+    }
+
+    public void Obuchenie1Void18()
+    {
+        Fone2.SetActive(false);
+        Arrow10.Enabled = true;
+        Unblock(BlockFun);
+    }
+
+    // ---- leisure ----
+    public void Obuchenie1Void19()
+    {
+        Arrow10.Enabled = false;
+        Obuch4Int = 0;
+        PointAt(BSSC.FunRect, "PolistatMemi");
+        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
+    }
+
+    public void Obuchenie1Void20()
+    {
+        if (Obuch4Int <= MenuTurns - 1) StartRoutine("ObuchenieIE8", RepeatedStep(ObucheniePanel6));
+    }
+
+    // ---- food ----
+    public void Obuchenie1Void21()
+    {
+        Block(BlockFun);
+        Unblock(BlockEat);
+        Fone2.SetActive(false);
+        ObucheniePanel6.SetActive(false);
+        Fone1.SetActive(false);
+        Arrow11.Enabled = true;
+    }
+
+    public void Obuchenie1Void22()
+    {
+        Arrow11.Enabled = false;
+        Obuch4Int = 0;
+        PointAt(BSSC.EatRect, "KlyanchitEdu");
+        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
+    }
+
+    public void Obuchenie1Void23()
+    {
+        if (Obuch4Int <= MenuTurns - 1) StartRoutine("ObuchenieIE9", RepeatedStep(ObucheniePanel7));
+    }
+
+    // ---- study ----
+    public void Obuchenie1Void24()
+    {
+        Block(BlockEat);
+        Unblock(BlockStudy);
+        Fone2.SetActive(false);
+        ObucheniePanel7.SetActive(false);
+        Fone1.SetActive(false);
+        Arrow12.Enabled = true;
+    }
+
+    public void Obuchenie1Void25()
+    {
+        Arrow12.Enabled = false;
+        Obuch4Int = 0;
+        PointAt(BSSC.StudyRect, "ShoditNaParu");
+        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
+    }
+
+    /// <summary>A class; the second one is the guide's tenth turn of experience, and the level-up ends the guide.</summary>
+    public void Obuchenie1Void26()
+    {
+        if (Obuch4Int <= MenuTurns - 1) StartRoutine("ObuchenieIE10", ObuchenieIE10());
+    }
+
+    /// <summary>The card of the open menu that the next <see cref="Arrow2"/> points at.</summary>
+    private void PointAt(Widget list, string entry)
+        => _guideEntry = list.Descendants().OfType<Button>().FirstOrDefault(b => b.Name == entry);
+
+    /// <summary>
+    /// Shows the pointer over the card it names and lets that card take the tap: opening a menu
+    /// and every turn switch the cards' click handling off, and while the guide runs nothing else
+    /// switches it back on.
+    /// </summary>
+    private void ShowArrow2()
+    {
+        if (_guideEntry is { } entry)
+        {
+            var r = entry.WorldRect;
+            var origin = ObuchenieMenu.WorldRect;
+            Arrow2.Rect = Arrow2.Rect with
+            {
+                X = r.X + r.W / 2 - Arrow2.Rect.W / 2 - origin.X,
+                Y = r.Y + ArrowOverlap - Arrow2.Rect.H - origin.Y,
+            };
+            entry.ClickEnabled = true;
+        }
+        Arrow2.Enabled = true;
+    }
+
+    /// <summary>How far an arrow's tip reaches into what it points at.</summary>
+    public const float ArrowOverlap = 28;
+
+    private void HideArrow2() => Arrow2.Enabled = false;
+
+    /// <summary>A menu the guide asked for has opened: a short pause, then the pointer on its card.</summary>
+    private IEnumerator<Wait> ObuchenieIE1v1()
+    {
+        Fone2.SetActive(true);
+        Block(BlockHouse);
+        yield return Wait.For(0.7f);
+        Fone2.SetActive(false);
+        ShowArrow2();
+    }
+
+    private IEnumerator<Wait> ObuchenieIE2()
+    {
+        SovetObuchButtonCopy.ClickEnabled = false;
+        yield return Wait.For(1f);
+        SovetnicObuch.SetActive(true);
+        SoventikSound();
+        SovetnicObuchText.MaxFontSize = GuideTexts.NeighbourSize;
+        SovetnicObuchText.Text = GuideTexts.NeighbourHello;
+        ObuchInt = 1;
+        yield return Wait.For(1f);
+        SovetObuchButtonCopy.ClickEnabled = true;
+    }
+
+    private IEnumerator<Wait> ObuchenieIE3()
+    {
+        SovetObuchButtonCopy.ClickEnabled = false;
+        yield return Wait.For(1f);
+        SovetnicObuch.SetActive(true);
+        SoventikSound();
+        SovetnicObuchText.MaxFontSize = GuideTexts.NeighbourSize;
+        SovetnicObuchText.Text = GuideTexts.NeighbourOutfit;
+        yield return Wait.For(1f);
+        SovetObuchButtonCopy.ClickEnabled = true;
+    }
+
+    private IEnumerator<Wait> ObuchenieIE4()
+    {
+        Fone2.SetActive(true);
+        HideArrow2();
+        Obuch4Int += 1;
+        yield return Wait.For(0.75f);
+        if (Obuch4Int <= LeafletTurns - 1) ShowArrow2();
+        if (Obuch4Int == LeafletTurns)
+        {
+            ObucheniePanel3.SetActive(true);
+            Fone1.SetActive(true);
+            Fone2.SetActive(true);
+            BSSC.CloseBar();
+            Block(BlockRabota);
+            HideArrow2();
+            SwipeSound();
+        }
+        Fone2.SetActive(false);
+    }
+
+    private IEnumerator<Wait> ObuchenieIE5()
+    {
+        Fone2.SetActive(true);
+        yield return Wait.For(0.75f);
+        ObucheniePanel4.SetActive(true);
+        Fone1.SetActive(true);
+        BSSC.CloseBar();
+        SwipeSound();
+    }
+
+    private IEnumerator<Wait> ObuchenieIE6()
+    {
+        yield return Wait.For(0.5f);
+        Arrow8.Enabled = true;
+    }
+
+    private IEnumerator<Wait> ObuchObmenIE()
+    {
+        Fone2.SetActive(true);
+        yield return Wait.For(0.75f);
+        Fone2.SetActive(false);
+        ShowArrow2();
+    }
+
+    private IEnumerator<Wait> ObuchenieIE7()
+    {
+        Fone2.SetActive(true);
+        yield return Wait.For(0.75f);
+        BSSC.CloseBar();
+        SwipeSound();
+        yield return Wait.For(0.66f);
+        Obuchenie1Void18();
+    }
+
+    /// <summary>The leisure and food steps: the pointer comes back after the first turn; the second brings the panel.</summary>
+    private IEnumerator<Wait> RepeatedStep(Widget panel)
+    {
+        Fone2.SetActive(true);
+        HideArrow2();
+        Obuch4Int += 1;
+        yield return Wait.For(0.75f);
+        if (Obuch4Int != MenuTurns) ShowArrow2();
+        else
+        {
+            Fone2.SetActive(true);
+            panel.SetActive(true);
+            Fone1.SetActive(true);
+            BSSC.CloseBar();
+            HideArrow2();
+            SwipeSound();
+        }
+        Fone2.SetActive(false);
+    }
+
+    private IEnumerator<Wait> ObuchenieIE10()
+    {
+        Fone2.SetActive(true);
+        HideArrow2();
+        Obuch4Int += 1;
+        yield return Wait.For(0.75f);
+        if (Obuch4Int <= MenuTurns - 1) ShowArrow2();
+        Fone2.SetActive(false);
+    }
+}

@@ -1,0 +1,172 @@
+using Upward.Game.Host;
+using Upward.Game.Platform;
+using Upward.Game.Tests.Core;
+
+namespace Upward.Game.Tests.Ui;
+
+public class KeyboardTests
+{
+    private static void Press(GameHost host, params GameKey[] keys)
+    {
+        foreach (var k in keys) host.Key(k);
+        host.Frame();
+    }
+
+    [Theory]
+    [InlineData(GameKey.Digit1, "EatBar", "ЕДА")]
+    [InlineData(GameKey.Digit4, "RabotaBar", "РАБОТА")]
+    [InlineData(GameKey.Digit6, "OdejdaBar", "ОДЕЖДА")]
+    [InlineData(GameKey.Digit0, "HouseBar", "ЖИЛЬЕ")]
+    public void A_digit_opens_its_menu_and_the_same_digit_closes_it(GameKey key, string bar, string title)
+    {
+        var host = UiGame.Played();
+        Press(host, key);
+        Assert.True(host.BS.DoPanelActive);
+        Assert.True(host.Find<Widget>(bar)!.ActiveSelf);
+        Assert.Equal(title, host.BS.DoNamePanelText.Text);
+
+        // while the menu opens its close button is locked, and so is the key
+        Press(host, key);
+        Assert.True(host.BS.DoPanelActive);
+
+        host.Advance(0.6f);
+        Press(host, key);
+        Assert.False(host.BS.DoPanelActive);
+    }
+
+    [Fact]
+    public void Another_digit_switches_the_open_menu()
+    {
+        var host = UiGame.Played();
+        Press(host, GameKey.Digit3);
+        host.Advance(0.6f);
+        Press(host, GameKey.Digit1);
+        Assert.True(host.BS.EatBar.ActiveSelf);
+        Assert.False(host.BS.StudyBar.ActiveSelf);
+        Assert.False(host.BS.EatButtonCopy.Interactable);
+        Assert.True(host.BS.StudyButtonCopy.Interactable);
+    }
+
+    [Fact]
+    public void The_focus_walks_the_open_menu_in_reading_order_and_the_arrows_go_the_way_they_point()
+    {
+        var host = Play.Game();
+        Play.OpenFood(host);
+        var focus = host.BS.Focus;
+        var order = focus.Candidates().Select(b => b.Name).ToList();
+        // the menu's own buttons, then its cards two to a row; nothing of the screen it covers
+        Assert.Equal(["CloseBarUdobniy", "CloseBarButtonCopy", "KlyanchitEdu", "ZavaritDoshik", "ButerStea", "SvaritPelmeni"], order.Take(6));
+        Assert.DoesNotContain("EatButtonCopy", order);
+        Assert.DoesNotContain("SettingsActive", order);
+
+        Press(host, GameKey.Tab, GameKey.Tab, GameKey.Tab);
+        Assert.Equal("KlyanchitEdu", host.Focused!.Name);
+        Press(host, GameKey.Right);
+        Assert.Equal("ZavaritDoshik", host.Focused!.Name);
+        Press(host, GameKey.Down);
+        Assert.Equal("SvaritPelmeni", host.Focused!.Name);
+        Press(host, GameKey.Left);
+        Assert.Equal("ButerStea", host.Focused!.Name);
+        Press(host, GameKey.BackTab);
+        Assert.Equal("ZavaritDoshik", host.Focused!.Name);
+    }
+
+    [Fact]
+    public void The_focus_brings_a_card_below_the_fold_into_view()
+    {
+        var host = Play.Game();
+        Play.OpenFood(host);
+        var list = host.BS.DoBarScrollRect;
+        Press(host, GameKey.Tab, GameKey.Tab, GameKey.Tab);
+        for (int i = 0; i < 4; i++) Press(host, GameKey.Down);
+        var card = host.Focused!;
+        Assert.True(list.ScrollY > 0);
+        Assert.True(card.WorldRect.Y + card.Rect.H <= list.WorldRect.Y + list.Rect.H + 0.5f, $"{card.Name} is out of view");
+    }
+
+    [Fact]
+    public void Enter_takes_the_focused_card_as_a_tap_would_and_not_during_its_cooldown()
+    {
+        var host = Play.Game();
+        Play.OpenFood(host);
+        Press(host, GameKey.Tab, GameKey.Tab, GameKey.Tab, GameKey.Right);
+        Assert.Equal("ZavaritDoshik", host.Focused!.Name);
+
+        Press(host, GameKey.Enter);
+        Assert.Equal(10_000 - 25, host.Do.MoneyR);
+        Assert.Equal(1, host.GS.D18int);
+
+        // the cooldown holds for the key as it does for the mouse
+        Press(host, GameKey.Enter);
+        Assert.Equal(1, host.GS.D18int);
+        TestGame.Cooldown(host);
+        Press(host, GameKey.Enter);
+        Assert.Equal(2, host.GS.D18int);
+    }
+
+    [Fact]
+    public void A_prompt_over_the_menu_takes_the_focus_and_its_keys()
+    {
+        var host = Play.Game();
+        Play.OpenFood(host);
+        Press(host, GameKey.Tab, GameKey.Tab, GameKey.Tab);
+        host.PressBack();
+        host.Frame();
+        Assert.Null(host.Focused);
+        Assert.Equal(["CancelExitVoid", "ExitVoid"], host.BS.Focus.Candidates().Select(b => b.Name));
+        // the digits reach no menu under the prompt
+        Press(host, GameKey.Digit2);
+        Assert.True(host.BS.EatBar.ActiveSelf);
+
+        Press(host, GameKey.Tab, GameKey.Enter);
+        Assert.False(host.BS.ExitPanel.ActiveSelf);
+        Assert.False(host.QuitRequested);
+        Press(host, GameKey.Enter);
+        Assert.Equal(0, host.GS.D18int);
+    }
+
+    [Fact]
+    public void The_help_overlay_opens_with_its_key_and_Escape_closes_it_without_the_exit_prompt()
+    {
+        var host = UiGame.Played();
+        Press(host, GameKey.Help);
+        Assert.True(host.BS.HelpPanel.ActiveSelf);
+        Press(host, GameKey.Digit1);
+        Assert.False(host.BS.DoPanelActive);
+
+        host.PressBack();
+        host.Frame();
+        Assert.False(host.BS.HelpPanel.ActiveSelf);
+        Assert.False(host.BS.ExitPanel.ActiveSelf);
+
+        Press(host, GameKey.Help);
+        Press(host, GameKey.Help);
+        Assert.False(host.BS.HelpPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void During_the_guide_a_locked_menu_button_ignores_its_digit()
+    {
+        var host = UiGame.InGuide();
+        host.BS.FunButtonCopy.ClickEnabled = false;
+        Press(host, GameKey.Digit2);
+        Assert.False(host.BS.DoPanelActive);
+    }
+
+    [Fact]
+    public void The_hover_is_only_on_a_button_that_would_act()
+    {
+        var host = Play.Game();
+        var eat = host.BS.EatButtonCopy;
+        host.Hover(eat.WorldRect.Center);
+        Assert.Same(eat, host.Hovered);
+        eat.ClickEnabled = false;
+        Assert.Null(host.Hovered);
+        eat.ClickEnabled = true;
+        eat.Interactable = false;
+        Assert.Null(host.Hovered);
+        host.Hover(null);
+        eat.Interactable = true;
+        Assert.Null(host.Hovered);
+    }
+}

@@ -1,0 +1,82 @@
+using Upward.Game.Core;
+using Upward.Game.Platform;
+using Upward.Game.Tests.Activities;
+using Upward.Game.Tests.Core;
+
+namespace Upward.Game.Tests.Ui;
+
+public class StatsTests
+{
+    [Fact]
+    public void Turns_earnings_and_spending_are_counted_and_the_screen_shows_them()
+    {
+        var host = Acts.InMenu("EatButtonCopy", (_, g) => Acts.OwnEverything(g));
+        Assert.True(Play.PressAndRest(host, "ZavaritDoshik"));
+        host.Do.MoneyRp = 40;
+        host.Do.EdaF = 0.5f;
+        Assert.True(Play.PressAndRest(host, "SvaritPelmeni"));
+        TestGame.OpenBar(host, Acts.Work);
+        Assert.True(Play.PressAndRest(host, "RazdavatListovki"));
+
+        var h = host.Do.History;
+        Assert.Equal(3, h.Turns);
+        Assert.Equal(25 + 100, h.Spent);
+        // the income of two turns and the leaflets' pay
+        Assert.Equal(40 + 40 + 25, h.Earned);
+
+        host.BS.CloseBar();
+        host.Advance(0.4f);
+        Assert.True(host.Tap("StatsActive"));
+        Assert.True(host.BS.StatsMenu.ActiveSelf);
+        Assert.Equal("3", host.BS.StatsTurnsText.Text);
+        Assert.Equal("125 ₽", host.BS.StatsSpentText.Text);
+        Assert.All(host.BS.StatsChart.Lines, l => Assert.Equal(3, l.Values.Count));
+        // the screen covers the game; Escape closes it and asks nothing
+        Assert.False(host.Tap("EatButtonCopy"));
+        host.PressBack();
+        host.Frame();
+        Assert.False(host.BS.StatsMenu.ActiveSelf);
+        Assert.False(host.BS.ExitPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_history_keeps_only_the_latest_turns_in_the_save_and_the_level_each_was_reached_on()
+    {
+        var store = new MemoryStore();
+        var host = Play.Game(store: store);
+        for (int i = 1; i <= GameHistory.Length + 15; i++)
+        {
+            host.Do.MoneyR = i;
+            Play.Turn(host, exp: i == 30 ? 100 : 0);
+            if (i != 30) continue;
+            host.Advance(1f);
+            Assert.True(host.Tap("LevelUpClose"));
+        }
+        var recent = host.Do.History.Recent();
+        Assert.Equal(GameHistory.Length, recent.Count);
+        // oldest first, the newest last: the first fifteen are gone
+        Assert.Equal(16, recent[0].Money);
+        Assert.Equal(GameHistory.Length + 15, recent[^1].Money);
+        Assert.Equal(GameHistory.Length, store.Ints.Keys.Count(k => k.StartsWith("StatMoney", StringComparison.Ordinal)));
+        // the level-up's own refresh pass is no turn of the player's
+        Assert.Equal(GameHistory.Length + 15, host.Do.History.Turns);
+        Assert.Equal([(2, 31)], host.Do.History.Levels());
+    }
+
+    [Fact]
+    public void A_hand_edited_history_is_read_within_its_range()
+    {
+        var store = new MemoryStore();
+        store.SetInt(GameHistory.CountKey, 500);
+        store.SetInt(GameHistory.HeadKey, -7);
+        store.SetFloat("StatEat3", float.NaN);
+        store.SetFloat("StatFun3", 40f);
+        store.SetInt("StatLvl3", 900);
+        var h = new GameHistory(store);
+        var recent = h.Recent();
+        Assert.Equal(GameHistory.Length, recent.Count);
+        Assert.All(recent, t => Assert.True(t.Eda is >= 0 and <= 1 && t.Fun is >= 0 and <= 1 && t.Level is >= 1 and <= 76));
+        h.Record(10, 0, new TurnRecord(5, 1, 0.5f, 0.5f, 0.5f));
+        Assert.Equal(GameHistory.Length, h.Recent().Count);
+    }
+}
