@@ -36,6 +36,8 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache)
     /// <summary>Call between BeginDrawing and EndDrawing.</summary>
     public void Show(GameHost host, Letterbox box, bool anew = false)
     {
+        // the pictures this frame may show are painted first, before anything is drawn
+        renderer.Prepare(host.Root);
         if (!Record)
         {
             Put(host, box, anew);

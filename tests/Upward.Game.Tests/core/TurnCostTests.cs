@@ -33,9 +33,9 @@ public class TurnCostTests
         long d18 = host.GS.D18int;
         // a scene built by a test beside this one makes the cooldown look at its lists anew, once:
         // a cost of every turn shows in every round
-        long least = long.MaxValue;
-        for (int round = 0; round < 4 && least > 0; round++) least = Math.Min(least, Play(8));
-        Assert.Equal(0, least);
+        var rounds = new List<long>();
+        for (int round = 0; round < 4 && !rounds.Contains(0); round++) rounds.Add(Play(8));
+        Assert.True(rounds.Contains(0), "bytes allocated by each round: " + string.Join(", ", rounds));
         Assert.True(host.GS.D18int >= d18 + 8);
     }
 }
