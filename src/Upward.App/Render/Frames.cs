@@ -99,6 +99,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache)
     private void Draw(GameHost host, Letterbox box, IReadOnlyList<Rect>? parts)
     {
         if (parts == null) Raylib.ClearBackground(Band);
+        Shapes.PixelScale = box.Scale;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.BeginMode2D(new Camera2D(new Vector2(box.OffsetX, box.OffsetY), Vector2.Zero, 0, box.Scale));
         if (parts == null)
