@@ -1,33 +1,70 @@
+using System.Runtime.InteropServices;
 using BenchmarkDotNet.Attributes;
 using Upward.Game.Platform;
 using Upward.Game.Tests.SaveStress;
 
 namespace Upward.Bench;
 
-/// <summary>Writing a full save (every key a late game holds) with and without the flushes to the disk.</summary>
+/// <summary>
+/// Writing a full save (every key a late game holds) as the game does, with and without its flushes to the
+/// disk, beside what a durable save cannot go below on the same file: one flush of a file, and the bare
+/// recipe of an atomic durable replace (write a temporary file, flush it, rename it over, flush the folder).
+/// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
 public class SaveBenchmarks
 {
     private string _folder = null!;
     private FileStore _store = null!;
+    private FileStore _unflushed = null!;
+    private string _floorSave = null!;
+    private string _floorTemp = null!;
+    private byte[] _bytes = null!;
     private int _n;
-
-    [Params(true, false)]
-    public bool FlushToDisk { get; set; }
 
     [GlobalSetup]
     public void Setup()
     {
         _folder = Path.Combine(Path.GetTempPath(), "upward-bench-" + Guid.NewGuid().ToString("N"));
-        _store = FileStore.Open(_folder);
-        _store.FlushToDisk = FlushToDisk;
-        StressSave.Fill(_store, 1);
-        _store.Save();
+        _store = Open(Path.Combine(_folder, "flushed"), flush: true);
+        _unflushed = Open(Path.Combine(_folder, "unflushed"), flush: false);
+        _bytes = File.ReadAllBytes(_store.SavePath);
+        _floorSave = Path.Combine(_folder, "floor.json");
+        _floorTemp = _floorSave + ".tmp";
+        File.WriteAllBytes(_floorSave, _bytes);
+    }
+
+    private static FileStore Open(string folder, bool flush)
+    {
+        FileStore store = FileStore.Open(folder);
+        store.FlushToDisk = flush;
+        StressSave.Fill(store, 1);
+        store.Save();
+        return store;
     }
 
     [GlobalCleanup]
     public void Cleanup() => Directory.Delete(_folder, recursive: true);
+
+    [Benchmark(Baseline = true)]
+    public void OneFlush()
+    {
+        using var stream = new FileStream(_floorTemp, FileMode.Create, FileAccess.Write, FileShare.None);
+        stream.Write(_bytes);
+        stream.Flush(flushToDisk: true);
+    }
+
+    [Benchmark]
+    public void WriteFlushRenameFlushFolder()
+    {
+        using (var stream = new FileStream(_floorTemp, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(_bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(_floorTemp, _floorSave, overwrite: true);
+        SyncFolder(_folder);
+    }
 
     [Benchmark]
     public void Save()
@@ -36,4 +73,28 @@ public class SaveBenchmarks
         _store.SetInt("D18int", ++_n);
         _store.Save();
     }
+
+    [Benchmark]
+    public void SaveWithoutFlushes()
+    {
+        _unflushed.SetInt("D18int", ++_n);
+        _unflushed.Save();
+    }
+
+    private static void SyncFolder(string folder)
+    {
+        int fd = open(folder, RuntimeInformation.ProcessArchitecture == Architecture.Arm64 ? 0x4000 : 0x10000); // O_RDONLY | O_DIRECTORY
+        if (fd < 0) throw new IOException($"cannot open {folder}");
+        _ = fsync(fd);
+        _ = close(fd);
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int fsync(int fd);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int close(int fd);
 }

@@ -53,6 +53,13 @@ public class TurnBenchmarks
                 // a purchase is a turn too: the item is put up for sale again before it is bought
                 Rebuy(d, gs.BizB, 0, d.sigipostustno), Rebuy(d, gs.BizB, 9, d.bitcoinfarm),
                 Rebuy(d, gs.HouseK, 5, d.Penthouse), Rebuy(d, gs.CarK, 7, d.LichSamolet),
+                Rebuy(d, gs.WearK, 7, d.Odejda8),
+                // a shop button sets the price, then buys
+                Rebuy(d, gs.Acses, 21, () =>
+                {
+                    d.AkksesSold(Upward.Game.Relationships.ShopCatalogue.All[21].Price);
+                    d.AkksesBuy(21);
+                }),
                 // the exchange is no turn, but it is played as often
                 () =>
                 {
@@ -100,7 +107,7 @@ public class TurnBenchmarks
         _shownCards = [.. _food.Do.KuldaunsAllButton.Where(b => b.ActiveInHierarchy)];
     }
 
-    /// <summary>A thousand turns across every menu: food, leisure, study, work, businesses, homes, transport, and the exchange.</summary>
+    /// <summary>A thousand turns across every menu: food, leisure, study, work, businesses, homes, transport, outfits, the shop, and the exchange.</summary>
     [Benchmark(OperationsPerInvoke = TurnsPerOp)]
     public void MixedTurns() => Turns(_all);
 

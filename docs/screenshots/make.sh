@@ -100,3 +100,35 @@ shot business-bar ',"MoneyR":5200000,"MoneyD":30,"LVL":60,"GirlBidloGopnica":1,"
 shot business-refusal ',"MoneyR":18500,"MoneyD":30,"LVL":12' "$meters" "tap:BiznesButtonCopy,wait:0.7,tap:BizB1,wait:0.6"
 # the exchange slid in, its slider taken to the middle of the 30 bitcoins
 shot exchange ',"MoneyR":18500,"MoneyD":30,"LVL":12' "$meters" "tap:ObmenButtonCopy,wait:0.7,tap:SliderMoneySL,wait:0.3"
+# a wide window: the food menu stands beside the room instead of over it
+WINDOW=1600x900 shot wide-menu "$game" "$meters" "tap:EatButtonCopy,wait:0.7"
+
+# newshot NAME SCRIPT: a new game in a scratch folder (the first-run question answered by itself), played by the script
+newshot() {
+  local name=$1 script=$2
+  if [ ${#only[@]} -gt 0 ] && [[ ! " ${only[*]} " == *" $name "* ]]; then return; fi
+  xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$app" --no-audio --window 540x960 --screenshot "$out/$name.png" --script "$script" \
+    | grep -E '^(script|screenshot):|differs' || true
+}
+
+# the guide of a new game: the father, the neighbour, an arrow on a menu's card, the exchange
+g_parents='tap:Obuchenie1Void2,wait:1.6,tap:DaleeButton2Copy,wait:0.6'
+newshot guide-parents "$g_parents"
+g_dorm="$g_parents,tap:DaleeButton2Copy,wait:0.6,tap:DaleeButton2Copy,wait:0.6,tap:HouseaBarActive,wait:0.8,tap:HouseB0,wait:2.1"
+newshot guide-neighbour "$g_dorm"
+g_work="$g_dorm,tap:SovetObuchButtonCopy,wait:0.1,tap:OdejdaBarActive,wait:0.8,tap:WearB0,wait:2.1,tap:SovetObuchButtonCopy,wait:1.6,tap:Obuchenie1Void8,wait:0.1,tap:RabotaButtonCopy,wait:0.9"
+newshot guide-arrow "$g_work"
+g_leaflets="tap:RazdavatListovki,wait:0.8,tap:RazdavatListovki,wait:0.8,tap:RazdavatListovki,wait:0.8,tap:RazdavatListovki,wait:1.4"
+newshot guide-exchange "$g_work,$g_leaflets,tap:Obuchenie1Void11,wait:0.1,tap:CarBarActive,wait:0.8,tap:CarB0,wait:1.4,tap:Obuchenie1Void14,wait:0.1,tap:AccsesBarActive,wait:0.6,tap:ObmenButtonCopy,wait:0.7"
+
+# the end of the story: the father at the last level; after the wedding the mother's blessing and the last panel
+shot story-graduation ',"MoneyR":18500,"MoneyD":30,"LVL":75' '"EAT":0.62,"FUN":0.48,"STUDY":0.71,"EXP":0.98' "tap:EatButtonCopy,wait:0.7,tap:ZavaritDoshik,wait:1.2,tap:LevelUpClose,wait:1.6"
+g_wedding="tap:LoveBarActive,wait:0.7,scroll:JenidbaButtonCopy,tap:JenidbaButtonCopy,wait:1.2,tap:DirectorButtonCopy,wait:1.1"
+shot story-blessing "$rich" "$meters" "$g_wedding"
+shot story-final "$rich" "$meters" "$g_wedding,tap:DaleeButton4Copy,wait:1.1,tap:DaleeButton5Copy,wait:1.1,tap:SovetObuchButtonCopy,wait:0.6"
+
+# the autoplayer half-way up: a new game it has played for an hour of game time
+if [ ${#only[@]} -eq 0 ] || [[ " ${only[*]} " == *" autoplay "* ]]; then
+  xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$app" --no-audio --window 540x960 --autoplay --autoplay-speed 30 \
+    --script "wait:4000" --screenshot "$out/autoplay.png" | grep -E '^(script|screenshot):|differs' || true
+fi

@@ -26,10 +26,11 @@ public static class AppMain
         // the save is read while the window opens and shows its loading picture
         var store = Task.Run(() => OpenStore(options, scratch));
 
-        var config = ConfigFile.Load(ConfigFile.Resolve(), Log);
+        string? configPath = ConfigFile.Resolve();
+        var config = ConfigFile.Load(configPath, Log);
         try
         {
-            return new GameWindow(options, store, scratch != null, Log) { Config = config }.Run();
+            return new GameWindow(options, store, scratch != null, Log) { Config = config, ConfigPath = configPath }.Run();
         }
         finally
         {

@@ -12,7 +12,7 @@ namespace Upward.App.Autoplay;
 /// </summary>
 public static class HeadlessAutoplay
 {
-    public const string Command = "dotnet run --project src/Upward.App -- --autoplay --no-window --report docs/balance.md";
+    public const string Command = "dotnet run --project src/Upward.App -c Release -- --autoplay --no-window --report docs/balance.md";
 
     public static int Run(AppOptions options, Action<string> log)
     {

@@ -107,6 +107,7 @@ public static class AppCommand
         {
             SaveDir = p.GetValue(SaveDir),
             Window = p.GetValue(Window),
+            WindowGiven = p.GetResult(Window) is { Implicit: false },
             NoAudio = p.GetValue(NoAudio),
             Script = p.GetValue(Script),
             Screenshot = p.GetValue(Screenshot),

@@ -8,6 +8,9 @@ public sealed record AppOptions
 
     public WindowSize Window { get; init; } = WindowSize.Default;
 
+    /// <summary>--window was given: its size wins over the one the window was left at.</summary>
+    public bool WindowGiven { get; init; }
+
     public bool NoAudio { get; init; }
 
     public Script? Script { get; init; }

@@ -18,6 +18,10 @@ public sealed class AppConfig
     [JsonPropertyName("adsKey")]
     public string? AdsKey { get; set; }
 
+    /// <summary>The window as the player left it, opened so again.</summary>
+    [JsonPropertyName("window")]
+    public WindowConfig? Window { get; set; }
+
     [JsonExtensionData]
     public Dictionary<string, JsonElement>? Other { get; set; }
 

@@ -66,7 +66,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache)
             Draw(host, box, null);
             return 0;
         }
-        bool whole = part == null || (part.Count == 1 && part[0].W * part[0].H >= Letterbox.CanvasWidth * Letterbox.CanvasHeight * 0.99f);
+        bool whole = part == null || (part.Count == 1 && part[0].W * part[0].H >= box.Width * Letterbox.CanvasHeight * 0.99f);
         if (whole) Drawn++;
         else Patched++;
         Draw(host, box, part);

@@ -24,7 +24,8 @@ public static class Highlights
         if (hovered == null && focused == null) return;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.BeginMode2D(new Camera2D(new Vector2(box.OffsetX, box.OffsetY), Vector2.Zero, 0, box.Scale));
-        if (hovered != null && hovered != host.Pressed && Visible(hovered) is { } h)
+        // an invisible button (a whole speech bubble, a list's grip) shows the hand cursor alone
+        if (hovered is { Style.Kind: not ("none" or "handle") } && hovered != host.Pressed && Visible(hovered) is { } h)
         {
             Clip(box, hovered);
             Shapes.Rounded(Rect(h), hovered.Style.Radius, Paint.Of(Rgba.White, 0.18f));
@@ -55,7 +56,7 @@ public static class Highlights
     /// <summary>Keeps the mark inside the lists around the button (a ring may reach a little past the list).</summary>
     private static void Clip(Letterbox box, Button b)
     {
-        var r = new Rect(-20, -20, Letterbox.CanvasWidth + 40, Letterbox.CanvasHeight + 40);
+        var r = new Rect(-20, -20, box.Width + 40, Letterbox.CanvasHeight + 40);
         for (Widget? w = b.Parent; w != null; w = w.Parent)
         {
             if (w is not ScrollView sv) continue;

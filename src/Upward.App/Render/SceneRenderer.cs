@@ -31,7 +31,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     private bool _drawing;
     private ulong _hash;
 
-    private static Rect Canvas => new(0, 0, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
+    private Rect Canvas => new(0, 0, _box.Width, Letterbox.CanvasHeight);
 
     /// <summary>Paints the pictures the tree may show: before the frame draws anything.</summary>
     public void Prepare(Widget root) => sprites.Prepare(root);
@@ -133,6 +133,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         Mix(box.Scale);
         Mix(box.OffsetX);
         Mix(box.OffsetY);
+        Mix(box.Width);
         Mix(sprites.Scale);
         _globals = _hash;
         PushClip(Canvas, cull: true);
@@ -160,7 +161,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         if (w.Animator is { IsHidden: true }) return;
 
         var rect = new Rect(ox + w.Rect.X + w.Offset.X, oy + w.Rect.Y + w.Offset.Y, w.Rect.W, w.Rect.H);
-        var shift = Motion.Of(w, rect, Letterbox.CanvasWidth, Letterbox.CanvasHeight);
+        var shift = Motion.Of(w, rect, _box.Width, Letterbox.CanvasHeight);
         rect = rect.Offset(shift.Dx, shift.Dy);
         alpha *= shift.Alpha * Appear(w);
         if (alpha <= 0.004f) return;

@@ -33,6 +33,11 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
 
     private static bool LoadingShown(GameHost host) => host.Game is not { } g || g.Do.LoadImage is { ActiveInHierarchy: true };
 
+    /// <summary>Where the settings file is, for the window's state at the end; null: nowhere to keep it.</summary>
+    public string? ConfigPath { get; init; }
+
+    private WindowMemory? _memory;
+
     public int Run()
     {
         RaylibLog.Install(log);
@@ -45,6 +50,8 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             log("Upward could not open its window" + (RaylibLog.LastError is { } e ? $": {e}" : "") + ".");
             return ExitCodes.WindowFailed;
         }
+        _memory = new WindowMemory(options, ConfigPath, log);
+        _memory.Open(Config);
         FontAtlas? atlas = null;
         SpriteTextures? sprites = null;
         RaylibSound? sound = null;
@@ -94,6 +101,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             sound?.Dispose();
             sprites?.Dispose();
             atlas?.Dispose();
+            _memory.Remember();
             Raylib.CloseWindow();
         }
     }
@@ -134,7 +142,10 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
         while (true)
         {
             if (Raylib.WindowShouldClose() || device.QuitRequested || host.QuitRequested) break;
-            var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            _memory?.Track();
+            int sw = Raylib.GetScreenWidth(), sh = Raylib.GetScreenHeight();
+            host.SetWide(Letterbox.IsWide(sw, sh));
+            var box = Letterbox.Fit(sw, sh, host.CanvasWidth);
             sprites.Follow(box.Scale, Raylib.GetTime());
             input.Pump(host, box, raw);
             if (script?.HoverTarget is { } over && host.CurrentScene.Find(over) is { } hw) host.Hover(hw.WorldRect.Center);

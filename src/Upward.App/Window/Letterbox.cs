@@ -6,19 +6,23 @@ namespace Upward.App.Window;
 /// How the portrait canvas fits the window: one scale for both axes and the bands left over on the
 /// sides or at the top and bottom.
 /// </summary>
-public readonly record struct Letterbox(float Scale, float OffsetX, float OffsetY)
+public readonly record struct Letterbox(float Scale, float OffsetX, float OffsetY, float Width = Letterbox.CanvasWidth)
 {
+    /// <summary>The portrait canvas; a wide window lays the game out on a canvas two of these wide.</summary>
     public const float CanvasWidth = 1080, CanvasHeight = 1920;
 
-    /// <summary>The largest scale at which the whole canvas fits the window, centred.</summary>
-    public static Letterbox Fit(int windowWidth, int windowHeight)
+    /// <summary>The largest scale at which the whole canvas (<paramref name="canvasWidth"/> wide) fits the window, centred.</summary>
+    public static Letterbox Fit(int windowWidth, int windowHeight, float canvasWidth = CanvasWidth)
     {
         float w = Math.Max(1, windowWidth), h = Math.Max(1, windowHeight);
-        float scale = Math.Min(w / CanvasWidth, h / CanvasHeight);
-        return new Letterbox(scale, (w - CanvasWidth * scale) / 2, (h - CanvasHeight * scale) / 2);
+        float scale = Math.Min(w / canvasWidth, h / CanvasHeight);
+        return new Letterbox(scale, (w - canvasWidth * scale) / 2, (h - CanvasHeight * scale) / 2, canvasWidth);
     }
 
-    /// <summary>A window point (the mouse) in canvas pixels; points in the bands fall outside 0..1080 x 0..1920.</summary>
+    /// <summary>True for a window wider than tall: the game takes its wide layout.</summary>
+    public static bool IsWide(int windowWidth, int windowHeight) => windowWidth > windowHeight;
+
+    /// <summary>A window point (the mouse) in canvas pixels; points in the bands fall outside the canvas.</summary>
     public Point ToCanvas(float windowX, float windowY) => new((windowX - OffsetX) / Scale, (windowY - OffsetY) / Scale);
 
     /// <summary>A canvas rectangle in whole window pixels, grown to cover every pixel it touches (for clipping).</summary>

@@ -8,13 +8,19 @@ public readonly record struct AutoAction(AutoActionKind Kind, string Target, flo
     public static AutoAction Back(string why) => new(AutoActionKind.Back, "", 0, why);
     public static AutoAction Wait(float seconds, string why) => new(AutoActionKind.Wait, "", seconds, why);
 
+    /// <summary>A tap at a point of the canvas: the far end of a slider's track.</summary>
+    public static AutoAction TapAt(Platform.Point p, string why) => new(AutoActionKind.TapAt, $"{p.X:0},{p.Y:0}", 0, why) { At = p };
+
+    public Platform.Point At { get; init; }
+
     public override string ToString() => Kind switch
     {
         AutoActionKind.Tap => $"tap {Target} ({Why})",
         AutoActionKind.Scroll => $"scroll {Target} by {Amount} ({Why})",
         AutoActionKind.Back => $"back ({Why})",
+        AutoActionKind.TapAt => $"tap at {Target} ({Why})",
         _ => $"wait {Amount:0.##} s ({Why})",
     };
 }
 
-public enum AutoActionKind { Tap, Scroll, Back, Wait }
+public enum AutoActionKind { Tap, TapAt, Scroll, Back, Wait }

@@ -24,6 +24,7 @@ public sealed partial class AutoPolicy
     private AutoAction Turn(ScreenView view)
     {
         _level = view.Text("LvlText1Text") ?? view.Text("LvlText2Text") ?? _level;
+        if (view.IsShown("GirlVstrechatsa") && Love(view) is { } answer) return answer;
         if (_pendingMenu is { } menu && _pendingCard is { } card) return Reach(view, menu, card);
         if (_scanning is { } scanning) return Scan(view, scanning);
 
@@ -39,18 +40,23 @@ public sealed partial class AutoPolicy
             if ((fill < LowNeed || inItsMenu && fill < FedNeed) && BestFor(need, money, income) is { } food)
                 return Aim(view, Menus.Of(need), food.Name, $"{need} is low ({fill:0.00})");
         }
+        if (Love(view) is { } love) return love;
         if (CheapestPurchase(money) is { } buy)
             return Aim(view, buy.Menu, buy.Card.Name, $"buy {buy.Card.Name} for {buy.Card.Price}");
         if (BestJob() is { } job)
-            return Aim(view, Menus.Work, job.Name, $"work {job.Name} for {job.Pay}");
+            return Aim(view, Menus.Work, job.Name, $"work {job.Name} for {job.Pay} with {money} ₽");
         // nothing known will do: read every menu again
         _scannedAtTurn.Clear();
         return AutoAction.Wait(TurnWait, "nothing to do");
     }
 
+    // a menu changes with the levels (new cards) and with what is owned (the lines of what a card
+    // needs): it is read again every other level and now and then between
     private bool IsStale(MenuInfo m) =>
         !_scannedAtTurn.TryGetValue(m.Kind, out long at) || Turns - at >= RescanTurns
-        || !_scannedAtLevel.TryGetValue(m.Kind, out var lvl) || lvl != _level;
+        || !_scannedAtLevel.TryGetValue(m.Kind, out var lvl) || lvl != _level && LevelNumber(_level) % 2 == 0;
+
+    private static int LevelNumber(string shown) => int.TryParse(shown, out int n) ? n : 0;
 
     /// <summary>The three needs as their bars show them, the emptiest first.</summary>
     private static IEnumerable<(Need, float)> Needs(ScreenView view) =>
@@ -66,21 +72,27 @@ public sealed partial class AutoPolicy
     // a card that feeds a need is tried again soon: going without it may lose the game
     private bool RestingNeed(string card) => _triedAtStep.TryGetValue(card, out long at) && _step - at < 6;
 
-    /// <summary>The card that fills the need most among those it can pay; the passive income covers food and leisure.</summary>
+    /// <summary>
+    /// The card that feeds the need most cheaply: a turn spent eating is a turn not worked, so a card
+    /// costs its price and the best job's pay, and is worth what it fills. The passive income covers
+    /// food and leisure, never study.
+    /// </summary>
     private CardReading? BestFor(Need need, long money, long income)
     {
         long budget = need == Need.Study ? money : money + income;
+        long pay = BestJob()?.Pay ?? 0;
         return Cards(Menus.Of(need).Kind)
             .Where(c => !c.NeedsSomething && !c.Owned && c.Gain(need) > 0 && c.Price <= budget && !RestingNeed(c.Name))
-            .OrderByDescending(c => c.Gain(need)).ThenBy(c => c.Price).FirstOrDefault();
+            .OrderBy(c => (c.Price + pay) / c.Gain(need)).ThenBy(c => c.Price).FirstOrDefault();
     }
 
     private (MenuInfo Menu, CardReading Card)? CheapestPurchase(long money)
     {
         (MenuInfo, CardReading)? best = null;
-        foreach (var m in Menus.Purchases)
+        foreach (var m in Menus.Purchases.Append(Menus.Love))
             foreach (var c in Cards(m.Kind))
-                if (!c.Greyed && !c.Owned && !c.NeedsSomething && c.Price > 0 && c.Price <= money && !Resting(c.Name)
+                // the marriage card always lists what it asks: a try tells what is still missing
+                if (!c.Greyed && !c.Owned && (!c.NeedsSomething || c.Name == "JenidbaButtonCopy") && c.Price > 0 && c.Price <= money && !Resting(c.Name)
                     && (best == null || c.Price < best.Value.Item2.Price))
                     best = (m, c);
         return best;
@@ -106,7 +118,12 @@ public sealed partial class AutoPolicy
         var b = view.Button(card);
         if (b == null || !b.Reachable)
         {
-            // it lies outside the list's view: roll the list towards it
+            // it lies outside the list's view: roll the list to it
+            if (view.RollToShow(card, "DoBarScrollRect") is { } dy && Math.Abs(dy) > 1 && _scrolled < 3 * ScrollStep)
+            {
+                _scrolled += ScrollStep;
+                return AutoAction.Scroll("DoBarScrollRect", dy, $"rolling to {card}");
+            }
             _scrolled += ScrollStep;
             if (_scrolled > 6000) { Forget(card); return AutoAction.Wait(0.1f, $"{card} is not in its menu"); }
             if (_scrolled == ScrollStep) return AutoAction.Scroll("DoBarScrollRect", -100_000, $"to the top of the list, looking for {card}");
@@ -147,7 +164,7 @@ public sealed partial class AutoPolicy
 
     private AutoAction Open(ScreenView view, MenuInfo menu)
     {
-        _scrolled = 0;
+        if (_scanning == null) _scrolled = 0;
         if (view.CanTap(menu.Button)) return new AutoAction(AutoActionKind.Tap, menu.Button, OpenWait, $"open {menu.Kind}");
         return AutoAction.Wait(0.1f, $"waiting for {menu.Button}");
     }
@@ -169,17 +186,23 @@ public sealed partial class AutoPolicy
     {
         _scanning = m;
         _seen[m.Kind] = [];
-        _scrolled = 0;
+        _scrolled = -1;
         return Scan(view, m);
     }
 
     private AutoAction Scan(ScreenView view, MenuInfo m)
     {
         if (!view.IsShown(m.List)) return Open(view, m);
+        // a list is read from its top, whatever was looked at last
+        if (_scrolled < 0)
+        {
+            _scrolled = 0;
+            return AutoAction.Scroll("DoBarScrollRect", -100_000, $"to the top of {m.Kind}");
+        }
         var cards = _seen[m.Kind];
         int before = cards.Count;
-        foreach (var b in view.Buttons)
-            if (b.IsIn(m.List) && b.Reachable && b.Kind == "card-button")
+        foreach (var b in view.ButtonsIn(m.List))
+            if (b.Kind == "card-button" && b.Reachable)
                 cards[b.Name] = Reading.Card(b, OwnedMarks);
         if (_scrolled == 0 || cards.Count > before)
         {

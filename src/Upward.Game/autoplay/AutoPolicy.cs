@@ -24,7 +24,7 @@ public sealed partial class AutoPolicy
     // buttons the autoplayer never presses: quitting, the loss screen's restart, links out of the game
     private static readonly HashSet<string> Never = new(StringComparer.Ordinal)
     {
-        "ExitVoid", "RestartGame", "ConsentNo", "SettingsActive", "CloseBarUdobniy",
+        "ExitVoid", "RestartGame", "ConsentNo", "SettingsActive", "CloseBarUdobniy", "SponsorClipClose",
     };
 
     private readonly Dictionary<MenuKind, Dictionary<string, CardReading>> _seen = [];
@@ -60,12 +60,17 @@ public sealed partial class AutoPolicy
     private AutoAction Choose(ScreenView view)
     {
         if (view.IsShown("LoadImage")) return AutoAction.Wait(0.1f, "the loading picture");
+        if (Videos(view) is { } video) return video;
         if (Front(view) is { } front) return front;
         if (Arrows(view) is { } arrow) return arrow;
         if (Rewards(view) is { } reward) return reward;
         if (Covered(view) is { } covered) return covered;
+        if (!Guided(view) && (Exchange(view) ?? BonusShop(view)) is { } bonus) return bonus;
         return Turn(view);
     }
+
+    /// <summary>The guide still runs: its arrows and panels lead, and nothing of the game's own is done beside them.</summary>
+    private static bool Guided(ScreenView view) => view.IsShown("ObuchenieMenu") || view.ArrowRects().Count > 0;
 
     /// <summary>Panels that stand in front of the game and want one answer.</summary>
     private AutoAction? Front(ScreenView view)
@@ -76,6 +81,7 @@ public sealed partial class AutoPolicy
         if (view.CanTap("ConsentYes")) return AutoAction.Tap("ConsentYes", "the first-run question");
         if (view.CanTap("LevelUpClose")) return AutoAction.Tap("LevelUpClose", "a new level");
         if (view.CanTap("SovetnikButtonCopy")) return AutoAction.Tap("SovetnikButtonCopy", "the advisor speaks");
+        if (view.CanTap("SovetObuchButtonCopy")) return AutoAction.Tap("SovetObuchButtonCopy", "the neighbour speaks");
         if (view.CanTap("DirectorButtonCopy")) return AutoAction.Tap("DirectorButtonCopy", "the director speaks");
         if (view.CanTap("NehvatkaDenegButtonCopy")) return AutoAction.Tap("NehvatkaDenegButtonCopy", "a notice");
         return null;
@@ -84,6 +90,10 @@ public sealed partial class AutoPolicy
     /// <summary>The guide points with an arrow: press the live button nearest to where it points.</summary>
     private static AutoAction? Arrows(ScreenView view)
     {
+        // the guide's exchange wants every bitcoin: the right arrow adds one a tap, then its arrow points at the confirm
+        if ((view.IsShown("Arrow8") || view.IsShown("Arrow9")) && view.CanTap("ObmenArrowRight")
+            && Reading.Money(view.Text("SlyderMoneyTextD")) < Reading.Money(view.Text("MoneyDtext")))
+            return AutoAction.Tap("ObmenArrowRight", "the guide asks for every bitcoin");
         foreach (var arrow in view.ArrowRects())
         {
             SeenButton? best = null;
@@ -94,6 +104,9 @@ public sealed partial class AutoPolicy
                 float d = Distance(arrow, b.Rect);
                 if (d < bestD) (best, bestD) = (b, d);
             }
+            // the exchange's slider is dragged to its far end: every bitcoin is changed
+            if (view.SliderAt("SliderMoneySL") is { Live: true } slider && Distance(arrow, slider.Rect) < bestD)
+                return AutoAction.TapAt(new Platform.Point(slider.Rect.X + slider.Rect.W - 1, slider.Rect.Y + slider.Rect.H / 2), "the guide points at the slider");
             if (best != null) return AutoAction.Tap(best.Name, "the guide's arrow points here");
         }
         return null;
@@ -131,13 +144,20 @@ public sealed partial class AutoPolicy
         return null;
     }
 
-    /// <summary>Something unknown covers the game: press the topmost live button on it.</summary>
+    /// <summary>
+    /// Something stands in front of the game, or the guide holds its buttons: press the topmost live
+    /// button of a panel (a "next", an "ok"), never a card, a menu button or a top icon.
+    /// </summary>
     private static AutoAction? Covered(ScreenView view)
     {
+        // the guide's and the story's panels speak over the game even where they leave it free
+        bool story = view.IsShown("ObuchenieMenu");
+        if (view.IsShown("DoBar") && !story) return null;
         var main = view.Button(Menus.Food.Button);
-        if (main == null || main.Reachable || view.IsShown("DoBar")) return null;
-        var top = view.Buttons.LastOrDefault(b => b.Tappable && !Never.Contains(b.Name));
-        // a picture that takes no answer (the loading picture) goes by itself
-        return top == null ? AutoAction.Wait(0.1f, "the game is covered") : AutoAction.Tap(top.Name, "a panel in front of the game");
+        if (!story && (main == null || main.Tappable)) return null;
+        var top = view.Buttons.LastOrDefault(b => b.Tappable && !Never.Contains(b.Name)
+            && b.Kind is not ("card-button" or "bar-button" or "icon-button"));
+        // a picture that takes no answer (the loading picture, a lock) goes by itself
+        return top == null ? AutoAction.Wait(0.25f, "the game is covered") : AutoAction.Tap(top.Name, "a panel in front of the game");
     }
 }

@@ -35,6 +35,12 @@ public sealed class AutoplayRecord
     public Moment? Wedding { get; private set; }
     public Moment? Level76 { get; private set; }
 
+    /// <summary>The father's words at the last level were on screen.</summary>
+    public Moment? Graduation { get; private set; }
+
+    /// <summary>The story's last panel, after the wedding's blessings and the toast, was on screen.</summary>
+    public Moment? FinalPanel { get; private set; }
+
     /// <summary>"finished" or "stuck", once the run is over.</summary>
     public string? Outcome { get; private set; }
     public string StuckReason { get; private set; } = "";
@@ -56,11 +62,21 @@ public sealed class AutoplayRecord
             if (_levels.TryAdd(d.LVL, now) && d.LVL > 1) _milestones.Add(new Milestone($"level {d.LVL}", now));
             if (d.LVL == 76) Level76 ??= now;
         }
-        ObserveOwned(gs, now);
+        ObserveOwned(d, gs, now);
         if (gs.Jenidba == 1 && Wedding == null)
         {
             Wedding = now;
             _milestones.Add(new Milestone("the wedding", now));
+        }
+        if (Graduation == null && gs.DaleeButton3.ActiveInHierarchy)
+        {
+            Graduation = now;
+            _milestones.Add(new Milestone("the graduation scene", now));
+        }
+        if (FinalPanel == null && gs.ObucheniePanel8.ActiveInHierarchy)
+        {
+            FinalPanel = now;
+            _milestones.Add(new Milestone("the story's last panel", now));
         }
         if (Turns >= _nextSample)
         {
@@ -69,29 +85,37 @@ public sealed class AutoplayRecord
         }
     }
 
-    // every bought item, won girl and business is a milestone of its own
-    private void ObserveOwned(Core.GameScript gs, Moment now)
+    // every bought item, won girl and business is a milestone of its own, named as its card names it
+    private void ObserveOwned(Core.DoScript d, Core.GameScript gs, Moment now)
     {
-        var groups = new (string Name, int[] Items)[]
+        var groups = new (string Kind, int[] Items, Func<int, string> Button)[]
         {
-            ("home", gs.HouseK), ("transport", gs.CarK), ("business", gs.BizB),
-            ("outfit", gs.WearK), ("shop item", gs.Acses), ("girl", gs.GirlK),
+            ("home", gs.HouseK, k => ButtonOf(d.HouseB, k, "HouseB")), ("transport", gs.CarK, k => ButtonOf(d.CarB, k, "CarB")),
+            ("business", gs.BizB, k => "BizB" + (k + 1)), ("outfit", gs.WearK, k => ButtonOf(d.WearB, k, "WearB")),
+            ("shop item", gs.Acses, k => "AcsesButton" + k), ("girl", gs.GirlK, k => ButtonOf(d.GirlB, k, "GirlB")),
         };
         int total = groups.Sum(x => x.Items.Length);
         if (_owned.Length != total) _owned = new int[total];
         int i = 0;
-        foreach (var (name, items) in groups)
+        foreach (var (kind, items, button) in groups)
             for (int k = 0; k < items.Length; k++, i++)
             {
-                if (items[k] == 1 && _owned[i] == 0) _milestones.Add(new Milestone($"{name} {k + 1}", now));
+                if (items[k] == 1 && _owned[i] == 0)
+                {
+                    string name = d.ItemNames.GetValueOrDefault(button(k), "");
+                    _milestones.Add(new Milestone(name.Length > 0 ? $"{kind} {k + 1}: {name}" : $"{kind} {k + 1}", now));
+                }
                 _owned[i] = items[k];
             }
     }
 
-    /// <summary>The story is over: married, at level 76, and no scene of the story left on screen.</summary>
+    private static string ButtonOf(List<Platform.Button> buttons, int k, string prefix) => k < buttons.Count ? buttons[k].Name : prefix + k;
+
+    /// <summary>The story is over: married, at level 76, both story scenes seen, and none of them left on screen.</summary>
     public bool Finished(GameHost host)
     {
-        if (Wedding == null || Level76 == null || host.Game is not { } g) return false;
+        if (Wedding == null || Level76 == null || Graduation == null || FinalPanel == null || host.Game is not { } g) return false;
+        if (g.GS.ObuchenieMenu.ActiveInHierarchy) return false;
         // the story's last panels stand in front of the game until they are closed
         if (ScreenView.Of(host).Button("EatButtonCopy") is not { Reachable: true }) return false;
         Outcome = "finished";

@@ -22,6 +22,8 @@ public sealed class Autoplayer
     }
 
     public AutoPolicy Policy { get; } = new();
+    public long PolicyTicks, ActTicks, ObserveTicks, Steps, TapTicks;
+    public Func<long> Clock { get; init; } = () => 0;
 
     public AutoplayRecord Record { get; }
 
@@ -41,12 +43,19 @@ public sealed class Autoplayer
     public bool Step()
     {
         if (Record.Outcome != null) return false;
+        Steps++;
+        long t0 = Clock();
         var view = ScreenView.Of(_host);
         var action = Policy.Next(view);
+        PolicyTicks += Clock() - t0;
         Last = action;
         Trace?.Invoke($"{_host.Time,9:0.00} {action}");
+        t0 = Clock();
         Act(action);
+        ActTicks += Clock() - t0;
+        t0 = Clock();
         Record.Observe(_host);
+        ObserveTicks += Clock() - t0;
         Judge(view);
         return Record.Outcome == null;
     }
@@ -75,9 +84,14 @@ public sealed class Autoplayer
         switch (a.Kind)
         {
             case AutoActionKind.Tap:
+                long tt = Clock();
                 _host.Tap(a.Target);
+                TapTicks += Clock() - tt;
+                _host.Advance(Math.Max(a.Amount, _dt), _dt);
+                break;
+            case AutoActionKind.TapAt:
+                _host.TapAt(a.At);
                 _host.Frame(_dt);
-                if (a.Amount > 0) _host.Advance(a.Amount, _dt);
                 break;
             case AutoActionKind.Scroll:
                 var list = _host.Find<Platform.Widget>(a.Target);

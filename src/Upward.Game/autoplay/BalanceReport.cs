@@ -14,7 +14,7 @@ public static class BalanceReport
         var sb = new StringBuilder();
         sb.AppendLine("# Balance: the whole story, played by the autoplayer");
         sb.AppendLine();
-        sb.AppendLine($"Made by `{command}`; the run is deterministic, so the figures are the same every time.");
+        sb.AppendLine($"Made by `{command}`; the run is deterministic: every figure but the seconds it took is the same every time.");
         sb.AppendLine();
         sb.AppendLine("```text");
         sb.AppendLine(summary);
@@ -53,7 +53,7 @@ public static class BalanceReport
         sb.AppendLine();
         sb.AppendLine("| step | turn | game time | a person at one turn per cooldown |");
         sb.AppendLine("|---|---:|---:|---:|");
-        foreach (var m in r.Milestones.Where(m => m.What.StartsWith("girl", StringComparison.Ordinal) || m.What == "the wedding"))
+        foreach (var m in r.Milestones.Where(m => m.What.StartsWith("girl", StringComparison.Ordinal) || m.What.StartsWith("the ", StringComparison.Ordinal)))
             Row(sb, m.What, m.At);
         if (r.Level76 is { } top) Row(sb, "level 76", top);
         sb.AppendLine();

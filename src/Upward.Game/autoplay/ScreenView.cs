@@ -97,6 +97,22 @@ public sealed class ScreenView
         }
     }
 
+    /// <summary>The buttons drawn inside one widget (a menu's list), in drawing order; none when it is not shown.</summary>
+    public IReadOnlyList<SeenButton> ButtonsIn(string name)
+    {
+        var found = new List<SeenButton>();
+        if (_find(name) is not { } w || Where(w) is null) return found;
+        Rect? clip = null;
+        for (var x = w.Parent; x != null; x = x.Parent)
+            if (x is ScrollView) { clip = x.WorldRect; break; }
+        var origin = w.Parent?.WorldRect ?? default;
+        var (savedAll, savedTexts) = (_all, _texts);
+        (_all, _texts) = (found, null);
+        Walk(w, origin.X, origin.Y, clip);
+        (_all, _texts) = (savedAll, savedTexts);
+        return found;
+    }
+
     /// <summary>A button on screen, or null when it is not drawn.</summary>
     public SeenButton? Button(string name)
     {
@@ -112,6 +128,22 @@ public sealed class ScreenView
 
     /// <summary>A bar's fill from 0 to 1 as drawn, or null when it is not shown.</summary>
     public float? Bar(string name) => _find(name) is Slider s && Where(s) != null ? s.Fraction : null;
+
+    /// <summary>Where a slider is drawn and whether it takes a drag, or null when it is not shown.</summary>
+    public (Rect Rect, bool Live)? SliderAt(string name) =>
+        _find(name) is Slider s && Where(s) is { } at ? (at.Rect, s.Interactable && at.InView) : null;
+
+    /// <summary>
+    /// How far a list must roll to bring a widget of it into the middle of its view, or null when the
+    /// widget is not in that list or the list is not shown: a player who knows the menu knows where a card lies.
+    /// </summary>
+    public float? RollToShow(string name, string scrollView)
+    {
+        if (_find(name) is not { } w || _find(scrollView) is not { } sv || Where(sv) is not { } view) return null;
+        for (Widget? x = w.Parent; x != sv; x = x.Parent)
+            if (x == null || !x.ActiveSelf) return null;
+        return w.WorldRect.Center.Y - view.Rect.Center.Y;
+    }
 
     /// <summary>The widget of that name is drawn (a picture, a panel, a label, a button).</summary>
     public bool IsShown(string name) => _find(name) is { } w && Where(w) != null;
@@ -176,7 +208,7 @@ public sealed class ScreenView
         var rect = new Rect(px + w.Rect.X + w.Offset.X, py + w.Rect.Y + w.Offset.Y, w.Rect.W, w.Rect.H);
         if (clip is { } c && !Overlaps(c, rect)) return;
         if (w is ImageWidget { Enabled: false } && w.Children.Count == 0) return;
-        if (w is Label { Text: { Length: > 0 } t }) _texts!.Add(t);
+        if (w is Label { Text: { Length: > 0 } t }) _texts?.Add(t);
         if (w is ScrollView) clip = clip is { } outer ? Intersect(outer, rect) : rect;
         var children = w.Children;
         for (int i = 0; i < children.Count; i++) Walk(children[i], rect.X, rect.Y, clip);

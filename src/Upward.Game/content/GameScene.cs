@@ -19,6 +19,9 @@ public sealed class GameScene : Scene
     public GirlSC Girl { get; } = new();
     public AdsManager Ads { get; } = new();
 
+    /// <summary>The layout of a wide window, set with the scene.</summary>
+    public WideLayout Layout { get; set; } = null!;
+
     /// <summary>The game's own sponsor clip, when no other rewarded-video service was given.</summary>
     public SponsorClip? Clip { get; set; }
 
@@ -39,7 +42,12 @@ public sealed class GameScene : Scene
         BS.Update();
     }
 
-    public override void BackKey() => BS.Keys.BackDown = true;
+    /// <summary>Over a sponsor clip the back key closes the clip, as its cross does; the exit prompt would open unseen under it.</summary>
+    public override void BackKey()
+    {
+        if (Clip is { Now: SponsorClip.State.Playing } clip) clip.CloseClip();
+        else BS.Keys.BackDown = true;
+    }
 
     public override void MenuKey() => BS.Keys.MenuDown = true;
 

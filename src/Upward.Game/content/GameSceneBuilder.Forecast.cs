@@ -20,6 +20,18 @@ public static partial class GameSceneBuilder
         Forecast(s, s.Do.Fun1B, s.Do.Fun1NeKupleno, "Fun1", LeisureCatalogue.UstroitTusovku, 1);
         Forecast(s, s.Do.Fun2B, s.Do.Fun2NeKupleno, "Fun2", LeisureCatalogue.SletatNaVihi, 2);
 
+        var byName = s.Root.Descendants().GroupBy(w => w.Name).ToDictionary(g => g.Key, g => g.First(), StringComparer.Ordinal);
+        void Tag(string name, int cost)
+        {
+            if (cost > 0 && byName.GetValueOrDefault(name) is Label l) b.PriceTags.Add(new PriceTag(l, l.Color, cost));
+        }
+        for (int i = 0; i < HomeCatalogue.All.Count; i++) Tag("HouseB" + Index(i) + "Price", HomeCatalogue.All[i].Price);
+        for (int i = 0; i < VehicleCatalogue.All.Count; i++) Tag("CarB" + Index(i) + "Price", VehicleCatalogue.All[i].Price);
+        for (int i = 0; i < Relationships.OutfitCatalogue.All.Count; i++) Tag("WearB" + Index(i) + "Price", Relationships.OutfitCatalogue.All[i].Price);
+        for (int i = 0; i < Relationships.ShopCatalogue.All.Count; i++) Tag("AcsesButton" + Index(i) + "Price", Relationships.ShopCatalogue.All[i].Price);
+        foreach (var biz in BusinessCatalogue.All) Tag(biz.Button + "Price", biz.Price);
+        Tag("JenidbaPrice", Relationships.MarriageTerms.Price);
+
         var hud = s.Root.Children.First(w => w.Name == "HudCard");
         b.ExpForecastText = W.Hidden(W.Text(hud, "ExpForecastText", new Rect(560, 22, 450, 48), "", 32, ExpInk, TextAlign.Right, bold: true));
     }

@@ -23,6 +23,9 @@ public static partial class GameSceneBuilder
         BuildBonusShop(s);
         BuildOfferPanel(s);
 
+        // the guide's overlay lies under the advisor, so that what he has to say at the start can be read and tapped away
+        BuildTutorial(s);
+
         // the advisor (the hero's pal, on the left) and the director (on the right) speak in bubbles;
         // a tap anywhere on one dismisses it
         (d.Sovetnic, d.SovetnicText, d.SovetnikButton, d.SovetnikButtonCopy) =
@@ -44,7 +47,6 @@ public static partial class GameSceneBuilder
         b.ColorGreen = W.Text(swatches, "ColorGreen", new Rect(0, 0, 1, 1), "", 10, Palette.Green);
         b.ColorRed = W.Text(swatches, "ColorRed", new Rect(0, 0, 1, 1), "", 10, Palette.Red);
 
-        BuildTutorial(s);
         BuildLossScreen(s);
 
         d.AddBlocker = W.Hidden(W.Group(root, "AddBlocker", new Rect(0, 0, Width, Height)));

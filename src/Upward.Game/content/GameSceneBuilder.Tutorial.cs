@@ -42,7 +42,7 @@ public static partial class GameSceneBuilder
             new Rect(PanelCard.X + 170, PanelCard.Y + PanelCard.H - 170, 600, 130), GuideTexts.Panel8.Button, g.theendvoid));
 
         BuildArrows(s, menu);
-        BuildBlockButtons(s);
+        g.SidePanelClose = FindButton(s, "BiznesOtmena");
     }
 
     private static Widget Backdrop(Widget menu, string name, Rgba fill)
@@ -147,8 +147,8 @@ public static partial class GameSceneBuilder
         => s.Root.Descendants().OfType<Button>().FirstOrDefault(b => b.Name == name)
             ?? throw new InvalidOperationException($"the guide points at {name}, which the scene lacks");
 
-    /// <summary>Every main-screen button, in the places the guide's steps know them by.</summary>
-    private static void BuildBlockButtons(GameScene s)
+    /// <summary>Every main-screen button, in the places the guide's steps know them by, then the other top buttons.</summary>
+    private static void BuildGuideBlockedButtons(GameScene s)
     {
         var b = s.BS;
         Button[] blocked =
@@ -158,7 +158,9 @@ public static partial class GameSceneBuilder
             FindButton(s, "SettingsActive"), FindButton(s, "DostyagBarActive"), FindButton(s, "HouseaBarActive"),
             b.DonatButtonCopy, b.ObmenButtonCopy,
         ];
-        foreach (var button in blocked)
+        // the top buttons the guide does not know by place are blocked all the same, whatever joins them
+        var rest = b.VerhButtonController.Children.OfType<Button>().Where(t => !blocked.Contains(t));
+        foreach (var button in blocked.Concat(rest).ToList())
         {
             s.GS.BlockButtons.Add(button);
             s.GS.BlockButtonsCopy.Add(button);

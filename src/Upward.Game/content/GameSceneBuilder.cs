@@ -25,10 +25,15 @@ public static partial class GameSceneBuilder
         BuildStats(scene);
         BuildLevelUp(scene);
         BuildCooldownLists(scene);
+        // last: the guide blocks every main-screen button there is
+        BuildGuideBlockedButtons(scene);
         BuildSponsorClip(scene);
         BuildKeys(scene);
         BuildForecasts(scene);
+        var placeholder = W.Hidden(scene.Root.Insert(0, new Label("WidePlaceholder", new Rect(WideLayout.ColumnWidth + 60, 760, 960, 300),
+            "Открой меню кнопками внизу\nили клавишами 1 … 0", 52) { Color = Palette.InkSoft, Bold = true }));
         scene.Index();
+        scene.Layout = new WideLayout(scene, placeholder);
         scene.Do.NeedsLines.AddRange(root.Descendants().OfType<RequirementLine>());
         foreach (var a in scene.Animators) a.Settle();
         return scene;

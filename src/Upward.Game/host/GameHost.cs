@@ -77,6 +77,8 @@ public sealed class GameHost : ISceneSwitcher
     {
         if (!(dt > 0) || float.IsInfinity(dt)) dt = DefaultDt;
         Scheduler.BeginFrame(dt);
+        // the guide points at the tall layout's places: a wide window waits for it to end
+        if (Game is { } laid) laid.Layout.Apply(_wide && laid.GS.Obuchenie1 == 1);
         while (_input.Count > 0) _input.Dequeue()(_router);
         if (Game is { } shown) shown.BS.Hovered = _router.Hovered;
         CurrentScene.Update(dt);
@@ -141,6 +143,14 @@ public sealed class GameHost : ISceneSwitcher
 
     /// <summary>The button the keyboard's focus is on, for the focus ring.</summary>
     public Button? Focused => Game?.BS.Focus.Current;
+
+    private bool _wide;
+
+    /// <summary>The window is wider than tall (true) or not: the layout follows at the next frame.</summary>
+    public void SetWide(bool wide) => _wide = wide;
+
+    /// <summary>The width of the canvas the scene is laid out on: two columns in a wide window.</summary>
+    public float CanvasWidth => Root.Rect.W;
 
     /// <summary>The device's back key went down.</summary>
     public void PressBack() => CurrentScene.BackKey();

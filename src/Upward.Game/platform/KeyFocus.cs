@@ -37,7 +37,33 @@ public sealed class KeyFocus(Widget root)
     /// <summary>Drops the focus when its button can no longer be reached.</summary>
     public void Refresh()
     {
-        if (Current != null && !Candidates().Contains(Current)) Current = null;
+        if (Current != null && !IsCandidate(Current)) Current = null;
+    }
+
+    /// <summary>The test of <see cref="Candidates"/> for one button, without gathering them all (it runs every frame).</summary>
+    private bool IsCandidate(Button b)
+    {
+        Widget? layer = b;
+        for (Widget? w = b; w != null && w != Root; w = w.Parent)
+        {
+            if (!Shown(w)) return false;
+            layer = w;
+        }
+        if (layer?.Parent != Root) return false;
+        var top = Scope();
+        if (top != null && layer != top)
+        {
+            int at = IndexOfChild(layer), topAt = IndexOfChild(top);
+            if (at < topAt || layer.BlocksTaps || !Overlay(layer, top)) return false;
+        }
+        return Reachable(b);
+    }
+
+    private int IndexOfChild(Widget layer)
+    {
+        for (int i = 0; i < Root.Children.Count; i++)
+            if (Root.Children[i] == layer) return i;
+        return -1;
     }
 
     /// <summary>Moves the focus for a key; true when it moved.</summary>

@@ -26,7 +26,7 @@ internal static class NativeFile
     private const int ENOENT = 2, EINTR = 4, ENOTDIR = 20, EEXIST = 17, EINVAL = 22, ENOSYS = 38, ELOOP = 40, ENOTSUP = 95;
     private const int ORdOnly = 0, OWrOnly = 1, OCreat = 0x40, OExcl = 0x80, ONonBlock = 0x800, OCloExec = 0x80000;
     private const int AtFdCwd = -100;
-    private const uint RenameNoReplace = 1;
+    private const uint RenameNoReplace = 1, RenameExchange = 2;
     private const uint SIfMt = 0xF000, SIfReg = 0x8000, SIfDir = 0x4000, SIfLnk = 0xA000;
 
     private static readonly bool Arm64 = RuntimeInformation.ProcessArchitecture == Architecture.Arm64;
@@ -187,6 +187,19 @@ internal static class NativeFile
             return false;
         }
         return rename(from, to) == 0;
+    }
+
+    /// <summary>
+    /// Swaps two names at once (both must exist): neither name is ever missing and each keeps a whole file.
+    /// False with <paramref name="unsupported"/> set where the file system cannot swap.
+    /// </summary>
+    public static bool TryExchange(string a, string b, out bool unsupported)
+    {
+        unsupported = !Available;
+        if (unsupported) return false;
+        if (renameat2(AtFdCwd, a, AtFdCwd, b, RenameExchange) == 0) return true;
+        unsupported = Marshal.GetLastPInvokeError() is EINVAL or ENOSYS or ENOTSUP;
+        return false;
     }
 
     /// <summary>Flushes a folder's entries to the disk; false with the reason when the disk refused.</summary>

@@ -5,9 +5,11 @@ internal readonly record struct SaveOutcome(string? Error, string? BackupProblem
 
 /// <summary>
 /// The file steps of a save: write a temporary file beside the save, created where nothing stands, and flush it
-/// to the disk; keep the current save as the backup; rename the temporary file over the save; flush the folder.
-/// Whatever moment the game is stopped at, the save on disk is the old one or the new one, never a mix. No step
-/// follows a link, and nothing at these names that is not a regular file of ours is touched.
+/// to the disk; swap it with the save in one step, so that the temporary name holds the previous save; rename that
+/// to the backup; flush the folder. Whatever moment the game is stopped at, the save on disk is the old one or the
+/// new one, never a mix. No step follows a link, and nothing at these names that is not a regular file of ours is
+/// touched. The two flushes are the least a durable replace needs: the file's, so that its content is on the disk
+/// before any name points at it, and the folder's, so that the new name is.
 /// </summary>
 internal static class SaveFile
 {
@@ -36,15 +38,25 @@ internal static class SaveFile
             TryDelete(temp);
             return new($"cannot save to {savePath}: a {Describe(current)} stands there and is left alone", null);
         }
-        string? backupProblem = current == EntryKind.RegularFile ? KeepBackup(savePath, flushToDisk) : null;
-        try
+        string? backupProblem = null;
+        if (current == EntryKind.RegularFile && NativeFile.TryExchange(temp, savePath, out _))
         {
-            File.Move(temp, savePath, overwrite: true);
+            // the new save is in place; the temporary name now holds the previous one, whole, for the backup
+            backupProblem = BackupFromTemp(temp, BackupOf(savePath));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        else
         {
-            TryDelete(temp);
-            return new($"cannot save to {savePath}: {e.Message}", backupProblem);
+            // no swap on this file system (or the save just went): the backup is made beside it first
+            if (current == EntryKind.RegularFile) backupProblem = KeepBackup(savePath);
+            try
+            {
+                File.Move(temp, savePath, overwrite: true);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+            {
+                TryDelete(temp);
+                return new($"cannot save to {savePath}: {e.Message}", backupProblem);
+            }
         }
         // the rename is done but not yet durable until the folder is flushed: else the save counts as failed
         // and is written again next time
@@ -89,10 +101,32 @@ internal static class SaveFile
         _ => "nothing",
     };
 
-    // The save stays in place under its own name until the rename: the backup is a second link to it (a copy
-    // where links are not to be had), renamed into place so it too is always whole. A backup that cannot be
-    // kept is said, and the save goes on without it.
-    private static string? KeepBackup(string savePath, bool flushToDisk)
+    // After the swap: the previous save, now at the temporary name, becomes the backup unless something that
+    // is not ours stands there; then it goes, and the save goes on without a backup.
+    private static string? BackupFromTemp(string temp, string backup)
+    {
+        EntryKind standing = NativeFile.Kind(backup);
+        if (standing is EntryKind.Missing or EntryKind.RegularFile)
+        {
+            try
+            {
+                File.Move(temp, backup, overwrite: true);
+                return null;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+            {
+                TryDelete(temp);
+                return $"cannot keep {backup}: {e.Message}";
+            }
+        }
+        TryDelete(temp);
+        return $"a {Describe(standing)} stands at {backup} and is left alone";
+    }
+
+    // Where names cannot be swapped: the save stays in place under its own name until the rename, and the
+    // backup is a second link to it (a copy where links are not to be had), renamed into place so it too is
+    // always whole. A backup that cannot be kept is said, and the save goes on without it.
+    private static string? KeepBackup(string savePath)
     {
         string backup = BackupOf(savePath);
         string tempBackup = TempOf(savePath) + ".bak";
@@ -103,7 +137,8 @@ internal static class SaveFile
         {
             byte[]? old = NativeFile.ReadRegular(savePath, LargestFile, out _, out string? readProblem);
             if (old is null) return $"cannot copy {savePath}: {readProblem ?? "it is not a regular file"}";
-            if (NativeFile.WriteNew(tempBackup, old, flushToDisk) is { } copyError) return copyError;
+            // not flushed: a backup cut short by a power cut fails its checksum and is never taken
+            if (NativeFile.WriteNew(tempBackup, old, flushToDisk: false) is { } copyError) return copyError;
         }
         try
         {

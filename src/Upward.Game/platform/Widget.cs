@@ -66,6 +66,20 @@ public class Widget
         for (Widget? w = this; w != null; w = w.Parent) w.ShapeVersion++;
     }
 
+    /// <summary>Adds a child under the one now at <paramref name="index"/> (drawn below it, hit after it).</summary>
+    public T Insert<T>(int index, T child) where T : Widget
+    {
+        if (child.Parent is { } old)
+        {
+            old._children.Remove(child);
+            old.Reshaped();
+        }
+        child.Parent = this;
+        _children.Insert(Math.Clamp(index, 0, _children.Count), child);
+        Reshaped();
+        return child;
+    }
+
     /// <summary>Position on the canvas, with every parent's position and offset applied.</summary>
     public Rect WorldRect
     {

@@ -73,6 +73,8 @@ public sealed partial class DoScript
     {
         // the field may name a home or a vehicle that was bought since
         if (GirlCatalogue.ByAction(BizButName) is not { } girl) return;
+        // her card is still sliding away after she said yes: a second tap must not win her twice
+        if (GS.GirlK[girl.Index] != 0) return;
         foreach (var want in girl.Wants)
         {
             if (want.IsMet(GS)) continue;

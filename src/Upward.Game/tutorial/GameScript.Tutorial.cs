@@ -52,25 +52,11 @@ public sealed partial class GameScript
     /// <summary>The card <see cref="Arrow2"/> points at in the open menu.</summary>
     private Button? _guideEntry;
 
-    /// <summary>
-    /// Starts the guide of a new game. Until the dorm, the wardrobe, the transport, the shop and the
-    /// exchange it walks through are in the scene, a new game goes straight to free play.
-    /// </summary>
+    /// <summary>The side panel's close button: while the guide waits for every bitcoin it takes no tap.</summary>
+    internal Button? SidePanelClose;
+
+    /// <summary>Starts the guide of a new game: everything blocked, the welcome panel.</summary>
     public void Obuchenie1Void1()
-    {
-        if (!GuideCanRun) Obuchenie1 = 1;
-        else StartGuide();
-    }
-
-    /// <summary>Whether the scene holds every card the guide asks for, and the exchange.</summary>
-    public bool GuideCanRun =>
-        HasEntry(BSSC.HouseRect, "HouseB0") && HasEntry(BSSC.OdejdaRect, "WearB0") && HasEntry(BSSC.CarRect, "CarB0")
-        && HasEntry(BSSC.AccsesRect, "AcsesButton0") && BSSC.ObmenButtonCopy.BindingCount > 0;
-
-    private static bool HasEntry(Widget list, string name) => list.Descendants().Any(w => w is Button && w.Name == name);
-
-    /// <summary>The guide's first step: everything blocked, the welcome panel.</summary>
-    public void StartGuide()
     {
         Obuchenie1 = 0;
         ObuchInt = Obuch4Int = RO = 0;
@@ -175,11 +161,13 @@ public sealed partial class GameScript
         }
     }
 
-    /// <summary>The first level-up ends the guide: the pointer goes, every button responds, the overlay is gone.</summary>
+    /// <summary>The first level-up ends the guide: the pointer goes, every button responds, the exchange slider moves again, the overlay is gone.</summary>
     public void LetGoOfGuide()
     {
         Arrow2.Enabled = false;
         foreach (var b in BlockButtonsCopy) b.ClickEnabled = true;
+        if (SidePanelClose != null) SidePanelClose.ClickEnabled = true;
+        BSSC.SliderMoneySL.Interactable = true;
         ObuchenieMenu.SetActive(false);
     }
 
@@ -223,6 +211,6 @@ public sealed partial class GameScript
         yield return Wait.For(1f);
         ObuchInt = 3;
         Fone1.SetActive(true);
-        ObucheniePanel2.SetActive(true);
+        ShowPanel(ObucheniePanel2);
     }
 }

@@ -111,18 +111,26 @@ public sealed partial class GameScript
         ObuchInt = 6;
         Block(BlockObmen);
         Arrow7.Enabled = false;
+        // closed with bitcoins left, the exchange could not be opened again: the phone would stay out of reach
+        if (SidePanelClose != null) SidePanelClose.ClickEnabled = false;
         StartRoutine("ObuchenieIE6", ObuchenieIE6());
     }
 
     /// <summary>Every dollar is exchanged: the phone is next, in the shop menu still open.</summary>
     public void ObuchOmben()
     {
+        if (SidePanelClose != null) SidePanelClose.ClickEnabled = true;
         PointAt(BSSC.AccsesRect, "AcsesButton0");
         StartRoutine("ObuchObmenIE", ObuchObmenIE());
     }
 
+    /// <summary>
+    /// The phone is bought. The shop calls this whatever the state of the guide; a game that lacks the
+    /// phone after the guide (a save edited by hand) must not have its menu closed and its arrows shown.
+    /// </summary>
     public void Obuchenie1Void17()
     {
+        if (Obuchenie1 != 0) return;
         HideArrow2();
         StartRoutine("ObuchenieIE7", ObuchenieIE7());
     }
@@ -222,6 +230,27 @@ public sealed partial class GameScript
         Arrow2.Enabled = true;
     }
 
+    /// <summary>How long a panel's button ignores taps after the panel appears.</summary>
+    public const float PanelButtonRest = 0.5f;
+
+    /// <summary>
+    /// Shows an explanation panel whose button takes taps a moment later: most panels come with the
+    /// menu closing, and the menu a quick tap opened in that moment would be hidden by the close.
+    /// </summary>
+    private void ShowPanel(Widget panel)
+    {
+        panel.SetActive(true);
+        if (panel.Children.OfType<Button>().FirstOrDefault() is not { } button) return;
+        button.ClickEnabled = false;
+        StartRoutine("ObuchPanelKuld", PanelKuld(button));
+    }
+
+    private static IEnumerator<Wait> PanelKuld(Button button)
+    {
+        yield return Wait.For(PanelButtonRest);
+        button.ClickEnabled = true;
+    }
+
     /// <summary>How far an arrow's tip reaches into what it points at.</summary>
     public const float ArrowOverlap = 28;
 
@@ -271,7 +300,7 @@ public sealed partial class GameScript
         if (Obuch4Int <= LeafletTurns - 1) ShowArrow2();
         if (Obuch4Int == LeafletTurns)
         {
-            ObucheniePanel3.SetActive(true);
+            ShowPanel(ObucheniePanel3);
             Fone1.SetActive(true);
             Fone2.SetActive(true);
             BSSC.CloseBar();
@@ -286,7 +315,7 @@ public sealed partial class GameScript
     {
         Fone2.SetActive(true);
         yield return Wait.For(0.75f);
-        ObucheniePanel4.SetActive(true);
+        ShowPanel(ObucheniePanel4);
         Fone1.SetActive(true);
         BSSC.CloseBar();
         SwipeSound();
@@ -327,7 +356,7 @@ public sealed partial class GameScript
         else
         {
             Fone2.SetActive(true);
-            panel.SetActive(true);
+            ShowPanel(panel);
             Fone1.SetActive(true);
             BSSC.CloseBar();
             HideArrow2();

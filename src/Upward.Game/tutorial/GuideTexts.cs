@@ -1,3 +1,8 @@
+using Upward.Game.Activities;
+using Upward.Game.Relationships;
+using Upward.Game.Ui;
+using static Upward.Game.Activities.ActivityCaptions;
+
 namespace Upward.Game.Tutorial;
 
 /// <summary>What the guide and the two story scenes say: the panels, the parents and the neighbour.</summary>
@@ -32,17 +37,17 @@ public static class GuideTexts
 
     public static readonly (string Title, string Text, string Button) Panel2 = ("Деньги сами не придут",
         "Каждое нажатие в меню — это ход: шкалы меняются, капают деньги и опыт. "
-        + "Проездной стоит 500 рублей, а у тебя 400. Загляни в «Работу» и раздай листовки!",
+        + $"Проездной стоит {Rubles(VehicleCatalogue.All[0].Price)} рублей, а у тебя 400. Загляни в «Работу» и раздай листовки!",
         "Понятно");
 
-    public static readonly (string Title, string Text, string Button) Panel3 = ("500 рублей твои!",
+    public static readonly (string Title, string Text, string Button) Panel3 = ($"{Rubles(VehicleCatalogue.All[0].Price)} рублей твои!",
         "Работа кормит, но выматывает: видишь, как просели шкалы? "
         + "Теперь купи проездной в «Транспорте» — пешком до колбуды не дойдёшь.",
         "Понятно");
 
     public static readonly (string Title, string Text, string Button) Panel4 = ("Нужен телефон",
-        "Какой студент без телефона? Он стоит 6 000 рублей и лежит в «Магазине». "
-        + "Рублей не осталось, зато есть 30 биткоинов: обменяй их на рубли, по 200 за штуку.",
+        $"Какой студент без телефона? Он стоит {Rubles(ShopCatalogue.PhonePrice)} рублей и лежит в «Магазине». "
+        + $"Рублей не осталось, зато есть 30 биткоинов: обменяй их на рубли, по {ButtonsScript.RublesPerDollar} за штуку.",
         "Понятно");
 
     public static readonly (string Title, string Text, string Button) Panel6 = ("Отдохнул!",

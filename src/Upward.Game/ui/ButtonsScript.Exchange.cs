@@ -89,6 +89,8 @@ public sealed partial class ButtonsScript
                 BiznesPanelAnim.SetBool("Active", false);
                 GSSC.ObuchOmben();
             }
+            // bitcoins are left: the guide points at the slider again
+            else GSSC.Arrow8.Enabled = true;
         }
         if (GSSC.Obuchenie1 == 1)
         {

@@ -14,6 +14,7 @@ namespace Upward.Game.Ui;
 public sealed partial class ButtonsScript
 {
     public List<CardForecast> Forecasts = [];
+    public List<PriceTag> PriceTags = [];
     public Label ExpForecastText = null!;
 
     /// <summary>The button under the mouse that would act, set by the host each frame.</summary>
@@ -38,6 +39,9 @@ public sealed partial class ButtonsScript
             if (warn) Set(f.Warn, Remembered(_warnLines, (t.Warns!.Value, t.CountdownAfter), static k => WarnLine(k.Item1, k.Item2)));
             if (f.Card == Focus.Current || f.Card == Hovered) CurrentCard = f;
         }
+        // purchases look at the balance alone
+        foreach (var tag in PriceTags)
+            if (tag.Price.ActiveInHierarchy) tag.Price.Color = DOSC.MoneyR < tag.Cost ? ColorRed.Color : tag.Color;
         ShowTurnsToLevel();
     }
 

@@ -22,6 +22,8 @@ public sealed partial class ButtonsScript
     /// <summary>The buttons the digit keys 1 to 9 and 0 tap, in that order, with the bar each opens.</summary>
     public List<(Button Opener, Widget Bar)> MenuKeys = [];
 
+    private (long, Button?, Button?, string, bool, int, bool) _forecastKey = (-1, null, null, "", false, 0, false);
+
     /// <summary>Every frame: the keys pressed since the last frame, in order.</summary>
     public void Update()
     {
@@ -30,7 +32,15 @@ public sealed partial class ButtonsScript
         if (Keys.MenuDown) MenuKey();
         foreach (var key in Keys.Pressed) OnKey(key);
         Focus.Refresh();
-        ShowForecasts();
+        // the forecasts follow the game's state (every change of it is saved), the card looked at and
+        // the open menu: most frames change none of them
+        // the guide's money is not saved, and a level-up ends without a save: both are looked at too
+        var looked = (Store.Version, Hovered, Focus.Current, DoNamePanelText.Text, DoPanelActive, DOSC.MoneyR, DOSC.LevelUpBool);
+        if (looked != _forecastKey)
+        {
+            _forecastKey = looked;
+            ShowForecasts();
+        }
         // a list may not scroll while its menu opens: the focused card comes into view once it may
         if (Focus.Current is { } f) Focus.Reveal(f);
     }

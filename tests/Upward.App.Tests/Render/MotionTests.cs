@@ -71,4 +71,20 @@ public class MotionTests
         var w = new Widget("W", new Rect(0, 0, 10, 10)) { Animator = new Animator() };
         Assert.Equal(Motion.Shift.None, Motion.Of(w, w.Rect, 1080, 1920));
     }
+
+    [Fact]
+    public void The_player_steps_aside_for_his_girlfriend_and_back_when_she_is_gone()
+    {
+        var a = new Animator().WithDuration("GirlEst", 0.6f);
+        var player = new Widget("Personaj", new Rect(316, 250, 400, 640)) { Animator = a };
+        a.SetBool("GirlEst", true);
+        a.Advance(0.3f);
+        float half = Motion.Of(player, player.Rect, 1080, 1920).Dx;
+        Assert.InRange(half, -Motion.StepAside + 1, -1);
+        a.Advance(0.3f);
+        Assert.Equal(-Motion.StepAside, Motion.Of(player, player.Rect, 1080, 1920).Dx);
+        a.SetBool("GirlEst", false);
+        a.Advance(0.6f);
+        Assert.Equal(Motion.Shift.None, Motion.Of(player, player.Rect, 1080, 1920));
+    }
 }

@@ -1,3 +1,4 @@
+using Upward.Game.Activities;
 using Upward.Game.Content;
 using Upward.Game.Core;
 using Upward.Game.Host;
@@ -106,4 +107,44 @@ public class ForecastTests
     [InlineData(22, "хода")]
     [InlineData(105, "ходов")]
     public void Turns_are_counted_in_Russian(int n, string word) => Assert.Equal(word, Upward.Game.Ui.ButtonsScript.Turns(n));
+
+    [Theory]
+    [InlineData("HouseaBarActive")]
+    [InlineData("CarBarActive")]
+    [InlineData("OdejdaBarActive")]
+    [InlineData("AccsesBarActive")]
+    [InlineData("BiznesButtonCopy")]
+    public void A_purchase_price_is_red_exactly_while_the_balance_cannot_pay_it(string bar)
+    {
+        var host = Acts.InMenu(bar);
+        var shown = host.BS.PriceTags.Where(t => t.Price.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(shown);
+        foreach (var tag in shown)
+        {
+            Pay(host, tag.Cost - 1);
+            Assert.Equal(Palette.Red, tag.Price.Color);
+            Pay(host, tag.Cost);
+            Assert.Equal(tag.Color, tag.Price.Color);
+        }
+    }
+
+    /// <summary>The balance as a turn leaves it: set and saved, then a frame.</summary>
+    private static void Pay(GameHost host, int rubles)
+    {
+        host.Do.MoneyR = rubles;
+        host.Store.SetInt("MoneyR", rubles);
+        host.Frame();
+    }
+
+    [Fact]
+    public void A_home_one_ruble_short_is_refused_as_its_red_price_says()
+    {
+        var host = Acts.InMenu("HouseaBarActive");
+        int price = HomeCatalogue.All[2].Price;
+        Pay(host, price - 1);
+        Assert.Equal(Palette.Red, host.Find<Label>("HouseB2Price")!.Color);
+        Play.Press(host, "HouseB2");
+        Assert.Equal(0, host.GS.HouseK[2]);
+        Assert.Equal(price - 1, host.Do.MoneyR);
+    }
 }

@@ -76,6 +76,23 @@ public class SponsorClipTests
     }
 
     [Fact]
+    public void The_back_key_closes_the_clip_and_not_the_game()
+    {
+        var host = Game();
+        WatchDollars(host);
+        host.PressBack();
+        host.Frame();
+        Assert.False(Clip(host).SponsorClipPanel.ActiveSelf);
+        Assert.False(host.BS.ExitPanel.ActiveSelf);
+        host.Advance(11);
+        Assert.Equal(30, host.Do.MoneyD);
+
+        host.PressBack();
+        host.Frame();
+        Assert.True(host.BS.ExitPanel.ActiveSelf);
+    }
+
+    [Fact]
     public void Closed_on_its_thank_you_the_clip_still_pays_once()
     {
         var host = Game();

@@ -65,6 +65,9 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal((1, 400), (host.Do.LVL, host.Do.MoneyR));
         // a new game opens on the guide's welcome, and plays on from there
         Assert.Equal(0, host.GS.Obuchenie1);
+        // the pal's word on the damaged save stands over the welcome until it is tapped away
+        host.Advance(0.5f);
+        Assert.True(host.Tap("SovetnikButtonCopy"), why);
         Assert.True(host.Tap("Obuchenie1Void2"), why);
         Assert.Equal(text, File.ReadAllText(_temp.File("save.json.corrupt-1")));
     }

@@ -175,18 +175,21 @@ public sealed class FileStoreHostileTests : IDisposable
         stillThere();
         Assert.Equal("the player's own file", File.ReadAllText(victim));
         string? notice = store.TakeNotice();
-        Assert.NotNull(notice);
-        Assert.Null(store.TakeNotice()); // told once
-        bool saveGoesOn = name != "save.json" && name != "save.json.tmp.PID";
-        if (saveGoesOn)
+        Assert.Null(store.TakeNotice()); // told once at most
+        switch (name)
         {
-            Assert.Contains("запасную копию", notice);
-            Assert.Equal(5, FileStore.Open(folder).GetInt("LVL"));
-        }
-        else
-        {
-            Assert.Contains("не могу сохранить", notice);
-            Assert.Equal(5, store.GetInt("LVL")); // the game keeps it in memory and tries again
+            case "save.json.bak":
+                Assert.Contains("запасную копию", notice);
+                Assert.Equal(5, FileStore.Open(folder).GetInt("LVL"));
+                break;
+            case "save.json.tmp.PID.bak":
+                // the name of a backup made by a copy, where names cannot be swapped: not needed here
+                Assert.Equal(5, FileStore.Open(folder).GetInt("LVL"));
+                break;
+            default:
+                Assert.Contains("не могу сохранить", notice);
+                Assert.Equal(5, store.GetInt("LVL")); // the game keeps it in memory and tries again
+                break;
         }
     }
 

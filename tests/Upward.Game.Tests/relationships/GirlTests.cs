@@ -38,6 +38,23 @@ public class GirlTests
     }
 
     [Fact]
+    public void A_second_tap_on_the_date_as_her_card_slides_away_wins_nothing_more()
+    {
+        var host = Love.InMenu(setup: (_, g) => g.Acses[3] = 1);
+        Love.TapGirl(host, 1);
+        Assert.True(host.Tap("GirlVstrechatsa"));
+        host.Frame(1f / 60);
+        host.Tap("GirlVstrechatsa");
+        host.Advance(0.2f);
+        host.Tap("GirlVstrechatsa");
+        host.Advance(1f);
+
+        // one girl is one heart won: the count towards "Альфач" must not run ahead of the girls
+        Assert.Equal((1, 1), (host.GS.D27int, host.Store.GetInt("D27int")));
+        Assert.Single(host.SoundsPlayed, "SoundKiss");
+    }
+
+    [Fact]
     public void A_won_girls_button_only_makes_her_current_and_never_reopens_her_card()
     {
         var host = Love.InMenu(Love.Won(3, 1));
@@ -192,8 +209,11 @@ public class GirlTests
             Assert.Equal(girl.Wants.Count, lines.Length);
             for (int k = 0; k < lines.Length; k++)
                 foreach (string button in girl.Wants[k].Buttons)
-                    if (host.Find<Label>(button + "Title") is { } title && !lines[k].Contains(title.Text, StringComparison.Ordinal))
-                        faults.Add($"{girl.Title}: \"{lines[k]}\" does not name {title.Text}");
+                {
+                    var title = host.Find<Label>(button + "Title");
+                    if (title == null) faults.Add($"{girl.Title}: {button} has no card");
+                    else if (!lines[k].Contains(title.Text, StringComparison.Ordinal)) faults.Add($"{girl.Title}: \"{lines[k]}\" does not name {title.Text}");
+                }
         }
         Assert.Empty(faults);
     }

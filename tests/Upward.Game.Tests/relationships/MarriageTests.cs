@@ -148,6 +148,15 @@ public class MarriageTests
         Assert.Equal((3, 3), (g.DostyagKolvo, host.Store.GetInt("DostyagKolvo")));
         Assert.Equal(newOnes, g.DostyagNew);
         Assert.DoesNotContain("AchfSound", host.SoundsPlayed);
+        // the slot granted now reads as collected, in the list and on the loss screen's list
+        Assert.Equal([false, false, true], new[] { g.D1Button[20].ActiveSelf, g.D2Button[20].ActiveSelf, g.D3Button[20].ActiveSelf });
+        Assert.True(g.D3ButtonLoss[20].ActiveSelf);
+        Assert.Equal("Открыто достижений 3 / 30", g.DostyagKolvoText.Text);
+        Assert.Equal("Открыто достижений 3 / 30", g.DostyagKolvoTextLoss.Text);
+
+        // the next start offers its reward after all
+        var again = TestGame.Saved(store: (MemoryStore)host.Store);
+        Assert.Equal([false, true, false], new[] { again.GS.D1Button[20].ActiveSelf, again.GS.D2Button[20].ActiveSelf, again.GS.D3Button[20].ActiveSelf });
     }
 
     [Fact]
@@ -193,6 +202,6 @@ public class MarriageTests
         Assert.StartsWith("Нужны: Дочка директора, ", needs);
         // each condition as its own card names it
         foreach (string button in new[] { "GirlB7", "BizB10", "HouseB5", "CarB7" })
-            if (host.Find<Label>(button + "Title") is { } title) Assert.Contains(title.Text, needs);
+            Assert.Contains(host.Find<Label>(button + "Title")!.Text, needs);
     }
 }

@@ -1,6 +1,7 @@
 using Upward.Game.Host;
 using Upward.Game.Platform;
 using Upward.Game.Tests.Core;
+using Upward.Game.Tests.Relationships;
 using Upward.Game.Tutorial;
 
 namespace Upward.Game.Tests.Tutorial;
@@ -8,12 +9,22 @@ namespace Upward.Game.Tests.Tutorial;
 /// <summary>The graduation at the last level and the epilogue after the wedding, played by taps.</summary>
 public class StoryTests
 {
-    /// <summary>The director has spoken and his pop-up takes its close tap.</summary>
-    private static void DirectorSpoke(GameHost host)
+    /// <summary>
+    /// A game that has everything the director asks for, except what <paramref name="missing"/> names,
+    /// with the money for the wedding; the marriage button pressed and the director's words on screen.
+    /// </summary>
+    private static GameHost Married(string? missing = null)
     {
-        host.Do.DirectorAtcive();
-        host.Do.DirectorText.Text = "…";
+        var host = Love.InMenu(store =>
+        {
+            Love.Won(8)(store);
+            foreach (var key in new[] { "BitCoinFarm", "Penthouse", "LichSamolet" })
+                if (key != missing) store.SetInt(key, 1);
+        }, (d, _) => d.MoneyR = 100_000_000);
+        Assert.True(Play.Press(host, "JenidbaButtonCopy"));
+        Assert.True(host.Do.Director.ActiveSelf);
         host.Advance(1.05f);
+        return host;
     }
 
     /// <summary>After a story the game plays on: a menu opens and a card takes its turn.</summary>
@@ -30,9 +41,9 @@ public class StoryTests
     [Fact]
     public void After_the_wedding_the_blessings_the_toast_and_the_last_panel_each_go_when_tapped_and_the_game_goes_on()
     {
-        var host = Play.Game(setup: (_, g) => g.Jenidba = 1);
+        var host = Married();
         var g = host.GS;
-        DirectorSpoke(host);
+        Assert.Equal(1, g.Jenidba);
         Assert.True(host.Tap("DirectorButtonCopy"));
 
         Assert.True(g.ObuchenieMenu.ActiveSelf && g.Fone2.ActiveSelf && g.Rodaki.ActiveSelf);
@@ -72,8 +83,8 @@ public class StoryTests
     [Fact]
     public void A_director_who_refused_is_closed_without_an_epilogue()
     {
-        var host = Play.Game();
-        DirectorSpoke(host);
+        var host = Married(missing: "LichSamolet");
+        Assert.Equal(0, host.GS.Jenidba);
         Assert.True(host.Tap("DirectorButtonCopy"));
         host.Advance(1.5f);
         Assert.False(host.GS.ObuchenieMenu.ActiveSelf);

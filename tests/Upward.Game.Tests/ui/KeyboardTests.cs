@@ -169,4 +169,29 @@ public class KeyboardTests
         eat.Interactable = true;
         Assert.Null(host.Hovered);
     }
+
+    [Fact]
+    public void The_level_up_screen_and_the_exchange_take_the_keys_while_they_are_up()
+    {
+        var host = Play.Game();
+        LevelUpTests.LevelUp(host);
+        Assert.Equal(["LevelUpClose"], host.BS.Focus.Candidates().Select(b => b.Name));
+        Press(host, GameKey.Tab, GameKey.Enter);
+        Assert.False(host.LevelUp.LevelMenu.ActiveSelf);
+
+        TestGame.Cooldown(host);
+        Assert.True(host.Tap("ObmenButtonCopy"));
+        host.Advance(0.5f);
+        var names = host.BS.Focus.Candidates().Select(b => b.Name).ToList();
+        Assert.NotEmpty(names);
+        // only the side panel's own buttons while it is out
+        Assert.All(names, n => Assert.True(IsIn(host, n, "BiznesPanel"), $"{n} is not in the side panel"));
+    }
+
+    private static bool IsIn(GameHost host, string name, string panel)
+    {
+        for (Widget? w = host.Find<Widget>(name); w != null; w = w.Parent)
+            if (w.Name == panel) return true;
+        return false;
+    }
 }
