@@ -30,7 +30,8 @@ public static class AppMain
         var config = ConfigFile.Load(configPath, Log);
         try
         {
-            return new GameWindow(options, store, scratch != null, Log) { Config = config, ConfigPath = configPath }.Run();
+            int code = new GameWindow(options, store, scratch != null, Log) { Config = config, ConfigPath = configPath }.Run();
+            return StopSignal.ExitCode ?? code;
         }
         finally
         {

@@ -141,7 +141,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
         int code = ExitCodes.Ok;
         while (true)
         {
-            if (Raylib.WindowShouldClose() || device.QuitRequested || host.QuitRequested) break;
+            if (Raylib.WindowShouldClose() || device.QuitRequested || host.QuitRequested || StopSignal.Requested) break;
             _memory?.Track();
             int sw = Raylib.GetScreenWidth(), sh = Raylib.GetScreenHeight();
             host.SetWide(Letterbox.IsWide(sw, sh));

@@ -6,7 +6,7 @@ namespace Upward.App.Run;
 
 /// <summary>
 /// The throw-away save folder of a scripted run, <c>upward-run-PID-XXXX</c> in the temporary folder. It is
-/// removed when the run ends, also on SIGINT and SIGTERM; one left by a process killed outright is removed at
+/// removed when the run ends, also on SIGINT and SIGTERM (which end the run); one left by a process killed outright is removed at
 /// the next scripted start, once no process of that number runs.
 /// </summary>
 public sealed class ScratchFolder : IDisposable
@@ -28,10 +28,16 @@ public sealed class ScratchFolder : IDisposable
         var scratch = new ScratchFolder(path);
         if (!OperatingSystem.IsWindows())
         {
-            foreach (var signal in new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM })
+            foreach (var (signal, number) in new[] { (PosixSignal.SIGINT, 2), (PosixSignal.SIGTERM, 15) })
             {
-                // the folder goes, then the signal ends the process as it would have
-                scratch._signals.Add(PosixSignalRegistration.Create(signal, _ => scratch.Remove()));
+                // the folder goes at once, and the game stops at its next frame, even where the signal was
+                // inherited as ignored (a run started in the background)
+                scratch._signals.Add(PosixSignalRegistration.Create(signal, context =>
+                {
+                    scratch.Remove();
+                    context.Cancel = true;
+                    StopSignal.Request(128 + number);
+                }));
             }
         }
         return scratch;

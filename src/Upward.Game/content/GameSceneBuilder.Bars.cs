@@ -43,6 +43,7 @@ public static partial class GameSceneBuilder
         BusinessCards(s);
         HomeAndVehicleMenus(s);
         WardrobeAndShopMenus(s);
+        PurchaseLockList(s);
         foreach (var list in new[] { b.BiznesRect, b.OdejdaRect, b.AccsesRect, b.CarRect, b.HouseRect }.Where(l => l.Children.Count == 0))
             W.Text(list, list.Name + "Soon", new Rect(40, 60, 1000, 120), "Скоро здесь будет что-то интересное", 44, Palette.InkSoft);
     }

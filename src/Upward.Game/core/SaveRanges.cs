@@ -77,6 +77,12 @@ public static class SaveRanges
         // money spent and earned are counted on by whole amounts past their last target
         ("TranjInt", NotNegative),
         ("ZarabInt", NotNegative),
+        // the statistics: totals, and the ring of the latest turns
+        (GameHistory.TurnsKey, NotNegative),
+        (GameHistory.EarnedKey, NotNegative),
+        (GameHistory.SpentKey, NotNegative),
+        (GameHistory.HeadKey, Between(0, GameHistory.Length - 1)),
+        (GameHistory.CountKey, Between(0, GameHistory.Length)),
     ]);
 
     /// <summary>Families of keys made of a prefix and a decimal index ("Dostyag7", "Acses12"), with their rule.</summary>
@@ -84,6 +90,9 @@ public static class SaveRanges
     [
         ("Dostyag", SlotState),
         ("Acses", Flag),
+        ("StatMoney", NotNegative),
+        ("StatLvl", Between(1, MaxLevel)),
+        ("StatLvlTurn", NotNegative),
     ];
 
     /// <summary>Brings a stored int into the range of its key; a key without a rule is kept as stored.</summary>
@@ -97,7 +106,8 @@ public static class SaveRanges
 
     /// <summary>True when the key has a rule of its own or of its family.</summary>
     public static bool HasRule(string key) =>
-        IntKeys.ContainsKey(key) || FloatKeys.ContainsKey(key) || IndexedIntKeys.Any(f => IsIndexed(key, f.Prefix));
+        IntKeys.ContainsKey(key) || FloatKeys.ContainsKey(key)
+        || IndexedIntKeys.Any(f => IsIndexed(key, f.Prefix)) || IndexedFloatKeys.Any(f => IsIndexed(key, f.Prefix));
 
     /// <summary>Reads an int key (its absent value when missing) and brings it into range.</summary>
     public static int ReadInt(IKeyValueStore store, string key, int absent = 0) => Clamp(key, store.GetInt(key, absent));
@@ -114,8 +124,22 @@ public static class SaveRanges
         ["EXP"] = v => v >= EmptyMeter ? Math.Min(v, MaxExperience) : EmptyMeter,
     };
 
-    /// <summary>Brings a stored float into the range of its key.</summary>
-    public static float Clamp(string key, float stored) => FloatKeys.TryGetValue(key, out var rule) ? rule(stored) : stored;
+    /// <summary>Families of float keys made of a prefix and a decimal index, with their rule.</summary>
+    public static readonly IReadOnlyList<(string Prefix, Func<float, float> Rule)> IndexedFloatKeys =
+    [
+        ("StatEat", Meter),
+        ("StatFun", Meter),
+        ("StatStudy", Meter),
+    ];
+
+    /// <summary>Brings a stored float into the range of its key; a key without a rule is kept as stored.</summary>
+    public static float Clamp(string key, float stored)
+    {
+        if (FloatKeys.TryGetValue(key, out var rule)) return rule(stored);
+        foreach (var (prefix, indexedRule) in IndexedFloatKeys)
+            if (IsIndexed(key, prefix)) return indexedRule(stored);
+        return stored;
+    }
 
     /// <summary>Reads a float key (its absent value when missing) and brings it into range.</summary>
     public static float ReadFloat(IKeyValueStore store, string key, float absent) => Clamp(key, store.GetFloat(key, absent));

@@ -100,6 +100,7 @@ public sealed partial class ButtonsScript
             KuldaunButtonCopy[i].ClickEnabled = false;
             VerhButtonsCopy[i].ClickEnabled = false;
         }
+        LockPurchases();
         if (DonatMenu.ActiveSelf) DonatButtonCopy.Interactable = false;
         DoPanelActive = false;
         DoNamePanel.SetActive(false);
@@ -116,6 +117,7 @@ public sealed partial class ButtonsScript
             KuldaunButtonCopy[i].ClickEnabled = true;
             VerhButtonsCopy[i].ClickEnabled = true;
         }
+        UnlockPurchases();
     }
 
     private Button[] MainBarButtons() => [EatButtonCopy, FunButtonCopy, StudyButtonCopy, RabotaButtonCopy, BiznesButtonCopy];

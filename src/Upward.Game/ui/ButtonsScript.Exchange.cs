@@ -89,8 +89,6 @@ public sealed partial class ButtonsScript
                 BiznesPanelAnim.SetBool("Active", false);
                 GSSC.ObuchOmben();
             }
-            // bitcoins are left: the guide points at the slider again
-            else GSSC.Arrow8.Enabled = true;
         }
         if (GSSC.Obuchenie1 == 1)
         {
@@ -104,6 +102,13 @@ public sealed partial class ButtonsScript
         SlyderMoneyTextD.Text = "0";
         SlyderMoneyTextR.Text = "0";
         SliderMoneySL.Value = 0;
+        // bitcoins are left in the guide: it points at the slider again, now back at 0 (the reset above
+        // moved the slider, which points at the confirm button)
+        if (GSSC.Obuchenie1 == 0 && d.MoneyD != 0)
+        {
+            GSSC.Arrow9.Enabled = false;
+            GSSC.Arrow8.Enabled = true;
+        }
 
         // the exchange's figures glide more slowly than a turn's: the quotient is scaled down, not the frames up
         float rate = d.fps > 0 && float.IsFinite(d.fps) ? d.fps : DoScript.AssumedFps;

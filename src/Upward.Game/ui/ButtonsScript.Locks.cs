@@ -37,6 +37,7 @@ public sealed partial class ButtonsScript
         // run on every turn: walked as a span, with no check of the list's version at each step
         foreach (var b in CollectionsMarshal.AsSpan(KuldaunButtonCopy)[..KuldaunButton.Count])
             if (b.Interactable) b.ClickEnabled = false;
+        LockPurchases();
     }
 
     private void UnlockStep()
@@ -45,5 +46,6 @@ public sealed partial class ButtonsScript
         ObmenButtonCopy.Interactable = true;
         for (int i = 0; i < KuldaunButton.Count; i++)
             if (KuldaunButtonCopy[i].Interactable) KuldaunButtonCopy[i].ClickEnabled = true;
+        UnlockPurchases();
     }
 }

@@ -7,9 +7,9 @@ namespace Upward.App.Tests.Display;
 public class ScratchSignalTests
 {
     [Theory]
-    [InlineData("TERM")]
-    [InlineData("INT")]
-    public void A_scripted_run_ended_by_a_signal_leaves_no_scratch_folder(string signal)
+    [InlineData("TERM", 143)]
+    [InlineData("INT", 130)]
+    public void A_scripted_run_ended_by_a_signal_leaves_no_scratch_folder(string signal, int exitCode)
     {
         string dir = AppContext.BaseDirectory;
         string dotnet = Environment.ProcessPath is { } p && Path.GetFileNameWithoutExtension(p) == "dotnet" ? p : "dotnet";
@@ -32,5 +32,6 @@ public class ScratchSignalTests
         _ = game.StandardOutput.ReadToEndAsync();
         Assert.True(game.WaitForExit(30_000), "the game did not end on the signal");
         Assert.False(Directory.Exists(folder), $"{folder} is still there");
+        Assert.Equal(exitCode, game.ExitCode);
     }
 }

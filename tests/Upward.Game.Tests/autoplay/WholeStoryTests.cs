@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Upward.Game.Autoplay;
+using Upward.Game.Core;
 using Upward.Game.Host;
 using Upward.Game.Platform;
 using Xunit.Abstractions;
@@ -12,7 +13,8 @@ public class WholeStoryTests(ITestOutputHelper output)
     [Fact]
     public void The_autoplayer_plays_from_an_empty_store_to_the_wedding_and_the_last_level()
     {
-        var host = GameHost.Start(new GameHostOptions { Store = new MemoryStore(), Scene = "loading" });
+        var store = new MemoryStore();
+        var host = GameHost.Start(new GameHostOptions { Store = store, Scene = "loading" });
         var bot = new Autoplayer(host);
         var clock = Stopwatch.StartNew();
         var record = bot.Run();
@@ -29,5 +31,9 @@ public class WholeStoryTests(ITestOutputHelper output)
         Assert.NotNull(record.FinalPanel);
         // the story's panels are closed and the game goes on
         Assert.False(host.GS.ObucheniePanel8.ActiveInHierarchy);
+
+        // every key the whole game stored has its range, and play never left it
+        Assert.All(store.Ints, e => Assert.True(SaveRanges.HasRule(e.Key) && SaveRanges.Clamp(e.Key, e.Value) == e.Value, $"{e.Key} = {e.Value}"));
+        Assert.All(store.Floats, e => Assert.True(SaveRanges.HasRule(e.Key) && SaveRanges.Clamp(e.Key, e.Value) == e.Value, $"{e.Key} = {e.Value}"));
     }
 }

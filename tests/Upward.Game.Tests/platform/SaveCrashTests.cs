@@ -29,7 +29,8 @@ public sealed class SaveCrashTests(ITestOutputHelper output) : IDisposable
         for (int kill = 0; kill < Kills; kill++)
         {
             using Process child = Start(dll);
-            Assert.Equal($"s {state}", child.StandardOutput.ReadLine());
+            string? first = child.StandardOutput.ReadLine();
+            Assert.True(first == $"s {state}", $"kill {kill}: the stress program began with \"{first}\", expected \"s {state}\"; its errors: {(first is null ? child.StandardError.ReadToEnd() : "")}");
             // let it finish a few saves, then strike from 0 to 3 ms after its last report
             int reports = random.Next(1, 4);
             for (int seen = 0; seen < reports;)

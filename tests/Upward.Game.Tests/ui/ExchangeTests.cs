@@ -134,6 +134,8 @@ public class ExchangeTests
         Assert.Equal((3_000, 15), (d.MoneyR, d.MoneyD));
         Assert.True(d.BizPanelAnim.GetBool("Active"));
         Assert.False(host.Store.HasKey("MoneyR"));
+        // bitcoins are left: the pointer is back at the slider, not at the confirm button with nothing chosen
+        Assert.Equal((0f, true, false), (s.Value, g.Arrow8.Enabled, g.Arrow9.Enabled));
 
         Slide(host, 1f);
         Assert.Equal((15f, true, false), (s.Value, g.Arrow9.Enabled, s.Interactable));

@@ -1,0 +1,13 @@
+using Upward.Game.Platform;
+
+namespace Upward.Game.Content;
+
+public static partial class GameSceneBuilder
+{
+    /// <summary>The cards of things bought once, which share the menus' input locks.</summary>
+    private static void PurchaseLockList(GameScene s)
+    {
+        var d = s.Do;
+        s.BS.PurchaseButtons.AddRange([.. d.HouseB, .. d.CarB, .. d.BizButtons(), .. d.WearB, .. s.BS.AcsesButton.OfType<Button>()]);
+    }
+}
