@@ -27,5 +27,6 @@ internal static class Splash
         Raylib.EndMode2D();
         Raylib.EndBlendMode();
         Raylib.EndDrawing();
+        log(FormattableString.Invariant($"start-up: the loading picture is on screen after {Raylib.GetTime() * 1000:0} ms; the rest is made behind it"));
     }
 }

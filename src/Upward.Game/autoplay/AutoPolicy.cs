@@ -3,9 +3,10 @@ namespace Upward.Game.Autoplay;
 /// <summary>
 /// How the autoplayer plays, from what the screen shows alone. In order: answer whatever panel is in
 /// front (the level-up screen, the advisor, a notice, the guide's and the story's panels); follow the
-/// guide's arrows; claim waiting rewards; then take one turn: feed the lowest need when it runs low,
-/// else buy the cheapest thing it can afford that it does not own yet, else work the best job it can.
-/// Girls and the marriage are tried now and then; a refusal only waits for the next try.
+/// guide's arrows; claim waiting rewards; watch the sponsor's clips it is offered and change its
+/// bitcoins; then take one turn: feed the lowest need when it runs low, else buy the cheapest thing it
+/// can afford that it does not own yet, else work the best job it can. Girls and the marriage are
+/// tried now and then; a refusal only waits for the next try.
 /// </summary>
 public sealed partial class AutoPolicy
 {
@@ -37,7 +38,7 @@ public sealed partial class AutoPolicy
     private int _rewardScroll;
     private long _rewardsAt = -1000;
 
-    /// <summary>Turns the autoplayer believes it has taken: its own count of accepted turn taps.</summary>
+    /// <summary>The cards the autoplayer has tapped: its own count, which paces its looks at the menus.</summary>
     public long Turns { get; private set; }
 
     /// <summary>Why the last action was chosen, for the report when it gets stuck.</summary>
@@ -53,9 +54,6 @@ public sealed partial class AutoPolicy
 
     /// <summary>What the autoplayer remembers of each menu, in words.</summary>
     public string Memory() => string.Join("\n", _seen.Select(kv => $"{kv.Key}: " + string.Join("; ", kv.Value.Values)));
-
-    /// <summary>The autoplayer tapped a turn card and the game took it.</summary>
-    public void TurnTaken() => Turns++;
 
     private AutoAction Choose(ScreenView view)
     {

@@ -22,8 +22,6 @@ public sealed class Autoplayer
     }
 
     public AutoPolicy Policy { get; } = new();
-    public long PolicyTicks, ActTicks, ObserveTicks, Steps, TapTicks;
-    public Func<long> Clock { get; init; } = () => 0;
 
     public AutoplayRecord Record { get; }
 
@@ -43,20 +41,13 @@ public sealed class Autoplayer
     public bool Step()
     {
         if (Record.Outcome != null) return false;
-        Steps++;
-        long t0 = Clock();
         var view = ScreenView.Of(_host);
         var action = Policy.Next(view);
-        PolicyTicks += Clock() - t0;
         Last = action;
         Trace?.Invoke($"{_host.Time,9:0.00} {action}");
-        t0 = Clock();
         Act(action);
-        ActTicks += Clock() - t0;
-        t0 = Clock();
         Record.Observe(_host);
-        ObserveTicks += Clock() - t0;
-        Judge(view);
+        Judge();
         return Record.Outcome == null;
     }
 
@@ -84,9 +75,7 @@ public sealed class Autoplayer
         switch (a.Kind)
         {
             case AutoActionKind.Tap:
-                long tt = Clock();
                 _host.Tap(a.Target);
-                TapTicks += Clock() - tt;
                 _host.Advance(Math.Max(a.Amount, _dt), _dt);
                 break;
             case AutoActionKind.TapAt:
@@ -108,7 +97,7 @@ public sealed class Autoplayer
         }
     }
 
-    private void Judge(ScreenView before)
+    private void Judge()
     {
         if (_host.Game is not { } g) return;
         if (g.Do.proigral == 1)
@@ -130,6 +119,5 @@ public sealed class Autoplayer
         {
             Record.Stuck(_host, $"not finished after {MaxTurns} turns", Policy.LastWhy);
         }
-        _ = before;
     }
 }

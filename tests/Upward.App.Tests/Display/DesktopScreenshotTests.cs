@@ -172,4 +172,15 @@ public class DesktopScreenshotTests
             Raylib.UnloadImage(img);
         }
     }
+
+    [Fact]
+    public void The_loading_picture_is_up_before_the_slow_set_up()
+    {
+        string dir = Directory.CreateTempSubdirectory("upward-splash-").FullName;
+        var r = AppProcess.Run(["--no-audio", "--save-dir", dir, "--screenshot", Path.Combine(dir, "x.png")]);
+        Assert.True(r.ExitCode == 0, r.Output + r.Errors);
+        int splash = r.Output.IndexOf("start-up: the loading picture is on screen", StringComparison.Ordinal);
+        int fonts = r.Output.IndexOf("fonts:", StringComparison.Ordinal);
+        Assert.True(splash >= 0 && fonts > splash, r.Output);
+    }
 }

@@ -195,6 +195,33 @@ public class GirlTests
     }
 
     [Fact]
+    public void Another_girl_tapped_beside_an_open_card_replays_the_panel_with_her_card()
+    {
+        var host = Love.InMenu(setup: (_, g) => g.Acses[3] = 1);
+        var d = host.Do;
+        Love.TapGirl(host, 4);
+        // the edge of the first girl's button still shows to the left of the panel
+        var first = host.Find<Widget>("GirlB0")!.WorldRect;
+        var panel = host.Find<Widget>("BiznesPanel")!.WorldRect;
+        Assert.True(first.X < panel.X);
+        var edge = new Point((first.X + panel.X) / 2, first.Center.Y);
+        Assert.Equal("GirlB0", host.TapAt(edge)?.Name);
+
+        Assert.False(d.BizPanelAnim.GetBool("Active"));
+        Assert.True(d.AddBlocker.ActiveSelf);
+        host.Advance(0.15f);
+        Assert.True(d.BizPanelAnim.GetBool("Active"));
+        Assert.Equal(("Быдло - гопница", "GirlBidloGopnica", "girl-1"), (d.BizNameT.Text, d.BizButName, d.GirlImg.Sprite));
+        Assert.Null(host.TapAt(edge));
+        host.Advance(0.4f);
+        Assert.False(d.AddBlocker.ActiveSelf);
+
+        // the date now asks the girl whose card shows
+        Assert.True(Love.Date(host));
+        Assert.Equal([1, 0, 0, 0], host.GS.GirlK.Take(4));
+    }
+
+    [Fact]
     public void Every_card_names_what_she_wants_as_the_item_is_named_on_its_own_card()
     {
         var host = Love.InMenu();
