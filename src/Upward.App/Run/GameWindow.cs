@@ -61,7 +61,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             Raylib.SetTargetFPS(60);
             Rlgl.DisableBackfaceCulling();
             sprites = SpriteTextures.Open(PictureBook.All, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).Scale, log);
-            Splash.Show(sprites);
+            Splash.Show(sprites, log);
             if (options.BenchStartup != null)
             {
                 log(StartupProbe.FirstFrameLine());

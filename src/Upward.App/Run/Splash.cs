@@ -15,7 +15,7 @@ internal static class Splash
 {
     public const string Picture = "loading";
 
-    public static void Show(SpriteTextures sprites)
+    public static void Show(SpriteTextures sprites, Action<string> log)
     {
         var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         sprites.Need(Picture);
