@@ -10,7 +10,22 @@ public sealed class ConsentScene : Scene
 {
     private readonly SceneServices _services;
 
-    private ConsentScene(Widget root, SceneServices services) : base("GDPR", root) => _services = services;
+    private ConsentScene(Widget root, SceneServices services) : base("GDPR", root)
+    {
+        _services = services;
+        Focus = new KeyFocus(root);
+    }
+
+    /// <summary>The keyboard answers the question too: Tab or the arrows choose, Enter takes.</summary>
+    public KeyFocus Focus { get; }
+
+    public override Button? Focused => Focus.Current;
+
+    public override void Key(GameKey key)
+    {
+        if (key == GameKey.Enter) Focus.Take();
+        else if (key is >= GameKey.Up and <= GameKey.BackTab) Focus.Move(key);
+    }
 
     public static ConsentScene Build(SceneServices services)
     {

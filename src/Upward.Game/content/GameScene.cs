@@ -53,5 +53,7 @@ public sealed class GameScene : Scene
 
     public override void Key(GameKey key) => BS.Keys.Pressed.Add(key);
 
+    public override Button? Focused => BS.Focus.Current;
+
     public override void Paused(bool paused) => Do.OnApplicationPause(paused);
 }

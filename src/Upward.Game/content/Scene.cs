@@ -58,6 +58,9 @@ public class Scene
     /// <summary>Another key of the keyboard went down.</summary>
     public virtual void Key(GameKey key) { }
 
+    /// <summary>The button the keyboard's focus is on, if the scene has a focus.</summary>
+    public virtual Button? Focused => null;
+
     /// <summary>The app lost or regained focus.</summary>
     public virtual void Paused(bool paused) { }
 }

@@ -142,7 +142,7 @@ public sealed class GameHost : ISceneSwitcher
     public Button? Hovered => _router.Hovered;
 
     /// <summary>The button the keyboard's focus is on, for the focus ring.</summary>
-    public Button? Focused => Game?.BS.Focus.Current;
+    public Button? Focused => CurrentScene.Focused;
 
     private bool _wide;
 

@@ -207,6 +207,48 @@ public sealed class FileStoreHostileTests : IDisposable
         Assert.Equal("{ damaged", File.ReadAllText(_temp.File("save.json.corrupt-2")));
     }
 
+    [Fact]
+    public void A_damaged_save_that_cannot_be_moved_is_told_and_left_alone_and_the_backup_plays_unsaved()
+    {
+        File.WriteAllText(_temp.File("save.json"), "{ damaged");
+        File.WriteAllBytes(_temp.File("save.json.bak"), LateGameSave.Bytes);
+        // an immutable file cannot be renamed, not even by root; where that cannot be set, there is nothing to test
+        if (!RunQuietly("chattr", "+i", _temp.File("save.json"))) return;
+        try
+        {
+            FileStore store = FileStore.Open(_temp.Path);
+            Assert.Equal(61, store.GetInt("LVL"));
+            store.SetInt("LVL", 70);
+            store.Save();
+
+            Assert.Equal(70, store.GetInt("LVL"));
+            Assert.True(store.ReadOnly);
+            Assert.Contains("отложить его не вышло", store.TakeNotice());
+            Assert.Equal("{ damaged", File.ReadAllText(_temp.File("save.json")));
+            Assert.Equal(LateGameSave.Bytes, File.ReadAllBytes(_temp.File("save.json.bak")));
+        }
+        finally
+        {
+            RunQuietly("chattr", "-i", _temp.File("save.json"));
+        }
+    }
+
+    private static bool RunQuietly(string program, params string[] args)
+    {
+        try
+        {
+            var info = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardError = true, RedirectStandardOutput = true };
+            foreach (string a in args) info.ArgumentList.Add(a);
+            using var process = Process.Start(info)!;
+            process.WaitForExit();
+            return process.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
     private static Action Link(string path, string victim)
     {
         File.CreateSymbolicLink(path, victim);

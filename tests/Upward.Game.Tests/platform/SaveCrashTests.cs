@@ -56,7 +56,9 @@ public sealed class SaveCrashTests(ITestOutputHelper output) : IDisposable
             Assert.Equal(StressSave.FloatKeys.Length, store.Floats.Count);
             Assert.All(store.Ints.Values, v => Assert.Equal(found, v));
             Assert.All(store.Floats.Values, v => Assert.Equal(found, v));
-            Assert.Empty(Directory.GetFiles(_temp.Path, "save.json.tmp.*"));
+            // the killed save's temporary files are gone, unless its process number already runs again
+            // (a busy machine wraps its process numbers quickly): then they wait for a later start
+            Assert.All(Directory.GetFiles(_temp.Path, "save.json.tmp.*"), f => Assert.True(ProcessAlive.Check(child.Id), $"kill {kill}: {f} left behind"));
             // the backup too is always one whole state, never a later one; only the very first save has none
             if (File.Exists(store.BackupPath))
             {

@@ -194,4 +194,19 @@ public class KeyboardTests
             if (w.Name == panel) return true;
         return false;
     }
+
+    [Fact]
+    public void The_first_question_is_answered_with_the_keys_too()
+    {
+        var store = new MemoryStore();
+        var host = GameHost.Start(new GameHostOptions { Store = store, Scene = "loading" });
+        host.Frame();
+        Assert.Equal("GDPR", host.Scene);
+        Press(host, GameKey.Down, GameKey.Down);
+        Assert.Equal("ConsentNo", host.Focused?.Name);
+        Press(host, GameKey.Enter);
+        host.Frame();
+        Assert.Equal(2, store.GetInt("result_gdpr"));
+        Assert.Equal("GameScene", host.Scene);
+    }
 }
