@@ -40,11 +40,13 @@ public sealed partial class ButtonsScript
         SLMoneyD = slider.Value;
         SLMoneyR = SLMoneyD * RublesPerDollar;
         ShowAmounts();
-        // the guide asks for every bitcoin: once the slider is at the end it stays there
+        // the guide asks for every bitcoin: once the slider is at the end it stays there. With nothing
+        // chosen (the slider back at 0, or reset by an exchange) the pointer asks for the slider again.
         if (GSSC.Obuchenie1 == 0 && DOSC.MoneyD != 0)
         {
-            GSSC.Arrow8.Enabled = false;
-            GSSC.Arrow9.Enabled = true;
+            bool chosen = slider.Value > 0;
+            GSSC.Arrow8.Enabled = !chosen;
+            GSSC.Arrow9.Enabled = chosen;
             if (slider.Value == slider.MaxValue)
             {
                 GSSC.Arrow9.Enabled = true;
@@ -137,7 +139,7 @@ public sealed partial class ButtonsScript
     private void GuideAfterArrow()
     {
         if (GSSC.Obuchenie1 != 0) return;
-        GSSC.Arrow8.Enabled = false;
+        if (SliderMoneySL.Value > 0) GSSC.Arrow8.Enabled = false;
         if (SliderMoneySL.Value == SliderMoneySL.MaxValue && DOSC.MoneyD != 0)
         {
             GSSC.Arrow9.Enabled = true;
