@@ -38,15 +38,34 @@ public static class ConfigFile
     /// </summary>
     public static AppConfig Load(string? path, Action<string> log)
     {
-        if (path == null || !File.Exists(path)) return new AppConfig();
+        var (config, error) = Read(path);
+        if (error != null) log($"settings: {path} could not be read ({error}); it is ignored and the defaults are used");
+        return config ?? new AppConfig();
+    }
+
+    /// <summary>
+    /// Reads the file, changes it and writes it back, keeping all else it holds. A file that cannot be
+    /// read is left exactly as it is (the player was told at the start, and may mend it): false then.
+    /// </summary>
+    public static bool Update(string path, Action<AppConfig> change)
+    {
+        if (Read(path).Config is not { } config) return false;
+        change(config);
+        Save(path, config);
+        return true;
+    }
+
+    // the settings, or null with the reason when the file is there but is no valid settings
+    private static (AppConfig? Config, string? Error) Read(string? path)
+    {
+        if (path == null || !File.Exists(path)) return (new AppConfig(), null);
         try
         {
-            return JsonSerializer.Deserialize<AppConfig>(File.ReadAllText(path), Options) ?? new AppConfig();
+            return (JsonSerializer.Deserialize<AppConfig>(File.ReadAllText(path), Options) ?? new AppConfig(), null);
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            log($"settings: {path} could not be read ({e.Message}); it is ignored and the defaults are used");
-            return new AppConfig();
+            return (null, e.Message);
         }
     }
 

@@ -48,16 +48,18 @@ internal sealed class WindowMemory(AppOptions options, string? configPath, Actio
     {
         if (!_active || configPath == null || _windowed.W <= 0) return;
         bool full = Fullscreen;
-        var config = ConfigFile.Load(configPath, log);
-        config.Window ??= new WindowConfig();
-        config.Window.Width = _windowed.W;
-        config.Window.Height = _windowed.H;
-        config.Window.X = _windowed.X;
-        config.Window.Y = _windowed.Y;
-        config.Window.Fullscreen = full;
         try
         {
-            ConfigFile.Save(configPath, config);
+            // a damaged file was told at the start; it is not written over
+            ConfigFile.Update(configPath, config =>
+            {
+                config.Window ??= new WindowConfig();
+                config.Window.Width = _windowed.W;
+                config.Window.Height = _windowed.H;
+                config.Window.X = _windowed.X;
+                config.Window.Y = _windowed.Y;
+                config.Window.Fullscreen = full;
+            });
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

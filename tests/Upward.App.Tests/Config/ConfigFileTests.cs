@@ -82,4 +82,27 @@ public class ConfigFileTests
         Assert.Equal("k", root.GetProperty("adsKey").GetString());
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(path)!, "*.tmp.*"));
     }
+
+    [Fact]
+    public void An_update_keeps_away_from_a_damaged_file_and_does_not_tell_it_again()
+    {
+        string path = Path.Combine(Folder(), "config.json");
+        const string damaged = "{ \"links\": { \"storePage\": \"https://a.example/\" }, oops";
+        File.WriteAllText(path, damaged);
+        var lines = new List<string>();
+        ConfigFile.Load(path, lines.Add);
+
+        Assert.False(ConfigFile.Update(path, c => c.AdsKey = "k"));
+        Assert.Equal(damaged, File.ReadAllText(path));
+        Assert.Single(lines);
+
+        File.WriteAllText(path, """{ "links": { "storePage": "https://a.example/" } }""");
+        Assert.True(ConfigFile.Update(path, c => c.AdsKey = "k"));
+        var config = ConfigFile.Load(path, _ => Assert.Fail("no complaint expected"));
+        Assert.Equal(("https://a.example/", "k"), (config.Links?.StorePage, config.AdsKey));
+
+        string fresh = Path.Combine(Folder(), "new", "config.json");
+        Assert.True(ConfigFile.Update(fresh, c => c.AdsKey = "k"));
+        Assert.Equal("k", ConfigFile.Load(fresh, _ => { }).AdsKey);
+    }
 }

@@ -53,4 +53,21 @@ public class SettingsTests
         host.Tap("PrivatPolicy");
         Assert.True(Acts.NoticeShows(host, "Открой в браузере: " + LinkAddresses.Default.PrivacyPolicy));
     }
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
+
+    [Fact]
+    public void The_panel_leaves_the_top_buttons_and_a_bars_close_button_whole()
+    {
+        var (host, _) = Game();
+        var panel = host.BS.SettingsMenu.WorldRect;
+        foreach (var top in host.BS.VerhButtonController.Children.OfType<Button>())
+            Assert.False(Overlap(panel, top.WorldRect), $"the settings cover part of {top.Name}");
+        Assert.True(host.Tap("SettingsActive"));
+        Assert.True(host.Tap("EatButtonCopy"));
+        host.Advance(0.6f);
+        Assert.True(host.Tap("CloseBarButtonCopy"));
+        host.Advance(0.3f);
+        Assert.False(host.BS.SettingsMenu.ActiveSelf);
+    }
 }
