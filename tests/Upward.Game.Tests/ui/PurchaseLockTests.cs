@@ -17,6 +17,8 @@ public class PurchaseLockTests
         { "BiznesButtonCopy", "BizB1", "BizB2", g => g.BizB[1] },
         { "OdejdaBarActive", "WearB1", "WearB2", g => g.WearK[2] },
         { "AccsesBarActive", "AcsesButton4", "AcsesButton1", g => g.Acses[1] },
+        // the cook is hired once too; a meal is the turn before him
+        { "EatButtonCopy", "ZavaritDoshik", "PovarBut", g => g.PovarB },
     };
 
     [Theory]
@@ -26,7 +28,13 @@ public class PurchaseLockTests
         var store = new MemoryStore();
         store.SetInt("Obshaga", 1);
         store.SetInt("Odejda1", 1);
-        var host = Acts.InMenu("EatButtonCopy", (d, g) => { d.MoneyR = 50_000_000; g.GirlK[0] = g.GirlK[1] = 1; }, store);
+        var host = Acts.InMenu(menu == "EatButtonCopy" ? Acts.Leisure : "EatButtonCopy", (d, g) =>
+        {
+            d.MoneyR = 50_000_000;
+            d.MoneyRp = 10_000;
+            g.GirlK[0] = g.GirlK[1] = 1;
+            g.HouseK[4] = 1;
+        }, store);
         var g = host.GS;
 
         // the menu is still sliding in
