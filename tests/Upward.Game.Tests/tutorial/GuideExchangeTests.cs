@@ -50,6 +50,10 @@ public class GuideExchangeTests
         Assert.Equal((400, 28), (d.MoneyR, d.MoneyD));
         // nothing is chosen now: the pointer asks for the slider again, not for the confirm
         Assert.Equal((true, false), (g.Arrow8.Enabled, g.Arrow9.Enabled));
+        // bitcoins are left: the panel stays and the phone is not pointed at yet
+        host.Advance(0.8f);
+        Assert.True(d.BizPanelAnim.GetBool("Active"));
+        Assert.False(g.Arrow2.Enabled);
 
         // one chosen and taken back: again nothing to confirm
         Assert.True(host.Tap("ObmenArrowRight"));
