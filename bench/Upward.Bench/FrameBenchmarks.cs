@@ -18,7 +18,7 @@ public class FrameBenchmarks
     {
         var store = new MemoryStore();
         store.SetInt("Obuchenie1", 1);
-        _host = GameHost.Start(new GameHostOptions { Store = store });
+        _host = GameHost.Start(new GameHostOptions { Store = store, RecordSounds = false });
         _host.Advance(4f);
         _do = _host.Do;
         StartGlide();

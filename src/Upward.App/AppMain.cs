@@ -21,23 +21,10 @@ public static class AppMain
             return ExitCodes.NoDisplay;
         }
 
-        ScratchFolder? scratch = null;
-        IKeyValueStore store;
-        if (options.SaveDir == null && options.Unattended)
-        {
-            // a scripted run must not touch the player's own game
-            scratch = ScratchFolder.Create();
-            store = SaveStore.Open(scratch.Path, Log);
-        }
-        else if (SavePaths.Resolve(options.SaveDir, Log) is { } folder)
-        {
-            store = SaveStore.Open(folder, Log);
-        }
-        else
-        {
-            Log("save: no folder for the saved game (no --save-dir, $UPWARD_SAVE_DIR, $XDG_DATA_HOME or home folder); this game will not be saved");
-            store = new MemoryStore();
-        }
+        // a scripted run must not touch the player's own game
+        var scratch = options.SaveDir == null && options.Unattended ? ScratchFolder.Create() : null;
+        // the save is read while the window opens and shows its loading picture
+        var store = Task.Run(() => OpenStore(options, scratch));
 
         string? configPath = ConfigFile.Resolve();
         var config = ConfigFile.Load(configPath, Log);
@@ -48,7 +35,18 @@ public static class AppMain
         }
         finally
         {
+            // the save is closed with the game, before its scratch folder goes
+            store.Wait();
             scratch?.Dispose();
         }
+    }
+
+    private static IKeyValueStore OpenStore(AppOptions options, ScratchFolder? scratch)
+    {
+        static void Log(string line) => Console.WriteLine(line);
+        if (scratch != null) return SaveStore.Open(scratch.Path, Log);
+        if (SavePaths.Resolve(options.SaveDir, Log) is { } folder) return SaveStore.Open(folder, Log);
+        Log("save: no folder for the saved game (no --save-dir, $UPWARD_SAVE_DIR, $XDG_DATA_HOME or home folder); this game will not be saved");
+        return new MemoryStore();
     }
 }

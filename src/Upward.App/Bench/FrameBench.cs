@@ -34,11 +34,32 @@ public static class FrameBench
             Raylib.ClearBackground(Frames.Band);
             Raylib.EndDrawing();
         });
+        // the floor of a composed frame: the window covered by one textured quad
+        var quad = Raylib.LoadRenderTexture(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var (cpuQuad, wallQuad) = Time(count, () =>
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Frames.Band);
+            Raylib.DrawTexturePro(quad.Texture, new Rectangle(0, 0, quad.Texture.Width, -quad.Texture.Height),
+                new Rectangle(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), System.Numerics.Vector2.Zero, 0, Color.White);
+            Raylib.EndDrawing();
+        });
+        Raylib.UnloadRenderTexture(quad);
+        // the heaviest screen: the food menu open over the room, drawn whole
+        bool opened = host.Tap("EatButtonCopy");
+        for (int i = 0; i < 60; i++) Full(anew: true);
+        var (cpuMenu, wallMenu) = Time(count, () => Full(anew: true));
+
         string size = $"{Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}";
-        Console.WriteLine(FormattableString.Invariant($"bench: {count} frames of the main screen at {size}: median CPU {cpuFull * 1e3:0.000} ms, wall {wallFull * 1e3:0.000} ms"));
-        Console.WriteLine(FormattableString.Invariant($"bench: {count} frames of the main screen drawn anew: median CPU {cpuAnew * 1e3:0.000} ms, wall {wallAnew * 1e3:0.000} ms"));
-        Console.WriteLine(FormattableString.Invariant($"bench: {count} empty frames: median CPU {cpuEmpty * 1e3:0.000} ms, wall {wallEmpty * 1e3:0.000} ms"));
+        static string Ms(double cpu, double wall) => FormattableString.Invariant($"median CPU {cpu * 1e3:0.000} ms, wall {wall * 1e3:0.000} ms");
+        Console.WriteLine($"bench: {count} frames of the main screen at {size}: {Ms(cpuFull, wallFull)}");
+        Console.WriteLine($"bench: {count} frames of the main screen drawn anew: {Ms(cpuAnew, wallAnew)}");
+        Console.WriteLine($"bench: {count} frames of a menu open over the room drawn anew{(opened ? "" : " (the menu did not open: the main screen)")}: {Ms(cpuMenu, wallMenu)}");
+        Console.WriteLine($"bench: {count} frames of one window-sized textured quad: {Ms(cpuQuad, wallQuad)}");
+        Console.WriteLine($"bench: {count} empty frames: {Ms(cpuEmpty, wallEmpty)}");
         Console.WriteLine(FormattableString.Invariant($"bench: ratio main/empty CPU {cpuFull / cpuEmpty:0.00}x (drawn anew {cpuAnew / cpuEmpty:0.00}x), wall {wallFull / wallEmpty:0.00}x (goal: within 3x)"));
+        Console.WriteLine(FormattableString.Invariant($"bench: ratio quad/empty CPU {cpuQuad / cpuEmpty:0.00}x"));
+        Console.WriteLine(FormattableString.Invariant($"bench: ratio menu drawn anew/quad CPU {cpuMenu / cpuQuad:0.00}x, wall {wallMenu / wallQuad:0.00}x (goal: within 1.5x)"));
     }
 
     private static (double Cpu, double Wall) Time(int frames, Action frame)

@@ -60,6 +60,14 @@ public static class AppCommand
             CustomParser = OptionValues.BenchFrames,
         };
 
+        public readonly Option<double?> BenchStartup = new("--bench-startup")
+        {
+            Description = "Print the wall clock of the first frame on screen, play on for SECONDS (the loading picture, then the game), "
+                + "print the peak memory and exit: bench/startup.py pairs it with a bare window.",
+            HelpName = "SECONDS",
+            CustomParser = r => OptionValues.BenchStartup(r),
+        };
+
         public readonly Option<bool> Autoplay = new("--autoplay")
         {
             Description = "Let the autoplayer play a new game, from the first-run guide to the wedding and level 76 (in a scratch folder unless --save-dir is given).",
@@ -84,7 +92,7 @@ public static class AppCommand
             HelpName = "PATH",
         };
 
-        public IEnumerable<Option> All => [SaveDir, Window, NoAudio, Script, Screenshot, BenchFrames, Autoplay, AutoplaySpeed, NoWindow, Report];
+        public IEnumerable<Option> All => [SaveDir, Window, NoAudio, Script, Screenshot, BenchFrames, BenchStartup, Autoplay, AutoplaySpeed, NoWindow, Report];
 
         // the headless run and its report belong to the autoplayer
         public void Check(CommandResult r)
@@ -104,6 +112,7 @@ public static class AppCommand
             Script = p.GetValue(Script),
             Screenshot = p.GetValue(Screenshot),
             BenchFrames = p.GetValue(BenchFrames),
+            BenchStartup = p.GetValue(BenchStartup),
             Autoplay = p.GetValue(Autoplay),
             AutoplaySpeed = p.GetValue(AutoplaySpeed),
             NoWindow = p.GetValue(NoWindow),

@@ -21,6 +21,9 @@ public sealed record AppOptions
     /// <summary>Frames to time for the benchmark, or 0 for a normal run.</summary>
     public int BenchFrames { get; init; }
 
+    /// <summary>Seconds to run after the first frame for the start-up benchmark, or null for a normal run.</summary>
+    public double? BenchStartup { get; init; }
+
     /// <summary>The autoplayer plays instead of the player.</summary>
     public bool Autoplay { get; init; }
 
@@ -34,5 +37,5 @@ public sealed record AppOptions
     public string? Report { get; init; }
 
     /// <summary>A run that ends by itself: the player's save is not needed, so a scratch folder is used unless one is given.</summary>
-    public bool Unattended => Script != null || Screenshot != null || BenchFrames > 0 || Autoplay;
+    public bool Unattended => Script != null || Screenshot != null || BenchFrames > 0 || BenchStartup != null || Autoplay;
 }

@@ -20,6 +20,20 @@ public static class OptionValues
         return n;
     }
 
+    /// <summary>The bounds of --bench-startup, in seconds: the first frame alone, up to a few minutes of the game.</summary>
+    public const double MinBenchStartup = 0, MaxBenchStartup = 600;
+
+    public static double BenchStartup(ArgumentResult r)
+    {
+        string text = Single(r);
+        if (!double.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double v) || !(v >= MinBenchStartup && v <= MaxBenchStartup))
+        {
+            r.AddError($"--bench-startup wants a number of seconds from {MinBenchStartup} to {MaxBenchStartup}, not \"{text}\"");
+            return -1;
+        }
+        return v;
+    }
+
     /// <summary>The bounds of --autoplay-speed, in game seconds a frame: more than this and at most that.</summary>
     public const float AutoplaySpeedAbove = 0, MaxAutoplaySpeed = 600;
 

@@ -2,15 +2,18 @@ using System.Numerics;
 using Raylib_cs;
 using Upward.App.Render;
 using Upward.App.Window;
+using Upward.Game.Platform;
 
 namespace Upward.App.Pictures;
 
 /// <summary>
 /// Every picture of the game, painted in code into its own texture at the size it has in the window,
 /// so that a frame draws it pixel for pixel with the cheapest filter. Each is painted at twice that
-/// size first and filtered down once, for smooth edges. When the window changes size the pictures
-/// are painted again, once the size has settled. A sprite id the book lacks is drawn as a soft
-/// placeholder and said once in the log.
+/// size first and filtered down once, for smooth edges. A picture is painted when a frame first may
+/// show it (<see cref="Prepare"/>), or earlier behind the loading picture (<see cref="PaintBehind"/>),
+/// so the window shows the game long before every picture is made. When the window changes size the
+/// pictures are painted again, once the size has settled. A sprite id the book lacks is drawn as a
+/// soft placeholder and said once in the log.
 /// </summary>
 public sealed class SpriteTextures : IDisposable
 {
@@ -21,25 +24,37 @@ public sealed class SpriteTextures : IDisposable
     public const int MaxSide = 8192;
 
     private readonly IReadOnlyList<Picture> _pictures;
-    private readonly Dictionary<string, (RenderTexture2D Target, Picture Picture)> _textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Picture> _book = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, (Texture2D Texture, Picture Picture)> _textures = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _failed = new(StringComparer.Ordinal);
     private readonly HashSet<string> _reported = new(StringComparer.Ordinal);
     private readonly Action<string> _log;
     private float _pending;
     private double _pendingSince;
+    private int _behind;
 
-    private SpriteTextures(IReadOnlyList<Picture> pictures, Action<string> log)
+    private SpriteTextures(IReadOnlyList<Picture> pictures, float scale, Action<string> log)
     {
         _pictures = pictures;
         _log = log;
+        Scale = scale;
+        foreach (var p in pictures) _book[p.Id] = p;
     }
 
     /// <summary>Window pixels per canvas pixel the pictures are painted at.</summary>
     public float Scale { get; private set; }
 
+    /// <summary>True once every picture of the book is painted at the current scale.</summary>
+    public bool AllPainted => _textures.Count + _failed.Count >= _book.Count;
+
+    /// <summary>The book, nothing painted yet: each picture is painted on its first use.</summary>
+    public static SpriteTextures Open(IReadOnlyList<Picture> pictures, float scale, Action<string> log) => new(pictures, scale, log);
+
+    /// <summary>The book with every picture painted at once.</summary>
     public static SpriteTextures Paint(IReadOnlyList<Picture> pictures, float scale, Action<string> log)
     {
-        var book = new SpriteTextures(pictures, log);
-        book.PaintAll(scale);
+        var book = Open(pictures, scale, log);
+        foreach (var p in pictures) book.Need(p.Id);
         return book;
     }
 
@@ -57,27 +72,62 @@ public sealed class SpriteTextures : IDisposable
             _pendingSince = now;
             return;
         }
-        if (now - _pendingSince >= SettleSeconds) PaintAll(scale);
-    }
-
-    private void PaintAll(float scale)
-    {
+        if (now - _pendingSince < SettleSeconds) return;
+        // what was painted is painted again at once, the rest when it is first shown
+        var painted = _textures.Keys.ToList();
         Unload();
         Scale = scale;
         _pending = 0;
-        foreach (var p in _pictures)
+        _behind = 0;
+        foreach (string id in painted) Need(id);
+    }
+
+    /// <summary>
+    /// Paints every picture that the frame about to be drawn may show: those of the image widgets that
+    /// are shown and not slid away. Call before the frame draws anything: painting uses the GPU's targets.
+    /// </summary>
+    public void Prepare(Widget root)
+    {
+        if (AllPainted) return;
+        Visit(root);
+    }
+
+    private void Visit(Widget w)
+    {
+        if (!w.ActiveSelf || w.Animator is { IsHidden: true }) return;
+        if (w is ImageWidget { Enabled: true, Sprite: { Length: > 0 } id }) Need(id);
+        foreach (var c in w.Children) Visit(c);
+    }
+
+    /// <summary>Paints pictures not yet painted, in the book's order, for about <paramref name="seconds"/>; false once none is left.</summary>
+    public bool PaintBehind(double seconds)
+    {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        while (_behind < _pictures.Count)
         {
-            if (PaintOne(p, scale) is { } rt) _textures[p.Id] = (rt, p);
-            else _log($"pictures: could not make a texture for {p.Id}");
+            if (System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalSeconds >= seconds) return true;
+            Need(_pictures[_behind++].Id);
+        }
+        return false;
+    }
+
+    /// <summary>Paints one picture of the book now, unless it is painted already.</summary>
+    public void Need(string id)
+    {
+        if (_textures.ContainsKey(id) || _failed.Contains(id) || !_book.TryGetValue(id, out var p)) return;
+        if (PaintOne(p, Scale) is { } tex) _textures[id] = (tex, p);
+        else
+        {
+            _failed.Add(id);
+            _log($"pictures: could not make a texture for {id}");
         }
     }
 
-    private static RenderTexture2D? PaintOne(Picture p, float scale)
+    private static Texture2D? PaintOne(Picture p, float scale)
     {
         int w = Math.Clamp((int)MathF.Ceiling(p.Width * scale), 1, MaxSide / 2);
         int h = Math.Clamp((int)MathF.Ceiling(p.Height * scale), 1, MaxSide / 2);
-        var big = Raylib.LoadRenderTexture(w * 2, h * 2);
-        if (big.Id == 0) return null;
+        if (ColourTarget(w * 2, h * 2) is not { } big) return null;
         float unitPixels = 2 * w / p.Width * p.UnitScale;
         Raylib.BeginTextureMode(big);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
@@ -85,38 +135,66 @@ public sealed class SpriteTextures : IDisposable
         p.PaintIt(new Pen(p.Width / p.UnitScale, p.Height / p.UnitScale, unitPixels));
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
-        var tex = big.Texture;
-        Raylib.GenTextureMipmaps(ref tex);
-        Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
+        // at exactly half the size a bilinear sample falls between four pixels: their average, no mipmaps needed
+        Raylib.SetTextureFilter(big.Texture, TextureFilter.Bilinear);
 
-        var small = Raylib.LoadRenderTexture(w, h);
-        if (small.Id != 0)
+        var small = ColourTarget(w, h);
+        if (small is { } s)
         {
-            Raylib.BeginTextureMode(small);
+            Raylib.BeginTextureMode(s);
             Raylib.ClearBackground(new Color(0, 0, 0, 0));
             Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-            Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, -tex.Height), new Rectangle(0, 0, w, h), Vector2.Zero, 0, Color.White);
+            Raylib.DrawTexturePro(big.Texture, new Rectangle(0, 0, big.Texture.Width, -big.Texture.Height), new Rectangle(0, 0, w, h), Vector2.Zero, 0, Color.White);
             Raylib.EndBlendMode();
             Raylib.EndTextureMode();
-            Raylib.SetTextureFilter(small.Texture, TextureFilter.Bilinear);
+            Raylib.SetTextureFilter(s.Texture, TextureFilter.Bilinear);
+            // the picture is kept as a texture only: its frame buffer has done its work
+            Rlgl.UnloadFramebuffer(s.Id);
         }
-        Raylib.UnloadRenderTexture(big);
-        return small.Id == 0 ? null : small;
+        Rlgl.UnloadFramebuffer(big.Id);
+        Rlgl.UnloadTexture(big.Texture.Id);
+        return small?.Texture;
     }
 
-    public bool Has(string id) => _textures.ContainsKey(id);
+    /// <summary>
+    /// A target with a colour texture only: raylib's own render textures carry a depth buffer as large
+    /// again, which flat pictures never use.
+    /// </summary>
+    private static unsafe RenderTexture2D? ColourTarget(int w, int h)
+    {
+        uint fbo = Rlgl.LoadFramebuffer();
+        if (fbo == 0) return null;
+        Rlgl.EnableFramebuffer(fbo);
+        uint tex = Rlgl.LoadTexture(null, w, h, PixelFormat.UncompressedR8G8B8A8, 1);
+        Rlgl.FramebufferAttach(fbo, tex, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        bool complete = Rlgl.FramebufferComplete(fbo);
+        Rlgl.DisableFramebuffer();
+        if (tex == 0 || !complete)
+        {
+            Rlgl.UnloadFramebuffer(fbo);
+            if (tex != 0) Rlgl.UnloadTexture(tex);
+            return null;
+        }
+        var texture = new Texture2D { Id = tex, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        return new RenderTexture2D { Id = fbo, Texture = texture };
+    }
+
+    /// <summary>True when the book has a picture of that id (painted or not yet).</summary>
+    public bool Has(string id) => _book.ContainsKey(id);
 
     /// <summary>Draws a sprite fitted into the rectangle, keeping its proportions, centred, on whole window pixels.</summary>
     public void Draw(string id, Rectangle r, Color tint, Letterbox box)
     {
         if (!_textures.TryGetValue(id, out var t))
         {
-            if (_reported.Add(id)) _log($"pictures: no picture named \"{id}\"; a placeholder is drawn");
+            if (_reported.Add(id))
+                _log(_book.ContainsKey(id) ? $"pictures: \"{id}\" was not painted before its frame; a placeholder is drawn"
+                    : $"pictures: no picture named \"{id}\"; a placeholder is drawn");
             Shapes.Rounded(Shapes.Inset(r, Math.Min(r.Width, r.Height) * 0.1f), Math.Min(r.Width, r.Height) * 0.2f,
                 new Color(tint.R / 4, tint.G / 4, tint.B / 4, tint.A / 4));
             return;
         }
-        var tex = t.Target.Texture;
+        var tex = t.Texture;
         var (w, h) = Fitted(t.Picture.Width, t.Picture.Height, r.Width, r.Height, tex.Width, tex.Height, Scale, box.Scale);
         var (x, y) = box.ToWindow(r.X + (r.Width - w) / 2, r.Y + (r.Height - h) / 2);
         // land on the pixel grid: a texture painted at its window size is then drawn pixel for pixel
@@ -143,7 +221,7 @@ public sealed class SpriteTextures : IDisposable
     public void DrawTurned(string id, Rectangle r, Color tint, float degrees)
     {
         if (!_textures.TryGetValue(id, out var t)) return;
-        var tex = t.Target.Texture;
+        var tex = t.Texture;
         float k = Math.Min(r.Width / t.Picture.Width, r.Height / t.Picture.Height);
         float w = t.Picture.Width * k, h = t.Picture.Height * k;
         var dst = new Rectangle(r.X + r.Width / 2, r.Y + r.Height / 2, w, h);
@@ -152,8 +230,9 @@ public sealed class SpriteTextures : IDisposable
 
     private void Unload()
     {
-        foreach (var (rt, _) in _textures.Values) Raylib.UnloadRenderTexture(rt);
+        foreach (var (tex, _) in _textures.Values) Raylib.UnloadTexture(tex);
         _textures.Clear();
+        _failed.Clear();
     }
 
     public void Dispose() => Unload();

@@ -36,6 +36,8 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache)
     /// <summary>Call between BeginDrawing and EndDrawing.</summary>
     public void Show(GameHost host, Letterbox box, bool anew = false)
     {
+        // the pictures this frame may show are painted first, before anything is drawn
+        renderer.Prepare(host.Root);
         if (!Record)
         {
             Put(host, box, anew);
@@ -97,6 +99,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache)
     private void Draw(GameHost host, Letterbox box, IReadOnlyList<Rect>? parts)
     {
         if (parts == null) Raylib.ClearBackground(Band);
+        Shapes.PixelScale = box.Scale;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.BeginMode2D(new Camera2D(new Vector2(box.OffsetX, box.OffsetY), Vector2.Zero, 0, box.Scale));
         if (parts == null)

@@ -33,6 +33,9 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
 
     private Rect Canvas => new(0, 0, _box.Width, Letterbox.CanvasHeight);
 
+    /// <summary>Paints the pictures the tree may show: before the frame draws anything.</summary>
+    public void Prepare(Widget root) => sprites.Prepare(root);
+
     /// <summary>Draws the tree; with <paramref name="only"/>, only inside that part of the canvas.</summary>
     public void Draw(Widget root, Letterbox box, double time, Widget? pressed, Rect? only = null)
     {

@@ -41,8 +41,23 @@ public static class Shapes
         Raylib.DrawRectangleRoundedLinesEx(r, Math.Clamp(2 * radius / m, 0, 1), Segments(radius), thickness, c);
     }
 
-    /// <summary>Enough corner segments that a corner looks round at its size.</summary>
-    public static int Segments(float radius) => Math.Clamp((int)(radius / 3), 6, 24);
+    /// <summary>Window pixels per canvas pixel of the frame being drawn: the corners are cut for the size they show at.</summary>
+    public static float PixelScale { get; set; } = 1;
+
+    /// <summary>The most a corner's straight pieces may stray from the true arc, in window pixels: less than the eye sees.</summary>
+    public const double CornerError = 0.3;
+
+    /// <summary>
+    /// Enough corner segments that a corner looks round at the size it has in the window, and no more:
+    /// the software renderer pays for every triangle. (raylib picks its own count below 4.)
+    /// </summary>
+    public static int Segments(float radius)
+    {
+        double r = radius * PixelScale;
+        if (r <= CornerError * 2) return 4;
+        double piece = 2 * Math.Acos(1 - CornerError / r);
+        return Math.Clamp((int)Math.Ceiling(Math.PI / 2 / piece), 4, 24);
+    }
 
     public static Rectangle Inset(Rectangle r, float d) => new(r.X + d, r.Y + d, r.Width - 2 * d, r.Height - 2 * d);
 }

@@ -18,13 +18,20 @@ namespace Upward.App.Run;
 /// The native window around the game: it opens the window, loads what the drawing needs, runs the
 /// frames (input, the game's frame, drawing) and closes everything down in order.
 /// </summary>
-public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool scratch, Action<string> log)
+public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening, bool scratch, Action<string> log)
 {
     /// <summary>The longest frame the game is given: after a stall it goes on rather than jumping ahead.</summary>
     public const float MaxFrame = 0.25f;
 
     /// <summary>The App's settings file as read at the start.</summary>
     public AppConfig Config { get; init; } = new();
+
+    private double _firstFrame;
+
+    /// <summary>How long a frame behind the loading picture may spend painting pictures.</summary>
+    public const double BehindSecondsPerFrame = 0.008;
+
+    private static bool LoadingShown(GameHost host) => host.Game is not { } g || g.Do.LoadImage is { ActiveInHierarchy: true };
 
     /// <summary>Where the settings file is, for the window's state at the end; null: nowhere to keep it.</summary>
     public string? ConfigPath { get; init; }
@@ -34,6 +41,8 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
     public int Run()
     {
         RaylibLog.Install(log);
+        // the fonts are rasterised while the window opens and the loading picture is shown
+        var fonts = Task.Run(() => FontAtlas.Prepare(GameTexts.Codepoints(), log));
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Window.Width, options.Window.Height, "Upward");
         if (!Raylib.IsWindowReady())
@@ -51,10 +60,16 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetTargetFPS(60);
             Rlgl.DisableBackfaceCulling();
-            Splash.Show(log);
+            sprites = SpriteTextures.Open(PictureBook.All, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).Scale, log);
+            Splash.Show(sprites, log);
+            if (options.BenchStartup != null)
+            {
+                log(StartupProbe.FirstFrameLine());
+                _firstFrame = Raylib.GetTime();
+            }
             try
             {
-                atlas = FontAtlas.Load(GameTexts.Codepoints(), log);
+                atlas = FontAtlas.Upload(fonts.GetAwaiter().GetResult(), log);
             }
             catch (Exception ex) when (ex is FontMissingException or AtlasFullException)
             {
@@ -62,17 +77,17 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
                 return ExitCodes.FontMissing;
             }
             Raylib.SetShapesTexture(atlas.Texture, FontAtlas.WhiteRect);
-            sprites = SpriteTextures.Paint(PictureBook.All, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).Scale, log);
             sound = RaylibSound.Open(!options.NoAudio, log);
             var device = new DesktopDevice(log);
             var painted = sprites;
             var host = GameHost.Start(new GameHostOptions
             {
-                Store = store,
+                Store = opening.GetAwaiter().GetResult(),
                 Scene = "loading",
                 Sound = sound is null ? SilentOutput.Instance : sound,
                 Device = device,
                 LogSink = log,
+                RecordSounds = false,
                 Links = Config.LinksOr(LinkAddresses.Default),
                 AdsKey = Config.AdsKeyFrom(Environment.GetEnvironmentVariable),
                 SponsorClipReady = () => SponsorPictures.Ids.All(painted.Has),
@@ -122,6 +137,7 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
         bool unattended = options.Unattended;
         var cursor = new HandCursor();
         bool capture;
+        bool behind = true;
         int code = ExitCodes.Ok;
         while (true)
         {
@@ -148,6 +164,11 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
                     code = ExitCodes.ScriptFailed;
                     break;
                 }
+            }
+            if (options.BenchStartup is { } run && Raylib.GetTime() - _firstFrame >= run)
+            {
+                log(StartupProbe.PeakMemoryLine());
+                break;
             }
             bool scripted = started && (script == null || script.Done);
             if (scripted && options.BenchFrames > 0)
@@ -180,6 +201,8 @@ public sealed class GameWindow(AppOptions options, IKeyValueStore store, bool sc
             }
             Raylib.EndDrawing();
             if (capture) break;
+            // behind the loading picture the other pictures are painted a few at a time; later ones on first use
+            if (behind && LoadingShown(host)) behind = sprites.PaintBehind(BehindSecondsPerFrame);
         }
         return code;
     }

@@ -45,7 +45,22 @@ public sealed unsafe class FontAtlas : IDisposable
 
     /// <summary>Rasterises the fonts and uploads the atlas; needs the window. Throws <see cref="FontMissingException"/>
     /// for a missing file and <see cref="AtlasFullException"/> when the glyphs do not fit.</summary>
-    public static FontAtlas Load(int[] codepoints, Action<string> log, string? folder = null)
+    public static FontAtlas Load(int[] codepoints, Action<string> log, string? folder = null) => Upload(Prepare(codepoints, log, folder), log);
+
+    /// <summary>The atlas made on the CPU, waiting to be uploaded by the window's thread.</summary>
+    public sealed class Prepared
+    {
+        internal nint Pixels;
+        internal int Width, Height;
+        internal GlyphSet[][] Sets = null!;
+        internal string Line = "";
+    }
+
+    /// <summary>
+    /// Rasterises and packs the fonts without the window, so that it can run on another thread while
+    /// the window opens. Throws as <see cref="Load"/> does.
+    /// </summary>
+    public static Prepared Prepare(int[] codepoints, Action<string> log, string? folder = null)
     {
         var weights = new[] { FontFiles.Load(FontFiles.Regular, folder), FontFiles.Load(FontFiles.Bold, folder) };
         var rasters = new List<(int Weight, int Size, List<Raster> Glyphs)>();
@@ -76,13 +91,6 @@ public sealed unsafe class FontAtlas : IDisposable
                 for (int x = 0; x < g.W; x++) data[row + x * 2] = data[row + x * 2 + 1] = g.Pixels[y * g.W + x];
             }
         }
-        var image = new Image { Data = data, Width = aw, Height = ah, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        if (texture.Id == 0) throw new AtlasFullException($"the {aw}x{ah} font atlas could not be uploaded");
-        // the sizes are close enough that a text is never shrunk much: no mipmaps, the cheapest filter that is smooth
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-
         var sets = new GlyphSet[2][];
         int k = 0;
         for (int w = 0; w < 2; w++)
@@ -100,8 +108,22 @@ public sealed unsafe class FontAtlas : IDisposable
                 sets[w][s] = new GlyphSet(size, w == 1, map);
             }
         }
-        log($"fonts: {codepoints.Length} characters in {Sizes.Length} sizes and 2 weights, atlas {aw}x{ah}");
-        return new FontAtlas(texture, sets[0], sets[1]);
+        return new Prepared { Pixels = (nint)data, Width = aw, Height = ah, Sets = sets,
+            Line = $"fonts: {codepoints.Length} characters in {Sizes.Length} sizes and 2 weights, atlas {aw}x{ah}" };
+    }
+
+    /// <summary>Uploads a prepared atlas as the texture and frees its pixels on the CPU; needs the window's thread.</summary>
+    public static FontAtlas Upload(Prepared p, Action<string>? log = null)
+    {
+        var image = new Image { Data = (void*)p.Pixels, Width = p.Width, Height = p.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+        var texture = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        p.Pixels = 0;
+        if (texture.Id == 0) throw new AtlasFullException($"the {p.Width}x{p.Height} font atlas could not be uploaded");
+        // the sizes are close enough that a text is never shrunk much: no mipmaps, the cheapest filter that is smooth
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        log?.Invoke(p.Line);
+        return new FontAtlas(texture, p.Sets[0], p.Sets[1]);
     }
 
     /// <summary>The glyph images and metrics of every character of the plan at one size; needs no window.</summary>

@@ -26,11 +26,17 @@ public sealed partial class DoScript
         if (a.Kind == ActivityKind.Study) SchoolClick();
         else if (a.Kind == ActivityKind.Job) RabotaClick();
 
-        var play = sound ?? GS.ClickSound;
-        if (a.SoundBeforeTurn) play();
+        if (a.SoundBeforeTurn) Play(sound);
         JustDo();
-        if (!a.SoundBeforeTurn && a.Kind != ActivityKind.Job) play();
+        if (!a.SoundBeforeTurn && a.Kind != ActivityKind.Job) Play(sound);
         if (GS.Obuchenie1 == 0 && a.Hook is { } hook) GS.RunGuideStep(hook);
+    }
+
+    // no delegate for the usual click: a turn allocates nothing
+    private void Play(Action? sound)
+    {
+        if (sound is null) GS.ClickSound();
+        else sound();
     }
 
     /// <summary>The full-meter notice of the action's menu, when that meter is already full.</summary>
@@ -119,11 +125,12 @@ public sealed partial class DoScript
     {
         ref int count = ref GS.Counter(key);
         CounterTier? stage = null;
-        foreach (var t in tiers)
+        // by index: an enumerator of the list's interface would be an object every turn
+        for (int i = 0; i < tiers.Count; i++)
         {
-            if (count < t.Target)
+            if (count < tiers[i].Target)
             {
-                stage = t;
+                stage = tiers[i];
                 break;
             }
         }

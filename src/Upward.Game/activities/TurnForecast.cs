@@ -33,16 +33,19 @@ public readonly record struct TurnForecast(bool Refused, bool CannotPay, float E
 
         Need? warns = null;
         int lowest = NeglectWarnings.Safe;
-        foreach (var (need, meter, days) in new[] { (Need.Food, eda, d.EatLossDays), (Need.Leisure, fun, d.FunLossDays), (Need.Study, study, d.StudyLossDays) })
+        // the most pressing need is the one told; asked every frame for every shown card, so no array of the three
+        void Weigh(Need need, float meter, int days)
         {
             int after = NeglectWarnings.After(days, meter);
-            // the most pressing need is the one told
             if (after < days && (warns == null || after < lowest))
             {
                 warns = need;
                 lowest = after;
             }
         }
+        Weigh(Need.Food, eda, d.EatLossDays);
+        Weigh(Need.Leisure, fun, d.FunLossDays);
+        Weigh(Need.Study, study, d.StudyLossDays);
         return new TurnForecast(false, false, gain, warns, lowest);
     }
 

@@ -11,28 +11,66 @@ public sealed partial class DoScript
     /// The cooldown after a turn: the menus' lock, and the shown activity buttons greyed with their
     /// cooldown look, so that one tap gives one turn.
     /// </summary>
-    private IEnumerator<Wait> JustDoIE()
-    {
-        BS.KuldaunBlocker();
-        SetCooldown(true);
-        yield return new Wait(CooldownSeconds);
-        SetCooldown(false);
-    }
+    private IEnumerator<Wait> JustDoIE() => (_justDoIE ??= new TimedSteps(
+        () =>
+        {
+            BS.KuldaunBlocker();
+            SetCooldown(true);
+        },
+        CooldownSeconds,
+        () => SetCooldown(false))).Routine();
+
+    // started on every turn: its runs are kept and used again
+    private TimedSteps? _justDoIE;
 
     // the buttons a cooldown greyed: its end frees them even once their menu is hidden, or a card
     // greyed by the level-up's refresh turn while its menu slid away would stay grey in the next menu
     private bool[] _cooling = [];
 
+    // the indices flagged in _cooling, so that the end of a cooldown need not look at every card
+    private int[] _cooled = [];
+    private int _cooledCount;
+
     private void SetCooldown(bool resting)
     {
         int n = Math.Min(KuldaunsAll.Count, Math.Min(KuldaunsAllButton.Count, KuldaunsAllAnim.Count));
-        if (_cooling.Length < n) Array.Resize(ref _cooling, n);
-        for (int i = 0; i < n; i++)
+        if (_cooling.Length < n)
         {
-            if (!KuldaunsAll[i].ActiveInHierarchy && !(!resting && _cooling[i])) continue;
-            KuldaunsAllButton[i].Interactable = !resting;
-            KuldaunsAllAnim[i].SetBool("KuldaunActive", resting);
-            _cooling[i] = resting;
+            Array.Resize(ref _cooling, n);
+            Array.Resize(ref _cooled, n);
         }
+        var groups = _cooldownGroups;
+        if (!groups.Fits(KuldaunsAll, KuldaunsAllButton, KuldaunsAllAnim, n)) groups.Build(KuldaunsAll, KuldaunsAllButton, KuldaunsAllAnim, n);
+        // the cards of a hidden menu are not looked at one by one: their list is hidden
+        for (int g = 0; g < groups.Count; g++)
+        {
+            var group = groups[g];
+            if (group.Parent is { ActiveInHierarchy: false }) continue;
+            foreach (var card in group.Cards)
+            {
+                if (!card.Widget.ActiveSelf) continue;
+                card.Button.Interactable = !resting;
+                card.Animator.SetBool("KuldaunActive", resting);
+                Cooling(card.Index, resting);
+            }
+        }
+        if (resting) return;
+        for (int k = 0; k < _cooledCount; k++)
+        {
+            int i = _cooled[k];
+            if (i >= n || !_cooling[i]) continue;
+            KuldaunsAllButton[i].Interactable = true;
+            KuldaunsAllAnim[i].SetBool("KuldaunActive", false);
+            _cooling[i] = false;
+        }
+        _cooledCount = 0;
     }
+
+    private void Cooling(int i, bool resting)
+    {
+        if (resting && !_cooling[i]) _cooled[_cooledCount++] = i;
+        _cooling[i] = resting;
+    }
+
+    private readonly CooldownGroups _cooldownGroups = new();
 }

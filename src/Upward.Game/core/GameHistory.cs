@@ -20,8 +20,15 @@ public sealed class GameHistory(IKeyValueStore store)
 
     private static string Key(string what, int i) => what + i.ToString(CultureInfo.InvariantCulture);
 
+    // every turn writes five ring keys: made once, not once a turn
+    private static readonly string[] MoneyKeys = Keys("StatMoney", Length), LvlKeys = Keys("StatLvl", Length),
+        EatKeys = Keys("StatEat", Length), FunKeys = Keys("StatFun", Length), StudyKeys = Keys("StatStudy", Length),
+        LevelKeys = Keys("StatLvlTurn", DoScript.TopLevel + 1);
+
+    private static string[] Keys(string what, int n) => [.. Enumerable.Range(0, n).Select(i => Key(what, i))];
+
     /// <summary>The key of the turn on which a level was reached.</summary>
-    public static string LevelKey(int level) => Key("StatLvlTurn", level);
+    public static string LevelKey(int level) => level >= 0 && level < LevelKeys.Length ? LevelKeys[level] : Key("StatLvlTurn", level);
 
     public int Turns => Math.Max(0, store.GetInt(TurnsKey));
     public int Earned => Math.Max(0, store.GetInt(EarnedKey));
@@ -38,11 +45,11 @@ public sealed class GameHistory(IKeyValueStore store)
         if (turn.Level >= 2 && !store.HasKey(LevelKey(turn.Level))) store.SetInt(LevelKey(turn.Level), turns);
 
         int head = Math.Clamp(store.GetInt(HeadKey), 0, Length - 1);
-        store.SetInt(Key("StatMoney", head), turn.Money);
-        store.SetInt(Key("StatLvl", head), turn.Level);
-        store.SetFloat(Key("StatEat", head), turn.Eda);
-        store.SetFloat(Key("StatFun", head), turn.Fun);
-        store.SetFloat(Key("StatStudy", head), turn.Study);
+        store.SetInt(MoneyKeys[head], turn.Money);
+        store.SetInt(LvlKeys[head], turn.Level);
+        store.SetFloat(EatKeys[head], turn.Eda);
+        store.SetFloat(FunKeys[head], turn.Fun);
+        store.SetFloat(StudyKeys[head], turn.Study);
         store.SetInt(HeadKey, (head + 1) % Length);
         store.SetInt(CountKey, Math.Min(Length, Math.Max(0, store.GetInt(CountKey)) + 1));
     }

@@ -26,7 +26,7 @@ public sealed class GameHost : ISceneSwitcher
     {
         Store = options.Store;
         Device = options.Device;
-        _sound = new SoundRecorder(options.Sound ?? SilentOutput.Instance);
+        _sound = new SoundRecorder(options.Sound ?? SilentOutput.Instance, options.RecordSounds);
         Log = new DiagnosticLog { Sink = options.LogSink };
         _options = options;
     }
@@ -84,7 +84,9 @@ public sealed class GameHost : ISceneSwitcher
         CurrentScene.Update(dt);
         if (Game is { } g) g.BS.Keys.Clear();
         Scheduler.ResumeDue();
-        foreach (var a in CurrentScene.Animators) a.Advance(dt);
+        // by index: an enumerator of the list's interface would be an object every frame
+        var animators = CurrentScene.Animators;
+        for (int i = 0; i < animators.Count; i++) animators[i].Advance(dt);
         SaveIfChanged();
         TellStoreNotice();
         if (_pendingScene is { } next)

@@ -3,7 +3,7 @@ using Upward.Game.Platform;
 namespace Upward.Game.Host;
 
 /// <summary>Lists the audio sources played, by name, and passes them on to the real output.</summary>
-internal sealed class SoundRecorder(ISoundOutput next) : ISoundOutput
+internal sealed class SoundRecorder(ISoundOutput next, bool record) : ISoundOutput
 {
     public List<string> Played { get; } = [];
 
@@ -12,8 +12,11 @@ internal sealed class SoundRecorder(ISoundOutput next) : ISoundOutput
 
     public void Play(AudioSource source)
     {
-        Played.Add(source.Name);
-        Volumes.Add(source.Volume);
+        if (record)
+        {
+            Played.Add(source.Name);
+            Volumes.Add(source.Volume);
+        }
         next.Play(source);
     }
 }

@@ -6,10 +6,42 @@ namespace Upward.Game.Platform;
 /// </summary>
 public sealed class Animator
 {
-    private readonly Dictionary<string, bool> _flags = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, float> _progress = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, float> _durations = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, float> _fallDurations = new(StringComparer.Ordinal);
+    // a widget has a handful of parameters, named by literals: a short list beats a table, and a
+    // cooldown that sets a flag on every shown card each turn stays cheap
+    private readonly List<Param> _flags = [];
+    private readonly List<Timing> _timings = [];
+
+    private sealed class Param(string name)
+    {
+        public readonly string Name = name;
+        public bool On;
+        public float Progress;
+    }
+
+    private sealed class Timing(string name)
+    {
+        public readonly string Name = name;
+        public float? Rise, Fall;
+    }
+
+    private Param? Flag(string name)
+    {
+        var flags = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_flags);
+        foreach (var p in flags)
+            if (ReferenceEquals(p.Name, name)) return p;
+        foreach (var p in flags)
+            if (string.Equals(p.Name, name, StringComparison.Ordinal)) return p;
+        return null;
+    }
+
+    private Timing TimingOf(string name)
+    {
+        foreach (var t in _timings)
+            if (string.Equals(t.Name, name, StringComparison.Ordinal)) return t;
+        var made = new Timing(name);
+        _timings.Add(made);
+        return made;
+    }
 
     /// <param name="showParameter">For a panel: the parameter that brings it on screen; while it is
     /// false and its progress has reached 0 the panel is off screen and takes no taps.</param>
@@ -26,27 +58,33 @@ public sealed class Animator
     /// <summary>Sets the length of one parameter's transition.</summary>
     public Animator WithDuration(string parameter, float seconds)
     {
-        _durations[parameter] = seconds;
+        TimingOf(parameter).Rise = seconds;
         return this;
     }
 
     /// <summary>Sets the lengths of one parameter's rise (to true) and fall (to false) apart.</summary>
     public Animator WithDurations(string parameter, float rise, float fall)
     {
-        _durations[parameter] = rise;
-        _fallDurations[parameter] = fall;
+        var t = TimingOf(parameter);
+        t.Rise = rise;
+        t.Fall = fall;
         return this;
     }
 
-    public void SetBool(string parameter, bool value) => _flags[parameter] = value;
+    public void SetBool(string parameter, bool value)
+    {
+        var p = Flag(parameter);
+        if (p == null) _flags.Add(p = new Param(parameter));
+        p.On = value;
+    }
 
-    public bool GetBool(string parameter) => _flags.TryGetValue(parameter, out bool v) && v;
+    public bool GetBool(string parameter) => Flag(parameter) is { On: true };
 
     /// <summary>The visual progress of a parameter, 0 (false) to 1 (true).</summary>
-    public float Progress(string parameter) => _progress.TryGetValue(parameter, out float p) ? p : 0;
+    public float Progress(string parameter) => Flag(parameter)?.Progress ?? 0;
 
     /// <summary>Every parameter set so far.</summary>
-    public IEnumerable<string> Parameters => _flags.Keys;
+    public IEnumerable<string> Parameters => _flags.Select(p => p.Name);
 
     /// <summary>A panel that has slid fully out.</summary>
     public bool IsHidden => ShowParameter != null && !GetBool(ShowParameter) && Progress(ShowParameter) <= 0;
@@ -54,21 +92,27 @@ public sealed class Animator
     /// <summary>Moves every progress towards its flag.</summary>
     public void Advance(float dt)
     {
-        foreach (var (name, on) in _flags)
+        foreach (var p in _flags)
         {
-            float p = Progress(name);
-            float target = on ? 1 : 0;
-            if (p == target) continue;
-            float d = !on && _fallDurations.TryGetValue(name, out float f) ? f
-                : _durations.TryGetValue(name, out float s) ? s : DefaultDuration;
+            float target = p.On ? 1 : 0;
+            if (p.Progress == target) continue;
+            var t = Timed(p.Name);
+            float d = !p.On && t?.Fall is { } f ? f : t?.Rise ?? DefaultDuration;
             float step = d <= 0 ? 1 : dt / d;
-            _progress[name] = on ? Math.Min(1, p + step) : Math.Max(0, p - step);
+            p.Progress = p.On ? Math.Min(1, p.Progress + step) : Math.Max(0, p.Progress - step);
         }
+    }
+
+    private Timing? Timed(string name)
+    {
+        foreach (var t in _timings)
+            if (string.Equals(t.Name, name, StringComparison.Ordinal)) return t;
+        return null;
     }
 
     /// <summary>Jumps every progress to its flag, as when a scene is shown for the first time.</summary>
     public void Settle()
     {
-        foreach (var (name, on) in _flags) _progress[name] = on ? 1 : 0;
+        foreach (var p in _flags) p.Progress = p.On ? 1 : 0;
     }
 }

@@ -33,7 +33,9 @@ public class Button : Widget
     public bool Click()
     {
         if (!Acts) return false;
-        foreach (var a in _onClick.ToArray()) a();
+        // an action bound while the click runs waits for the next click; bindings are only ever added
+        int n = _onClick.Count;
+        for (int i = 0; i < n; i++) _onClick[i]();
         return true;
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Upward.Game.Platform;
 
 /// <summary>
@@ -10,7 +12,9 @@ public sealed class Scheduler
     // frame times are sums of float steps: a wait of 0.5 s must end on the 30th frame of 1/60 s
     private const double Epsilon = 1e-6;
 
+    // entries are values, so that a routine started every turn costs the list nothing once it has grown
     private readonly List<Running> _running = [];
+    private long _lastId;
 
     /// <summary>Game time in seconds.</summary>
     public double Time { get; private set; }
@@ -21,28 +25,40 @@ public sealed class Scheduler
     /// <summary>Starts a routine and runs it up to its first wait.</summary>
     public void Start(object owner, string name, IEnumerator<Wait> routine)
     {
-        var r = new Running(owner, name, routine) { StartedFrame = FrameCount };
-        _running.Add(r);
-        Step(r);
+        _running.Add(new Running(owner, name, routine, ++_lastId) { StartedFrame = FrameCount });
+        Step(_running.Count - 1);
     }
 
     /// <summary>Ends every running routine of that name on that owner.</summary>
     public void Stop(object owner, string name)
     {
-        foreach (var r in _running)
+        foreach (ref var r in Entries)
             if (r.Owner == owner && r.Name == name) r.Done = true;
-        _running.RemoveAll(r => r.Done);
+        RemoveDone();
     }
 
     /// <summary>Ends every routine of an owner.</summary>
     public void StopAll(object owner)
     {
-        foreach (var r in _running)
+        foreach (ref var r in Entries)
             if (r.Owner == owner) r.Done = true;
-        _running.RemoveAll(r => r.Done);
+        RemoveDone();
     }
 
-    public bool IsRunning(object owner, string name) => _running.Exists(r => !r.Done && r.Owner == owner && r.Name == name);
+    public bool IsRunning(object owner, string name)
+    {
+        foreach (ref var r in Entries)
+            if (!r.Done && r.Owner == owner && r.Name == name) return true;
+        return false;
+    }
+
+    /// <summary>True while this routine object is started and not yet ended or stopped.</summary>
+    public bool Holds(IEnumerator<Wait> routine)
+    {
+        foreach (ref var r in Entries)
+            if (!r.Done && ReferenceEquals(r.Routine, routine)) return true;
+        return false;
+    }
 
     public int Count => _running.Count;
 
@@ -70,42 +86,78 @@ public sealed class Scheduler
         int n = _running.Count;
         for (int i = 0; i < n && i < _running.Count; i++)
         {
-            var r = _running[i];
+            ref var r = ref Entries[i];
             if (r.Done || r.StartedFrame == FrameCount || r.Due > Time + Epsilon) continue;
-            Step(r);
+            Step(i);
         }
-        _running.RemoveAll(r => r.Done);
+        RemoveDone();
     }
 
-    private void Step(Running r)
+    private Span<Running> Entries => CollectionsMarshal.AsSpan(_running);
+
+    private void RemoveDone()
     {
-        if (r.Done) return;
+        var all = Entries;
+        int kept = 0;
+        for (int i = 0; i < all.Length; i++)
+        {
+            if (all[i].Done)
+            {
+                // a run that can start again goes back to its pool only once it is out of the list
+                if (all[i].Routine is TimedSteps.IReusable reusable) reusable.Released();
+                continue;
+            }
+            if (kept != i) all[kept] = all[i];
+            kept++;
+        }
+        if (kept < all.Length) _running.RemoveRange(kept, all.Length - kept);
+    }
+
+    /// <summary>Where the entry is now: a routine that stopped others while it ran may have moved in the list.</summary>
+    private int Find(int was, long id)
+    {
+        var all = Entries;
+        if (was < all.Length && all[was].Id == id) return was;
+        for (int i = 0; i < all.Length; i++)
+            if (all[i].Id == id) return i;
+        return -1;
+    }
+
+    private void Step(int index)
+    {
+        ref var entry = ref Entries[index];
+        if (entry.Done) return;
+        var routine = entry.Routine;
+        long id = entry.Id;
         bool more;
         try
         {
-            more = r.Routine.MoveNext();
+            more = routine.MoveNext();
         }
         catch
         {
-            r.Done = true;
+            index = Find(index, id);
+            if (index >= 0) Entries[index].Done = true;
             throw;
         }
-        if (!more || r.Done)
+        // a routine that was stopped while it ran (by itself or another) is gone from the list;
+        // one that started others may have moved the list's storage
+        index = Find(index, id);
+        if (index < 0) return;
+        ref var now = ref Entries[index];
+        if (!more || now.Done)
         {
-            r.Done = true;
+            now.Done = true;
             return;
         }
-        r.Due = Time + Math.Max(0, r.Routine.Current.Seconds);
-        r.StartedFrame = FrameCount;
+        now.Due = Time + Math.Max(0, routine.Current.Seconds);
+        now.StartedFrame = FrameCount;
     }
 
-    private sealed class Running(object owner, string name, IEnumerator<Wait> routine)
+    private record struct Running(object Owner, string Name, IEnumerator<Wait> Routine, long Id)
     {
-        public object Owner { get; } = owner;
-        public string Name { get; } = name;
-        public IEnumerator<Wait> Routine { get; } = routine;
-        public double Due { get; set; }
-        public long StartedFrame { get; set; }
-        public bool Done { get; set; }
+        public double Due;
+        public long StartedFrame;
+        public bool Done;
     }
 }

@@ -1,54 +1,123 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
+
 namespace Upward.Game.Platform;
 
 /// <summary>The entries of a store with their change counter; shared by the memory and file stores.</summary>
 public sealed class StoreEntries
 {
-    private readonly Dictionary<string, int> _ints = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, float> _floats = new(StringComparer.Ordinal);
+    // one table for both types, so that a write finds its key once; a key holds an int or a float
+    private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
+    private int _floatCount;
+
+    public StoreEntries()
+    {
+        Ints = new IntView(this);
+        Floats = new FloatView(this);
+    }
 
     /// <summary>Grows with every write that changed an entry.</summary>
     public long Version { get; private set; }
 
-    public IReadOnlyDictionary<string, int> Ints => _ints;
-    public IReadOnlyDictionary<string, float> Floats => _floats;
+    public IReadOnlyDictionary<string, int> Ints { get; }
+    public IReadOnlyDictionary<string, float> Floats { get; }
 
     public void SetInt(string key, int value)
     {
-        bool hadFloat = _floats.Remove(key);
-        if (!hadFloat && _ints.TryGetValue(key, out int old) && old == value) return;
-        _ints[key] = value;
+        ref var e = ref CollectionsMarshal.GetValueRefOrAddDefault(_entries, key, out bool existed);
+        if (existed && !e.IsFloat && e.Bits == value) return;
+        if (existed && e.IsFloat) _floatCount--;
+        e = new Entry(false, value);
         Version++;
     }
 
-    public int GetInt(string key, int defaultValue) => _ints.TryGetValue(key, out int v) ? v : defaultValue;
+    public int GetInt(string key, int defaultValue)
+        => _entries.TryGetValue(key, out var e) && !e.IsFloat ? e.Bits : defaultValue;
 
     public void SetFloat(string key, float value)
     {
-        bool hadInt = _ints.Remove(key);
+        int bits = BitConverter.SingleToInt32Bits(value);
+        ref var e = ref CollectionsMarshal.GetValueRefOrAddDefault(_entries, key, out bool existed);
         // bitwise, so that -0 and a NaN written by mistake still count as changes
-        if (!hadInt && _floats.TryGetValue(key, out float old) && BitConverter.SingleToInt32Bits(old) == BitConverter.SingleToInt32Bits(value)) return;
-        _floats[key] = value;
+        if (existed && e.IsFloat && e.Bits == bits) return;
+        if (!existed || !e.IsFloat) _floatCount++;
+        e = new Entry(true, bits);
         Version++;
     }
 
-    public float GetFloat(string key, float defaultValue) => _floats.TryGetValue(key, out float v) ? v : defaultValue;
+    public float GetFloat(string key, float defaultValue)
+        => _entries.TryGetValue(key, out var e) && e.IsFloat ? BitConverter.Int32BitsToSingle(e.Bits) : defaultValue;
 
-    public bool HasKey(string key) => _ints.ContainsKey(key) || _floats.ContainsKey(key);
+    public bool HasKey(string key) => _entries.ContainsKey(key);
 
     public void DeleteAll()
     {
-        if (_ints.Count == 0 && _floats.Count == 0) return;
-        _ints.Clear();
-        _floats.Clear();
+        if (_entries.Count == 0) return;
+        _entries.Clear();
+        _floatCount = 0;
         Version++;
     }
 
     /// <summary>Replaces every entry at once, as a load does; counts as no change.</summary>
     public void Load(IEnumerable<KeyValuePair<string, int>> ints, IEnumerable<KeyValuePair<string, float>> floats)
     {
-        _ints.Clear();
-        _floats.Clear();
-        foreach (var (k, v) in ints) _ints[k] = v;
-        foreach (var (k, v) in floats) _floats[k] = v;
+        _entries.Clear();
+        _floatCount = 0;
+        foreach (var (k, v) in ints) _entries[k] = new Entry(false, v);
+        foreach (var (k, v) in floats)
+        {
+            // a key given as both keeps its float, as a write of the float last would
+            _entries[k] = new Entry(true, BitConverter.SingleToInt32Bits(v));
+        }
+        foreach (var e in _entries.Values)
+            if (e.IsFloat) _floatCount++;
+    }
+
+    /// <summary>An int, or a float kept as its bits.</summary>
+    private readonly record struct Entry(bool IsFloat, int Bits);
+
+    /// <summary>The entries of one type, read through the shared table.</summary>
+    private abstract class View<T>(StoreEntries owner, bool floats) : IReadOnlyDictionary<string, T>
+    {
+        protected abstract T Value(int bits);
+
+        public T this[string key] => TryGetValue(key, out var v) ? v : throw new KeyNotFoundException(key);
+
+        public IEnumerable<string> Keys => this.Select(p => p.Key);
+
+        public IEnumerable<T> Values => this.Select(p => p.Value);
+
+        public int Count => floats ? owner._floatCount : owner._entries.Count - owner._floatCount;
+
+        public bool ContainsKey(string key) => owner._entries.TryGetValue(key, out var e) && e.IsFloat == floats;
+
+        public bool TryGetValue(string key, [MaybeNullWhen(false)] out T value)
+        {
+            if (owner._entries.TryGetValue(key, out var e) && e.IsFloat == floats)
+            {
+                value = Value(e.Bits);
+                return true;
+            }
+            value = default;
+            return false;
+        }
+
+        public IEnumerator<KeyValuePair<string, T>> GetEnumerator()
+        {
+            foreach (var (k, e) in owner._entries)
+                if (e.IsFloat == floats) yield return new(k, Value(e.Bits));
+        }
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+    }
+
+    private sealed class IntView(StoreEntries owner) : View<int>(owner, floats: false)
+    {
+        protected override int Value(int bits) => bits;
+    }
+
+    private sealed class FloatView(StoreEntries owner) : View<float>(owner, floats: true)
+    {
+        protected override float Value(int bits) => BitConverter.Int32BitsToSingle(bits);
     }
 }

@@ -47,18 +47,36 @@ public class Widget
     /// <summary>Adds a child on top of the existing ones and returns it.</summary>
     public T Add<T>(T child) where T : Widget
     {
-        child.Parent?._children.Remove(child);
+        if (child.Parent is { } old)
+        {
+            old._children.Remove(child);
+            old.Reshaped();
+        }
         child.Parent = this;
         _children.Add(child);
+        Reshaped();
         return child;
+    }
+
+    /// <summary>Grows whenever a widget joins or leaves this widget's subtree: what was worked out from its shape is then stale.</summary>
+    public long ShapeVersion { get; private set; }
+
+    private void Reshaped()
+    {
+        for (Widget? w = this; w != null; w = w.Parent) w.ShapeVersion++;
     }
 
     /// <summary>Adds a child under the one now at <paramref name="index"/> (drawn below it, hit after it).</summary>
     public T Insert<T>(int index, T child) where T : Widget
     {
-        child.Parent?._children.Remove(child);
+        if (child.Parent is { } old)
+        {
+            old._children.Remove(child);
+            old.Reshaped();
+        }
         child.Parent = this;
         _children.Insert(Math.Clamp(index, 0, _children.Count), child);
+        Reshaped();
         return child;
     }
 

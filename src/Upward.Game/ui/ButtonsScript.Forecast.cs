@@ -32,11 +32,11 @@ public sealed partial class ButtonsScript
             if (!f.Card.ActiveInHierarchy) continue;
             var t = TurnForecast.Of(DOSC, f.Activity, f.Subscription);
             f.Price.Color = t.CannotPay ? ColorRed.Color : f.PriceColor;
-            Set(f.Exp, t.Refused ? "" : ExpLine(t.ExpGain));
+            Set(f.Exp, t.Refused ? "" : Remembered(_expLines, t.ExpGain, ExpLine));
             bool warn = t.Warns is not null;
             f.Warn.SetActive(warn);
             f.Mark.SetActive(warn);
-            if (warn) Set(f.Warn, WarnLine(t.Warns!.Value, t.CountdownAfter));
+            if (warn) Set(f.Warn, Remembered(_warnLines, (t.Warns!.Value, t.CountdownAfter), static k => WarnLine(k.Item1, k.Item2)));
             if (f.Card == Focus.Current || f.Card == Hovered) CurrentCard = f;
         }
         // purchases look at the balance alone
@@ -49,8 +49,20 @@ public sealed partial class ButtonsScript
     {
         int? n = CurrentCard is { } c ? TurnForecast.TurnsToLevel(DOSC, c.Activity.ExpK) : null;
         ExpForecastText.SetActive(n != null);
-        if (n is { } turns)
-            Set(ExpForecastText, $"≈ {turns.ToString(CultureInfo.InvariantCulture)} {Turns(turns)} до уровня {(DOSC.LVL + 1).ToString(CultureInfo.InvariantCulture)}");
+        if (n is { } turns) Set(ExpForecastText, Remembered(_turnsLines, (turns, DOSC.LVL + 1), static k =>
+            $"≈ {k.Item1.ToString(CultureInfo.InvariantCulture)} {Turns(k.Item1)} до уровня {k.Item2.ToString(CultureInfo.InvariantCulture)}"));
+    }
+
+    // the lines are asked for every frame and change seldom: each text is made once, not once a frame
+    private readonly Dictionary<float, string> _expLines = [];
+    private readonly Dictionary<(Need, int), string> _warnLines = [];
+    private readonly Dictionary<(int, int), string> _turnsLines = [];
+
+    private static string Remembered<TKey>(Dictionary<TKey, string> lines, TKey key, Func<TKey, string> make) where TKey : notnull
+    {
+        if (lines.TryGetValue(key, out string? text)) return text;
+        if (lines.Count >= 512) lines.Clear();
+        return lines[key] = make(key);
     }
 
     /// <summary>The experience of a turn in percent of the bar: "+10% опыта".</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Upward.Game.Platform;
 
 namespace Upward.Game.Ui;
@@ -17,20 +18,25 @@ public sealed partial class ButtonsScript
         if (GSSC.ObuchInt == 5) ObmenButtonCopy.Interactable = true;
     }
 
-    private IEnumerator<Wait> KuldaunIEblocker()
-    {
-        LockStep();
-        yield return Wait.For(0.75f);
-        if (GSSC.Obuchenie1 == 1) UnlockStep();
-    }
+    private IEnumerator<Wait> KuldaunIEblocker() => (_kuldaunIEblocker ??= new TimedSteps(
+        LockStep,
+        0.75f,
+        () =>
+        {
+            if (GSSC.Obuchenie1 == 1) UnlockStep();
+        })).Routine();
+
+    // started on every turn: its runs are kept and used again
+    private TimedSteps? _kuldaunIEblocker;
 
     // greyed buttons (a bought item, an open bar's own button) are left as they are
     private void LockStep()
     {
         CloseBarButtonCopy.Interactable = false;
         ObmenButtonCopy.Interactable = false;
-        for (int i = 0; i < KuldaunButton.Count; i++)
-            if (KuldaunButtonCopy[i].Interactable) KuldaunButtonCopy[i].ClickEnabled = false;
+        // run on every turn: walked as a span, with no check of the list's version at each step
+        foreach (var b in CollectionsMarshal.AsSpan(KuldaunButtonCopy)[..KuldaunButton.Count])
+            if (b.Interactable) b.ClickEnabled = false;
         LockPurchases();
     }
 

@@ -107,4 +107,35 @@ public class SchedulerTests
         for (int i = 0; i < 13; i++) { s.BeginFrame(1f / 60); s.ResumeDue(); }
         Assert.Equal(["late:0", "early:0", "early:1", "late:1", "early:2"], log);
     }
+
+    [Fact]
+    public void A_reused_routine_runs_whole_each_time_also_when_runs_overlap_or_one_was_stopped()
+    {
+        var s = new Scheduler();
+        var o = new Owner { Scheduler = s };
+        var log = new List<string>();
+        int n = 0;
+        var steps = new TimedSteps(() => log.Add($"first{++n}"), 0.1f, () => log.Add($"last{n}"));
+        void Frames(int count)
+        {
+            for (int i = 0; i < count; i++) { s.BeginFrame(1f / 60); s.ResumeDue(); }
+        }
+
+        o.StartRoutine("T", steps.Routine());
+        Frames(3);
+        o.StartRoutine("T", steps.Routine()); // overlaps the first run: a copy of its own
+        Frames(3);
+        Assert.Equal(["first1", "first2", "last2"], log);
+        Frames(3);
+        Assert.Equal(["first1", "first2", "last2", "last2"], log);
+        Assert.Equal(0, s.Count);
+
+        log.Clear();
+        o.StartRoutine("T", steps.Routine());
+        o.StopRoutine("T");
+        o.StartRoutine("T", steps.Routine()); // the stopped run is free again, and starts from its first step
+        Frames(7);
+        Assert.Equal(["first3", "first4", "last4"], log);
+        Assert.False(o.IsRoutineRunning("T"));
+    }
 }

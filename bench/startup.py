@@ -1,0 +1,68 @@
+#!/usr/bin/env python3
+"""Start-up of the game beside a bare raylib window: many paired runs, medians and ratios.
+
+Each round starts the bare window (bench/BareWindow) and the game (--bench-startup), in turn and in
+alternating order, takes the wall clock just before each start, and reads the clock each printed at
+its first frame on screen: exec -> first presented frame. Each then runs SECONDS more (the game its
+loading picture and its main screen) and prints its peak resident memory.
+
+    dotnet build -c Release bench/BareWindow && dotnet build -c Release src/Upward.App
+    xvfb-run -a -s "-screen 0 1280x1024x24" python3 bench/startup.py --runs 15 --seconds 6
+"""
+import argparse
+import os
+import re
+import statistics
+import subprocess
+import sys
+import tempfile
+import time
+
+ROOT = os.path.dirname(os.path.dirname(os.path.abspath(__file__)))
+BARE = os.path.join(ROOT, "bench/BareWindow/bin/Release/net10.0/BareWindow.dll")
+GAME = os.path.join(ROOT, "src/Upward.App/bin/Release/net10.0/Upward.dll")
+
+
+# a player's own save, past the first-run question and the guide: the game opens on its main screen
+SAVE = '{"format":1,"ints":{"result_gdpr":1,"Obuchenie1":1},"floats":{}}\n'
+
+
+def run(cmd):
+    with tempfile.TemporaryDirectory(prefix="upward-startup-") as save:
+        with open(os.path.join(save, "save.json"), "w") as f:
+            f.write(SAVE)
+        cmd = [c.replace("{save}", save) for c in cmd]
+        start = time.time_ns()
+        out = subprocess.run(cmd, capture_output=True, text=True, timeout=300).stdout
+        first = re.search(r"startup: first frame at (\d+) ns", out)
+        peak = re.search(r"startup: peak memory (-?\d+) kB", out)
+        if not first or not peak:
+            sys.exit(f"no start-up lines from {' '.join(cmd)}:\n{out}")
+        return (int(first.group(1)) - start) / 1e6, int(peak.group(1)) / 1024
+
+
+def main():
+    ap = argparse.ArgumentParser()
+    ap.add_argument("--runs", type=int, default=15)
+    ap.add_argument("--seconds", type=float, default=6)
+    a = ap.parse_args()
+    bare_cmd = ["dotnet", BARE, str(a.seconds)]
+    game_cmd = ["dotnet", GAME, "--no-audio", "--save-dir", "{save}", "--bench-startup", str(a.seconds)]
+    bare, game = [], []
+    for i in range(a.runs):
+        pair = [("bare", bare_cmd), ("game", game_cmd)]
+        if i % 2:
+            pair.reverse()
+        for name, cmd in pair:
+            (bare if name == "bare" else game).append(run(cmd))
+    med = statistics.median
+    bf, gf = [b[0] for b in bare], [g[0] for g in game]
+    bm, gm = [b[1] for b in bare], [g[1] for g in game]
+    print(f"runs: {a.runs} pairs, {a.seconds:g} s after the first frame")
+    print(f"exec -> first frame: game {med(gf):.0f} ms, bare window {med(bf):.0f} ms, ratio {med(gf) / med(bf):.2f}x "
+          f"(median of the paired ratios {med([g / b for g, b in zip(gf, bf)]):.2f}x; goal 1.5x)")
+    print(f"peak memory: game {med(gm):.0f} MB, bare window {med(bm):.0f} MB, difference {med(gm) - med(bm):.0f} MB (goal 40 MB)")
+
+
+if __name__ == "__main__":
+    main()

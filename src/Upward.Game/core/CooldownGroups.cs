@@ -1,0 +1,69 @@
+using System.Runtime.CompilerServices;
+using Upward.Game.Platform;
+
+namespace Upward.Game.Core;
+
+/// <summary>
+/// The cooldown's cards grouped by the list they sit in, so that a turn looks at each list once and
+/// at the cards of the shown lists only. Built again whenever a card moved or the lists changed.
+/// </summary>
+public sealed class CooldownGroups
+{
+    /// <summary>One card of the cooldown: the widget shown, its button and its animator.</summary>
+    public readonly record struct Card(int Index, Widget Widget, Button Button, Animator Animator);
+
+    /// <summary>The cards of one list, and the shape of that list when they were grouped.</summary>
+    public sealed record Group(Widget? Parent, Card[] Cards, long Shape)
+    {
+        /// <summary>No card left the list since: a card that moves changes the shape of the list it leaves.</summary>
+        public bool Holds => Parent is null ? Array.TrueForAll(Cards, c => c.Widget.Parent is null) : Parent.ShapeVersion == Shape;
+    }
+
+    private readonly List<Group> _groups = [];
+    private Card[] _built = [];
+    private Lists _lists;
+
+    /// <summary>
+    /// The three lists as they were at the last build: any write to a list (an element added, removed
+    /// or replaced) moves its version, so a turn need not compare the cards one by one.
+    /// </summary>
+    private readonly record struct Lists(List<Widget>? Widgets, List<Button>? Buttons, List<Animator>? Animators)
+    {
+        private readonly int _w = Widgets is null ? 0 : Version<Widget>.Of(Widgets);
+        private readonly int _b = Buttons is null ? 0 : Version<Button>.Of(Buttons);
+        private readonly int _a = Animators is null ? 0 : Version<Animator>.Of(Animators);
+
+        public bool Matches(List<Widget> widgets, List<Button> buttons, List<Animator> animators)
+            => ReferenceEquals(widgets, Widgets) && ReferenceEquals(buttons, Buttons) && ReferenceEquals(animators, Animators)
+                && Version<Widget>.Of(widgets) == _w && Version<Button>.Of(buttons) == _b && Version<Animator>.Of(animators) == _a;
+    }
+
+    private static class Version<T>
+    {
+        // the list's own count of writes, which it keeps to catch a change while it is walked
+        [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_version")]
+        public static extern ref int Of(List<T> list);
+    }
+
+    public int Count => _groups.Count;
+
+    public Group this[int index] => _groups[index];
+
+    /// <summary>True while the groups still describe the first <paramref name="n"/> entries of the three lists.</summary>
+    public bool Fits(List<Widget> widgets, List<Button> buttons, List<Animator> animators, int n)
+    {
+        if (n != _built.Length || !_lists.Matches(widgets, buttons, animators)) return false;
+        foreach (var g in _groups)
+            if (!g.Holds) return false;
+        return true;
+    }
+
+    public void Build(List<Widget> widgets, List<Button> buttons, List<Animator> animators, int n)
+    {
+        _groups.Clear();
+        _built = [.. Enumerable.Range(0, n).Select(i => new Card(i, widgets[i], buttons[i], animators[i]))];
+        _lists = new Lists(widgets, buttons, animators);
+        foreach (var byParent in _built.GroupBy(c => c.Widget.Parent))
+            _groups.Add(new Group(byParent.Key, [.. byParent], byParent.Key?.ShapeVersion ?? 0));
+    }
+}
