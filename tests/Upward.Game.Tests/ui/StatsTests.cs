@@ -78,7 +78,7 @@ public class StatsTests
         host.Advance(1f);
         Assert.True(host.Tap("StatsActive"));
         Assert.Equal("Новый уровень ещё впереди", host.BS.StatsLevelsText.Text);
-        Assert.Equal(caption, host.Find<Label>("StatsFigureCaption0")!.Text);
+        Assert.Equal(caption, host.BS.StatsTurnsCaption.Text);
 
         // the next level is reached in the history's sight
         host.PressBack();
