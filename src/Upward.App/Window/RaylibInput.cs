@@ -51,11 +51,30 @@ internal sealed class RaylibInput(X11Buttons? raw) : IRawInput, IDisposable
         bool shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
         // the queue holds every press of the frame, also one already released
-        for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed()) _keys.Add(new RawKey(k, shift, alt));
+        ReadQueue(_keys, Raylib.GetKeyPressed, shift, alt);
         foreach (var k in Repeating)
             if (Raylib.IsKeyPressedRepeat(k)) _keys.Add(new RawKey((int)k, shift, alt, Repeat: true));
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             if (c == '?') _keys.Add(new RawKey(0, shift, alt, Char: '?'));
+    }
+
+    /// <summary>
+    /// The keys of the frame's queue, in order. A modifier pressed earlier in the same frame holds for the
+    /// keys after it even when it was let go before the frame ended (a quick Alt+Enter is full screen,
+    /// never a turn; a quick Shift+Tab goes back).
+    /// </summary>
+    internal static void ReadQueue(List<RawKey> into, Func<int> next, bool shiftHeld, bool altHeld)
+    {
+        bool shift = shiftHeld, alt = altHeld;
+        for (int k = next(); k != 0; k = next())
+        {
+            switch ((KeyboardKey)k)
+            {
+                case KeyboardKey.LeftShift or KeyboardKey.RightShift: shift = true; break;
+                case KeyboardKey.LeftAlt or KeyboardKey.RightAlt: alt = true; break;
+            }
+            into.Add(new RawKey(k, shift, alt));
+        }
     }
 
     public void Dispose() => raw?.Dispose();

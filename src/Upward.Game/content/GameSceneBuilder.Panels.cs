@@ -11,6 +11,9 @@ public static partial class GameSceneBuilder
         var b = s.BS;
         var root = s.Root;
 
+        // the bonus shop lies under the side panel: the exchange, opened from above the shop, comes over it
+        BuildBonusShop(s);
+
         // the side panel that shows a girl's card or the exchange
         var side = W.Panel(root, "BiznesPanel", new Rect(120, 596, 936, 904), Palette.Card, 40, kind: "side-sheet");
         side.BlocksTaps = true;
@@ -20,7 +23,6 @@ public static partial class GameSceneBuilder
         BuildSettings(s);
 
         b.DostyagMenu = W.Hidden(W.Panel(root, "DostyagMenu", new Rect(24, 592, 1032, 928), Palette.Card, 40));
-        BuildBonusShop(s);
         BuildOfferPanel(s);
 
         // the guide's overlay lies under the advisor, so that what he has to say at the start can be read and tapped away

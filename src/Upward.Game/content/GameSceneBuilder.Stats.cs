@@ -25,7 +25,8 @@ public static partial class GameSceneBuilder
         {
             var chip = W.Panel(card, "StatsFigure" + Index(i), new Rect(32 + i * 246, 150, 230, 170), Palette.Screen, 32, kind: "chip");
             var value = W.Text(chip, name, new Rect(10, 20, 210, 80), "0", 52, Palette.Ink, bold: true, bestFit: true);
-            W.Text(chip, "StatsFigureCaption" + Index(i), new Rect(10, 104, 210, 50), caption, 32, Palette.InkSoft, bestFit: true);
+            var text = W.Text(chip, i == 0 ? "StatsTurnsCaption" : "StatsFigureCaption" + Index(i), new Rect(10, 104, 210, 50), caption, 32, Palette.InkSoft, bestFit: true);
+            if (i == 0) b.StatsTurnsCaption = text;
             return value;
         }
         b.StatsTurnsText = Figure(0, "StatsTurnsText", "ходов сыграно");

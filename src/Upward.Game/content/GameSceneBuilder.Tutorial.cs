@@ -36,7 +36,9 @@ public static partial class GameSceneBuilder
         g.ObucheniePanel4 = GuidePanel(menu, "ObucheniePanel4", GuideTexts.Panel4, "bar-shop", "Obuchenie1Void14", g.Obuchenie1Void14);
         g.ObucheniePanel6 = GuidePanel(menu, "ObucheniePanel6", GuideTexts.Panel6, "bar-food", "Obuchenie1Void21", g.Obuchenie1Void21);
         g.ObucheniePanel7 = GuidePanel(menu, "ObucheniePanel7", GuideTexts.Panel7, "bar-study", "Obuchenie1Void24", g.Obuchenie1Void24);
-        g.ObucheniePanel8 = GuidePanel(menu, "ObucheniePanel8", GuideTexts.Panel8, "bar-love", buttonName: null, onClick: null);
+        // the last panel comes with its own backdrop: the story's end holds the screen until its button
+        g.ObucheniePanel8 = Backdrop(menu, "ObucheniePanel8", Palette.Backdrop);
+        GuidePanel(g.ObucheniePanel8, "ObucheniePanel8Card", GuideTexts.Panel8, "bar-love", buttonName: null, onClick: null).SetActive(true);
         // the last panel's button is an object of its own, shown with the panel
         g.DaleeButton6 = W.Hidden(PanelButton(menu, "DaleeButton6",
             new Rect(PanelCard.X + 170, PanelCard.Y + PanelCard.H - 170, 600, 130), GuideTexts.Panel8.Button, g.theendvoid));

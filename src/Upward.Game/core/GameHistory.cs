@@ -41,10 +41,12 @@ public sealed class GameHistory(IKeyValueStore store)
         store.SetInt(TurnsKey, turns);
         if (earned > 0) store.SetInt(EarnedKey, Saturating.Add(Earned, earned));
         if (spent > 0) store.SetInt(SpentKey, Saturating.Add(Spent, spent));
-        // the first turn played at a level is when it was reached
-        if (turn.Level >= 2 && !store.HasKey(LevelKey(turn.Level))) store.SetInt(LevelKey(turn.Level), turns);
-
         int head = Math.Clamp(store.GetInt(HeadKey), 0, Length - 1);
+        // the first turn played at a level above the last kept turn's is when it was reached; a game
+        // whose history begins at a higher level reached it at a time not known
+        bool rose = store.GetInt(CountKey) > 0 && turn.Level > store.GetInt(LvlKeys[(head + Length - 1) % Length]);
+        if (rose && !store.HasKey(LevelKey(turn.Level))) store.SetInt(LevelKey(turn.Level), turns);
+
         store.SetInt(MoneyKeys[head], turn.Money);
         store.SetInt(LvlKeys[head], turn.Level);
         store.SetFloat(EatKeys[head], turn.Eda);

@@ -27,6 +27,8 @@ public sealed partial class ButtonsScript
 
     public void ShowForecasts()
     {
+        // a card no longer shown (its menu closed or another in its place) is looked at no more
+        if (CurrentCard is { } looked && !(DoPanelActive && looked.Card.ActiveInHierarchy)) CurrentCard = null;
         foreach (var f in Forecasts)
         {
             if (!f.Card.ActiveInHierarchy) continue;

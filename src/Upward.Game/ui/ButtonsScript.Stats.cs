@@ -9,7 +9,7 @@ namespace Upward.Game.Ui;
 public sealed partial class ButtonsScript
 {
     public Widget StatsMenu = null!;
-    public Label StatsTurnsText = null!, StatsEarnedText = null!, StatsSpentText = null!, StatsLevelText = null!;
+    public Label StatsTurnsText = null!, StatsTurnsCaption = null!, StatsEarnedText = null!, StatsSpentText = null!, StatsLevelText = null!;
     public Label StatsLevelsText = null!, StatsChartCaption = null!;
     public LineChart StatsChart = null!;
 
@@ -20,6 +20,7 @@ public sealed partial class ButtonsScript
     {
         var h = DOSC.History;
         StatsTurnsText.Text = ActivityCaptions.Rubles(h.Turns);
+        StatsTurnsCaption.Text = Turns(h.Turns) + (Turns(h.Turns) == "ход" ? " сыгран" : " сыграно");
         StatsEarnedText.Text = ActivityCaptions.Rubles(h.Earned) + " ₽";
         StatsSpentText.Text = ActivityCaptions.Rubles(h.Spent) + " ₽";
         StatsLevelText.Text = DOSC.LVL.ToString(CultureInfo.InvariantCulture);

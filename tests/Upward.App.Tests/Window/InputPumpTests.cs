@@ -135,4 +135,21 @@ public class InputPumpTests
         if (key == KeyboardKey.Enter && alt) Assert.Equal(KeyMap.Action.Fullscreen, KeyMap.Of(k));
         Assert.Equal(GameKey.Help, KeyMap.GameKeyOf(new RawKey(0, true, false, Char: '?')));
     }
+
+    [Theory]
+    [InlineData(new[] { KeyboardKey.LeftAlt, KeyboardKey.Enter }, KeyMap.Action.Fullscreen)]
+    [InlineData(new[] { KeyboardKey.RightAlt, KeyboardKey.KpEnter }, KeyMap.Action.Fullscreen)]
+    [InlineData(new[] { KeyboardKey.Enter, KeyboardKey.LeftAlt }, KeyMap.Action.Game)]
+    [InlineData(new[] { KeyboardKey.LeftShift, KeyboardKey.Tab }, KeyMap.Action.Game)]
+    public void A_modifier_tapped_with_its_key_in_one_frame_still_holds(KeyboardKey[] queue, KeyMap.Action expected)
+    {
+        // both keys went down and up within the frame: at its end no modifier is held
+        var codes = new Queue<int>(queue.Select(k => (int)k));
+        var keys = new List<RawKey>();
+        RaylibInput.ReadQueue(keys, () => codes.Count > 0 ? codes.Dequeue() : 0, shiftHeld: false, altHeld: false);
+        var key = keys.Last(k => KeyMap.Of(k) != KeyMap.Action.None);
+        Assert.Equal(expected, KeyMap.Of(key));
+        if (queue[^1] == KeyboardKey.Tab) Assert.Equal(GameKey.BackTab, KeyMap.GameKeyOf(key));
+        if (queue[0] == KeyboardKey.Enter) Assert.Equal(GameKey.Enter, KeyMap.GameKeyOf(keys[0]));
+    }
 }

@@ -101,6 +101,23 @@ public class ForecastTests
     }
 
     [Theory]
+    [InlineData(GameKey.Digit1)]   // the menu is closed
+    [InlineData(GameKey.Digit5)]   // another menu, whose cards give no experience, takes its place
+    public void The_turns_to_the_next_level_leave_with_the_card_they_follow(GameKey next)
+    {
+        var host = Acts.InMenu("EatButtonCopy", (d, _) => { d.LVL = 2; d.ExpF = 0.5f; });
+        host.Hover(host.Find<Widget>("ZavaritDoshik")!.WorldRect.Center);
+        host.Frame();
+        Assert.True(host.BS.ExpForecastText.ActiveSelf);
+
+        host.Hover(null);
+        host.Key(next);
+        host.Advance(0.8f);
+        Assert.False(host.BS.DoPanelActive && host.Find<Widget>("ZavaritDoshik")!.ActiveInHierarchy);
+        Assert.False(host.BS.ExpForecastText.ActiveSelf);
+    }
+
+    [Theory]
     [InlineData(1, "ход")]
     [InlineData(3, "хода")]
     [InlineData(11, "ходов")]

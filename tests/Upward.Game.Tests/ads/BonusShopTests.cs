@@ -111,4 +111,18 @@ public class BonusShopTests
         Assert.False(host.BS.DonatMenu.ActiveSelf);
         Assert.True(host.BS.DonatButtonCopy.Interactable);
     }
+
+    [Fact]
+    public void The_exchange_opened_from_the_shop_comes_over_it_and_leaves_it_when_closed()
+    {
+        var (host, _) = Shop();
+        Assert.True(host.Tap("ObmenButtonCopy"));
+        host.Advance(0.8f);
+        Assert.True(host.Do.ObmenMenu.ActiveInHierarchy);
+        Assert.True(host.Tap("BiznesOtmena"));
+        host.Advance(0.5f);
+        Assert.False(host.BS.BiznesPanelAnim.GetBool("Active"));
+        Assert.True(host.BS.DonatMenu.ActiveSelf);
+        Assert.True(host.Tap("Prem1But"));
+    }
 }

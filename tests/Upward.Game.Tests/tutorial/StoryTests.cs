@@ -73,6 +73,9 @@ public class StoryTests
         Assert.False(g.Fone2.ActiveSelf);
         Assert.True(g.ObucheniePanel8.ActiveSelf && g.DaleeButton6.ActiveSelf);
         Assert.Equal("FanfariSound", host.SoundsPlayed[^1]);
+        // the last panel holds the screen: no menu slides in under it
+        Assert.False(host.Tap("EatButtonCopy"));
+        Assert.False(host.BS.DoPanelActive);
         Assert.True(host.Tap("DaleeButton6"));
 
         Assert.False(g.ObucheniePanel8.ActiveSelf || g.DaleeButton6.ActiveSelf);

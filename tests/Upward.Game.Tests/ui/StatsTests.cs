@@ -63,6 +63,33 @@ public class StatsTests
         Assert.Equal([(2, 31)], host.Do.History.Levels());
     }
 
+    [Theory]
+    [InlineData(1, "ход сыгран")]
+    [InlineData(2, "хода сыграно")]
+    [InlineData(5, "ходов сыграно")]
+    [InlineData(21, "ход сыгран")]
+    public void A_game_begun_before_the_statistics_claims_no_level_for_its_first_turns(int turns, string caption)
+    {
+        // a game already at level 12 when its history began: when that level came is not known
+        var host = Play.Game((d, _) => d.LVL = 12);
+        for (int i = 0; i < turns; i++) Play.Turn(host);
+        Assert.Empty(host.Do.History.Levels());
+
+        host.Advance(1f);
+        Assert.True(host.Tap("StatsActive"));
+        Assert.Equal("Новый уровень ещё впереди", host.BS.StatsLevelsText.Text);
+        Assert.Equal(caption, host.BS.StatsTurnsCaption.Text);
+
+        // the next level is reached in the history's sight
+        host.PressBack();
+        host.Frame();
+        Play.Turn(host, exp: 1000);
+        host.Advance(1f);
+        Assert.True(host.Tap("LevelUpClose"));
+        Play.Turn(host);
+        Assert.Equal([(13, turns + 2)], host.Do.History.Levels());
+    }
+
     [Fact]
     public void A_hand_edited_history_is_read_within_its_range()
     {
