@@ -103,7 +103,7 @@ public class TurnBenchmarks
         _floorTurns = [.. turns];
         _floorStore = new MemoryStore();
         _floorDo = _food.Do;
-        _locked = [.. _food.Host.BS.KuldaunButtonCopy];
+        _locked = [.. _food.Host.BS.KuldaunButtonCopy, .. _food.Host.BS.PurchaseButtons];
         _shownCards = [.. _food.Do.KuldaunsAllButton.Where(b => b.ActiveInHierarchy)];
     }
 
@@ -121,7 +121,7 @@ public class TurnBenchmarks
 
     /// <summary>
     /// The same with the flags a turn sets on the widgets, written straight from arrays: the input lock
-    /// on every listed button, and the cooldown look on each card of the open menu.
+    /// on every listed button and every purchase, and the cooldown look on each card of the open menu.
     /// </summary>
     [Benchmark(OperationsPerInvoke = TurnsPerOp)]
     public void FieldStoreAndFlagsFloor() => Floor(flags: true);

@@ -33,8 +33,12 @@ public sealed class SpriteTextures : IDisposable
     private double _pendingSince;
     private int _behind;
 
-    private SpriteTextures(IReadOnlyList<Picture> pictures, float scale, Action<string> log)
+    // a draft paints at the window's size straight away, without the twice-as-large pass: quicker, a little less smooth
+    private readonly bool _draft;
+
+    private SpriteTextures(IReadOnlyList<Picture> pictures, float scale, Action<string> log, bool draft = false)
     {
+        _draft = draft;
         _pictures = pictures;
         _log = log;
         Scale = scale;
@@ -49,6 +53,9 @@ public sealed class SpriteTextures : IDisposable
 
     /// <summary>The book, nothing painted yet: each picture is painted on its first use.</summary>
     public static SpriteTextures Open(IReadOnlyList<Picture> pictures, float scale, Action<string> log) => new(pictures, scale, log);
+
+    /// <summary>A book painted in one pass at the window's size: for the first frame, where time counts more than smooth edges.</summary>
+    public static SpriteTextures Draft(IReadOnlyList<Picture> pictures, float scale, Action<string> log) => new(pictures, scale, log, draft: true);
 
     /// <summary>The book with every picture painted at once.</summary>
     public static SpriteTextures Paint(IReadOnlyList<Picture> pictures, float scale, Action<string> log)
@@ -115,7 +122,7 @@ public sealed class SpriteTextures : IDisposable
     public void Need(string id)
     {
         if (_textures.ContainsKey(id) || _failed.Contains(id) || !_book.TryGetValue(id, out var p)) return;
-        if (PaintOne(p, Scale) is { } tex) _textures[id] = (tex, p);
+        if ((_draft ? PaintDraft(p, Scale) : PaintOne(p, Scale)) is { } tex) _textures[id] = (tex, p);
         else
         {
             _failed.Add(id);
@@ -154,6 +161,22 @@ public sealed class SpriteTextures : IDisposable
         Rlgl.UnloadFramebuffer(big.Id);
         Rlgl.UnloadTexture(big.Texture.Id);
         return small?.Texture;
+    }
+
+    private static Texture2D? PaintDraft(Picture p, float scale)
+    {
+        int w = Math.Clamp((int)MathF.Ceiling(p.Width * scale), 1, MaxSide / 2);
+        int h = Math.Clamp((int)MathF.Ceiling(p.Height * scale), 1, MaxSide / 2);
+        if (ColourTarget(w, h) is not { } target) return null;
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(new Color(0, 0, 0, 0));
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        p.PaintIt(new Pen(p.Width / p.UnitScale, p.Height / p.UnitScale, w / p.Width * p.UnitScale));
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        Rlgl.UnloadFramebuffer(target.Id);
+        return target.Texture;
     }
 
     /// <summary>

@@ -60,8 +60,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetTargetFPS(60);
             Rlgl.DisableBackfaceCulling();
-            sprites = SpriteTextures.Open(PictureBook.All, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).Scale, log);
-            Splash.Show(sprites, log);
+            Splash.Show(log);
             if (options.BenchStartup != null)
             {
                 log(StartupProbe.FirstFrameLine());
@@ -70,6 +69,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             try
             {
                 atlas = FontAtlas.Upload(fonts.GetAwaiter().GetResult(), log);
+                sprites = SpriteTextures.Open(PictureBook.All, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).Scale, log);
             }
             catch (Exception ex) when (ex is FontMissingException or AtlasFullException)
             {

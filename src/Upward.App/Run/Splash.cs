@@ -8,16 +8,18 @@ namespace Upward.App.Run;
 
 /// <summary>
 /// The loading picture, put in the window before anything slow happens: the fonts, the other
-/// pictures and the sounds are made behind it, so the window is never black. It is the first picture
-/// painted, and stays in the book for the loading screens that follow.
+/// pictures and the sounds are made behind it, so the window is never black. It is painted in one
+/// quick pass, from its own page of the book: the game's first frame shows it again, painted smooth.
 /// </summary>
 internal static class Splash
 {
     public const string Picture = "loading";
 
-    public static void Show(SpriteTextures sprites, Action<string> log)
+    public static void Show(Action<string> log)
     {
         var box = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var picture = RoomPictures.All.FirstOrDefault(p => p.Id == Picture);
+        using var sprites = SpriteTextures.Draft(picture is null ? [] : [picture], box.Scale, log);
         sprites.Need(Picture);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Frames.Band);

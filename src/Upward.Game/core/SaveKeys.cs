@@ -21,5 +21,8 @@ public static class SaveKeys
     public static readonly string[] Outfits = ["Odejda1", "Odejda2", "Odejda3", "Odejda4", "Odejda5", "Odejda6", "Odejda7", "Odejda8"];
 
     /// <summary>A shop item's key: the prefix and its index with no leading zeros.</summary>
-    public static string Accessory(int i) => "Acses" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public static string Accessory(int i) => i >= 0 && i < Accessories.Length ? Accessories[i] : "Acses" + i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    // a purchase writes its key: spelt once, not once a purchase
+    private static readonly string[] Accessories = [.. Enumerable.Range(0, 64).Select(i => "Acses" + i.ToString(System.Globalization.CultureInfo.InvariantCulture))];
 }

@@ -1,0 +1,38 @@
+using Upward.Game.Platform;
+
+namespace Upward.App.Tests.Display;
+
+/// <summary>
+/// The window keeps its last frame and redraws only what changed: after a whole evening's worth of
+/// screens the kept picture must still be the one a whole redraw makes.
+/// </summary>
+[Trait("Category", "Display")]
+public class ComposedFrameTests
+{
+    // every bar of the container, a turn and a job with their glides, then every panel over the room,
+    // each closed with its own button; the side panel slides in and out with the exchange
+    private const string EveryScreen =
+        "tap:EatButtonCopy,wait:0.7,tap:ZavaritDoshik,wait:0.8,tap:FunButtonCopy,wait:0.7,tap:StudyButtonCopy,wait:0.7,"
+        + "tap:RabotaButtonCopy,wait:0.7,tap:RazdavatListovki,wait:0.8,tap:BiznesButtonCopy,wait:0.7,tap:OdejdaBarActive,wait:0.7,"
+        + "tap:AccsesBarActive,wait:0.7,tap:LoveBarActive,wait:0.7,tap:CarBarActive,wait:0.7,tap:HouseaBarActive,wait:0.7,"
+        + "tap:CloseBarButtonCopy,wait:0.8,tap:DostyagBarActive,wait:0.6,tap:DostyagBarClose,wait:0.6,tap:DonatButtonCopy,wait:0.6,"
+        + "tap:DonatBarClose,wait:0.6,tap:StatsActive,wait:0.6,tap:StatsClose,wait:0.6,tap:SettingsActive,wait:0.6,tap:SettingsClose,wait:0.6,"
+        + "tap:ObmenButtonCopy,wait:0.2";
+
+    [Fact]
+    public void After_every_menu_a_glide_and_every_panel_the_kept_frame_equals_a_whole_redraw()
+    {
+        string dir = Directory.CreateTempSubdirectory("upward-composed-").FullName;
+        var store = FileStore.Open(dir);
+        foreach (var (k, v) in new[] { ("result_gdpr", 1), ("Obuchenie1", 1), ("MoneyR", 5000), ("MoneyD", 40), ("LVL", 12) }) store.SetInt(k, v);
+        store.Save();
+
+        var r = AppProcess.Run(["--no-audio", "--save-dir", dir, "--script", EveryScreen, "--screenshot", Path.Combine(dir, "shot.png")]);
+
+        Assert.True(r.ExitCode == 0, r.Output + r.Errors);
+        Assert.DoesNotContain("did nothing", r.Output);
+        // the run redrew in parts as well as whole, or the check would compare a frame with itself
+        Assert.Matches(@"frames: \d+ drawn whole .*, [1-9]\d* in parts", r.Output);
+        Assert.Contains("the picture drawn in parts matches a whole redraw", r.Output);
+    }
+}
