@@ -35,8 +35,11 @@ public static class Highlights
         if (focused != null && Visible(focused) is { } f)
         {
             Clip(box, focused);
-            var r = Rect(f);
-            Shapes.Outline(new Rectangle(r.X - 7, r.Y - 7, r.Width + 14, r.Height + 14), focused.Style.Radius + 7, 7, Paint.Of(Ring));
+            // an invisible button over a speaker's whole strip is seen as his bubble: the ring goes round that
+            var bubble = focused.Style.Kind == "none" ? BubbleUnder(focused) : null;
+            var r = Rect(bubble?.WorldRect ?? f);
+            float radius = bubble?.Style.Radius ?? focused.Style.Radius;
+            Shapes.Outline(new Rectangle(r.X - 7, r.Y - 7, r.Width + 14, r.Height + 14), radius + 7, 7, Paint.Of(Ring));
             Raylib.EndScissorMode();
         }
         Raylib.EndMode2D();
@@ -44,6 +47,15 @@ public static class Highlights
     }
 
     private static Rectangle Rect(Rect r) => new(r.X, r.Y, r.W, r.H);
+
+    /// <summary>The shown speech bubble of the speaker whose strip the button covers, if it is one.</summary>
+    private static Widget? BubbleUnder(Button b)
+    {
+        for (Widget? w = b.Parent; w != null && w.Parent != null; w = w.Parent)
+            foreach (var c in w.Children)
+                if (c.Style.Kind == "bubble" && c.ActiveSelf && b.WorldRect.Contains(c.WorldRect.Center)) return c;
+        return null;
+    }
 
     /// <summary>The button's rectangle when it is on screen and at rest (not sliding in), else null.</summary>
     private static Rect? Visible(Button b)

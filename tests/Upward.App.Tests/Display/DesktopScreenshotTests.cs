@@ -207,4 +207,30 @@ public class DesktopScreenshotTests
             Raylib.UnloadImage(img);
         }
     }
+
+    [Fact]
+    public void A_focused_speech_bubble_is_ringed_round_the_bubble_not_across_the_screen()
+    {
+        string dir = SavedGame(s =>
+        {
+            s.SetInt("LVL", 12);
+            s.SetInt("EatLossDays", 4);
+            s.SetFloat("EAT", 0.05f);
+        });
+        // the beer leaves food below the line: the pal speaks, and the focus goes from the grip down to his bubble
+        var img = Shoot(dir, "540x960", "tap:FunButtonCopy,wait:0.7,tap:NakatitPivka,wait:0.8,key:Tab,key:Down,wait:0.2");
+        try
+        {
+            var box = Letterbox.Fit(540, 960);
+            bool Ringed((float X, float Y) p, int dx, int dy) =>
+                Enumerable.Range(0, 8).Any(i => Near(Upward.App.Render.Highlights.Ring, Pixel(img, (p.X + i * dx, p.Y + i * dy)), 40));
+            Assert.True(Ringed(At("SovetnicBubble", box, false, 1f, 0.3f), 1, 0), "no ring beside the bubble");
+            // the invisible button over the whole strip has no line of its own above the cards
+            Assert.False(Ringed(At("SovetnikButtonCopy", box, false, 0.05f, 0f), 0, -1), "a ring runs across the screen");
+        }
+        finally
+        {
+            Raylib.UnloadImage(img);
+        }
+    }
 }
