@@ -49,6 +49,8 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache)
         Costs[kind].Add(Bench.CpuClock.Now() - start);
     }
 
+    private Letterbox _keptBox;
+
     private int Put(GameHost host, Letterbox box, bool anew)
     {
         int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
@@ -59,7 +61,11 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache)
             Copied++;
             return 2;
         }
-        IReadOnlyList<Rect>? part = !anew && cache.HasFrame(w, h) ? renderer.Dirty() : null;
+        // the canvas moved in the window (the layout turned wide or tall at the same window size): the
+        // parts are places on the canvas and would leave the old frame in the bands, so all of it is drawn
+        bool moved = box != _keptBox;
+        _keptBox = box;
+        IReadOnlyList<Rect>? part = !anew && !moved && cache.HasFrame(w, h) ? renderer.Dirty() : null;
         if (!cache.BeginRedraw(w, h))
         {
             Drawn++;

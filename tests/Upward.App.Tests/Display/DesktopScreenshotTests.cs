@@ -1,3 +1,4 @@
+using Upward.App.Render;
 using Raylib_cs;
 using Upward.App.Window;
 using Upward.Game.Content;
@@ -182,5 +183,28 @@ public class DesktopScreenshotTests
         int splash = r.Output.IndexOf("start-up: the loading picture is on screen", StringComparison.Ordinal);
         int fonts = r.Output.IndexOf("fonts:", StringComparison.Ordinal);
         Assert.True(splash >= 0 && fonts > splash, r.Output);
+    }
+
+    [Fact]
+    public void The_bands_are_cleared_when_the_layout_turns_wide_in_a_window_of_the_same_size()
+    {
+        // a nearly square window: the tall layout of the first frames fills its height, the wide one
+        // leaves bands above and below, where nothing of the tall frames may stay
+        var img = Shoot(SavedGame(), "1000x960", "wait:0.5");
+        try
+        {
+            var box = Letterbox.Fit(1000, 960, WideLayout.WideWidth);
+            Assert.True(box.OffsetY >= 20, $"no band to look at: {box}");
+            var band = new Rgba(Frames.Band.R, Frames.Band.G, Frames.Band.B);
+            foreach (var (x, y) in new[] { (500f, 5f), (300f, box.OffsetY / 2), (500f, 955f), (700f, 960 - box.OffsetY / 2) })
+            {
+                var got = Pixel(img, (x, y));
+                Assert.True(Near(band, got, 4), $"the band at {x},{y} shows {got}");
+            }
+        }
+        finally
+        {
+            Raylib.UnloadImage(img);
+        }
     }
 }
