@@ -88,7 +88,12 @@ public sealed partial class ButtonsScript
         DoBarScrollRect.DragEnabled = true;
     }
 
-    private IEnumerator<Wait> CloseBarIE()
+    // a purchase closes the container as it is bought: its runs are kept and used again
+    private IEnumerator<Wait> CloseBarIE() => (_closeBarIE ??= new TimedSteps(CloseBarStart, 0.25f, CloseBarEnd)).Routine();
+
+    private TimedSteps? _closeBarIE;
+
+    private void CloseBarStart()
     {
         DostyagMenu.SetActive(false);
         DOSC.SovetnicOtkl();
@@ -107,11 +112,14 @@ public sealed partial class ButtonsScript
         SettingsMenu.SetActive(false);
         DoBarAnim.SetBool("Close", true);
         VerhButtonController.SetActive(true);
-        yield return Wait.For(0.25f);
+    }
+
+    private void CloseBarEnd()
+    {
         DoBarAnim.SetBool("Close", false);
         DoBarAnim.SetBool("Active", false);
         // during the guide its own steps decide what comes back
-        if (GSSC.Obuchenie1 != 1) yield break;
+        if (GSSC.Obuchenie1 != 1) return;
         for (int i = 0; i < KuldaunButton.Count; i++)
         {
             KuldaunButtonCopy[i].ClickEnabled = true;
