@@ -36,26 +36,27 @@ public static partial class GameSceneBuilder
     {
         var d = s.Do;
         Action[] homes = [d.Obshaga, d.KvartPens, d.Odnuska, d.Dvuska, d.Kotteg, d.Penthouse];
-        for (int i = 0; i < HomeCatalogue.All.Count; i++)
-        {
-            var (b, bought, notBought) = PurchaseCard(s.BS.HouseRect, i, "HouseB" + Index(i),
-                ("HouseActive" + Index(i), "HouseNeActive" + Index(i)), HomeCatalogue.All[i], homes[i], Palette.Leisure, Core.DoScript.HomeOwned);
-            d.HouseB.Add(b);
-            d.HouseActive.Add(bought);
-            d.HouseNeActive.Add(notBought);
-        }
-        FitList(s.BS.HouseRect, HomeCatalogue.All.Count);
+        PurchaseMenu(s.BS.HouseRect, "HouseB", ("HouseActive", "HouseNeActive"), HomeCatalogue.All, homes, Palette.Leisure,
+            Core.DoScript.HomeOwned, (d.HouseB, d.HouseActive, d.HouseNeActive));
 
         Action[] vehicles = [d.Proezdnoy, d.Velik, d.Moped, d.Shaha, d.Solyar, d.Beha, d.Mers, d.LichSamolet];
-        for (int i = 0; i < VehicleCatalogue.All.Count; i++)
+        PurchaseMenu(s.BS.CarRect, "CarB", ("CarKupleno", "CarNeKupleno"), VehicleCatalogue.All, vehicles, Palette.InkSoft,
+            Core.DoScript.ItemOwned, (d.CarB, d.CarKupleno, d.CarNeKupleno));
+    }
+
+    /// <summary>A menu of things bought once, a card each in the catalogue's order, its parts kept in the component's lists.</summary>
+    private static void PurchaseMenu(Widget list, string prefix, (string Bought, string NotBought) markers, IReadOnlyList<Purchase> items,
+        Action[] actions, Rgba accent, string ownedText, (List<Button> Buttons, List<Widget> Bought, List<Widget> NotBought) into)
+    {
+        for (int i = 0; i < items.Count; i++)
         {
-            var (b, bought, notBought) = PurchaseCard(s.BS.CarRect, i, "CarB" + Index(i),
-                ("CarKupleno" + Index(i), "CarNeKupleno" + Index(i)), VehicleCatalogue.All[i], vehicles[i], Palette.InkSoft, Core.DoScript.ItemOwned);
-            d.CarB.Add(b);
-            d.CarKupleno.Add(bought);
-            d.CarNeKupleno.Add(notBought);
+            var (b, bought, notBought) = PurchaseCard(list, i, prefix + Index(i),
+                (markers.Bought + Index(i), markers.NotBought + Index(i)), items[i], actions[i], accent, ownedText);
+            into.Buttons.Add(b);
+            into.Bought.Add(bought);
+            into.NotBought.Add(notBought);
         }
-        FitList(s.BS.CarRect, VehicleCatalogue.All.Count);
+        FitList(list, items.Count);
     }
 
     /// <summary>The room of each home, one over the other in the room's place; a new game starts in the dorm's.</summary>

@@ -10,15 +10,8 @@ public static partial class GameSceneBuilder
     {
         var d = s.Do;
         Action[] outfits = [d.Odejda1, d.Odejda2, d.Odejda3, d.Odejda4, d.Odejda5, d.Odejda6, d.Odejda7, d.Odejda8];
-        for (int i = 0; i < OutfitCatalogue.All.Count; i++)
-        {
-            var (b, bought, notBought) = PurchaseCard(s.BS.OdejdaRect, i, "WearB" + Index(i),
-                ("OdejdaKupleno" + Index(i), "OdejdaNeKupleno" + Index(i)), OutfitCatalogue.All[i], outfits[i], Palette.Accent, Core.DoScript.OutfitOwned);
-            d.WearB.Add(b);
-            d.OdejdaKupleno.Add(bought);
-            d.OdejdaNeKupleno.Add(notBought);
-        }
-        FitList(s.BS.OdejdaRect, OutfitCatalogue.All.Count);
+        PurchaseMenu(s.BS.OdejdaRect, "WearB", ("OdejdaKupleno", "OdejdaNeKupleno"), OutfitCatalogue.All, outfits, Palette.Accent,
+            Core.DoScript.OutfitOwned, (d.WearB, d.OdejdaKupleno, d.OdejdaNeKupleno));
 
         // the shop shows its items in the order the levels open them, cheapest first
         var order = Enumerable.Range(0, ShopCatalogue.All.Count)
