@@ -4,7 +4,6 @@ namespace Upward.App.Pictures;
 public static class GuidePictures
 {
     private const int Skin = 0xFFD3B0, SkinShade = 0xF2B48C, Ink = 0x2C2848, White = 0xFFFFFF, Mouth = 0xB5473A, Blush = 0xFF8FA3;
-    private const float X = 150, Y = 178, R = 138;
 
     public static IEnumerable<Picture> All =>
     [
@@ -27,25 +26,11 @@ public static class GuidePictures
         }
     }
 
-    private static void Disc(Pen p, int inner, int outer)
-    {
-        p.Circle(X, Y, R, outer);
-        p.Circle(X, Y - 12, R - 18, inner);
-    }
-
-    private static void Frame(Pen p, int ring)
-    {
-        p.KeepCircle(X, Y, R);
-        p.Arc(X, Y + 3, R, R + 6, 0, 360, 0x281E50, 0.18f);
-        p.Arc(X, Y, R - 9, R + 1, 0, 360, White);
-        p.Arc(X, Y, R - 12, R - 8, 0, 360, ring);
-    }
-
     /// <summary>The father ("Батя"): a stocky man with a grey crew cut and a big moustache, in a striped vest.</summary>
     private static void Father(Pen p)
     {
         const int Vest = 0xF4F4FA, Stripe = 0x3D5BB8, Hair = 0x8E8AA6, Tash = 0x5E4A3A;
-        Disc(p, 0xDDEBFF, 0xC4DBFF);
+        RoundPortrait.Backdrop(p, 0xDDEBFF, 0xC4DBFF);
         p.Round(22, 256, 256, 184, 96, 0xD8D8E6);
         p.Round(28, 260, 244, 180, 90, Vest);
         for (int i = 0; i < 5; i++) p.Rect(28, 276 + i * 26, 244, 11, Stripe);
@@ -66,14 +51,14 @@ public static class GuidePictures
         p.Arc(150, 212, 14, 20, 25, 155, Mouth);
         p.Ellipse(104, 196, 16, 8, Blush, 0.4f);
         p.Ellipse(196, 196, 16, 8, Blush, 0.4f);
-        Frame(p, Stripe);
+        RoundPortrait.Frame(p, Stripe);
     }
 
     /// <summary>The mother ("Мама"): warm, with a chestnut bun, earrings and a flowered dress.</summary>
     private static void Mother(Pen p)
     {
         const int Dress = 0xF05A8C, DressDark = 0xD0436F, Hair = 0x8A4A2E;
-        Disc(p, 0xFFE0E7, 0xFFC7D3);
+        RoundPortrait.Backdrop(p, 0xFFE0E7, 0xFFC7D3);
         p.Round(26, 258, 248, 180, 96, DressDark);
         p.Round(32, 262, 236, 176, 90, Dress);
         foreach (var (fx, fy) in new[] { (70f, 320f), (120f, 360f), (190f, 330f), (236f, 372f), (150f, 300f) })
@@ -98,7 +83,7 @@ public static class GuidePictures
         p.Arc(150, 200, 14, 20, 20, 160, 0xD9485E);
         p.Ellipse(104, 198, 17, 9, Blush, 0.5f);
         p.Ellipse(196, 198, 17, 9, Blush, 0.5f);
-        Frame(p, Dress);
+        RoundPortrait.Frame(p, Dress);
     }
 
     /// <summary>A fat arrow in the accent colour with a white rim, pointing down or up, filling its picture.</summary>

@@ -29,29 +29,11 @@ public static class PeoplePictures
         p.Ellipse(cx + gap, cy, 17 * k, 9 * k, Blush, 0.45f);
     }
 
-    private const float RoundX = 150, RoundY = 178, RoundR = 138;
-
-    /// <summary>The disc behind a round portrait.</summary>
-    private static void Backdrop(Pen p, int inner, int outer)
-    {
-        p.Circle(RoundX, RoundY, RoundR, outer);
-        p.Circle(RoundX, RoundY - 12, RoundR - 18, inner);
-    }
-
-    /// <summary>The frame of a round portrait, over what was cut to the circle.</summary>
-    private static void Frame(Pen p, int ring)
-    {
-        p.KeepCircle(RoundX, RoundY, RoundR);
-        p.Arc(RoundX, RoundY + 3, RoundR, RoundR + 6, 0, 360, 0x281E50, 0.18f);
-        p.Arc(RoundX, RoundY, RoundR - 9, RoundR + 1, 0, 360, White);
-        p.Arc(RoundX, RoundY, RoundR - 12, RoundR - 8, 0, 360, ring);
-    }
-
     /// <summary>The advisor: the hero's pal, ginger, freckled, a cap on backwards and a big grin, in a round portrait.</summary>
     private static void Advisor(Pen p)
     {
         const int Shirt = 0x2FB36A, ShirtDark = 0x23905A, Hair = 0xE07A2E, Cap = 0xF04E4E;
-        Backdrop(p, 0xDDF5E6, 0xC2EBD1);
+        RoundPortrait.Backdrop(p, 0xDDF5E6, 0xC2EBD1);
         p.Round(26, 258, 248, 180, 96, ShirtDark);
         p.Round(32, 262, 236, 176, 90, Shirt);
         p.Dome(150, 268, 36, 18, ShirtDark);
@@ -78,14 +60,14 @@ public static class PeoplePictures
         p.Dome(150, 200, 30, -26, Mouth);
         p.Round(126, 199, 48, 8, 3, White);
         p.Ellipse(150, 218, 12, 5, 0xF07A7A);
-        Frame(p, Shirt);
+        RoundPortrait.Frame(p, Shirt);
     }
 
     /// <summary>The college director: bald, grey at the sides, glasses and a moustache, a dark suit, in a round portrait.</summary>
     private static void Director(Pen p)
     {
         const int Suit = 0x3E4466, SuitDark = 0x2E3350, Grey = 0xC9C6D8;
-        Backdrop(p, 0xE8E6F0, 0xD4D0E4);
+        RoundPortrait.Backdrop(p, 0xE8E6F0, 0xD4D0E4);
         p.Round(24, 256, 252, 180, 96, SuitDark);
         p.Round(30, 260, 240, 176, 90, Suit);
         p.Poly(White, (116, 262), (184, 262), (150, 330));
@@ -120,6 +102,6 @@ public static class PeoplePictures
         p.Ellipse(168, 202, 22, 10, Grey, 1, -0.25f);
         p.Arc(150, 210, 10, 15, 30, 150, Mouth);
         Cheeks(p, 150, 200, 58, 0.9f);
-        Frame(p, Suit);
+        RoundPortrait.Frame(p, Suit);
     }
 }
