@@ -202,6 +202,9 @@ public sealed class SpriteTextures : IDisposable
         return new RenderTexture2D { Id = fbo, Texture = texture };
     }
 
+    /// <summary>The pixels of the painted pictures' textures, four bytes each.</summary>
+    public long TextureBytes => _textures.Values.Sum(t => 4L * t.Texture.Width * t.Texture.Height);
+
     /// <summary>True when the book has a picture of that id (painted or not yet).</summary>
     public bool Has(string id) => _book.ContainsKey(id);
 

@@ -37,6 +37,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
     public string? ConfigPath { get; init; }
 
     private WindowMemory? _memory;
+    private FontAtlas? _atlas;
 
     public int Run()
     {
@@ -68,7 +69,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             }
             try
             {
-                atlas = FontAtlas.Upload(fonts.GetAwaiter().GetResult(), log);
+                atlas = _atlas = FontAtlas.Upload(fonts.GetAwaiter().GetResult(), log);
                 sprites = SpriteTextures.Open(PictureBook.All, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).Scale, log);
             }
             catch (Exception ex) when (ex is FontMissingException or AtlasFullException)
@@ -167,6 +168,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             }
             if (options.BenchStartup is { } run && Raylib.GetTime() - _firstFrame >= run)
             {
+                log(StartupProbe.MemoryLine(sprites.TextureBytes + (_atlas?.TextureBytes ?? 0)));
                 log(StartupProbe.PeakMemoryLine());
                 break;
             }

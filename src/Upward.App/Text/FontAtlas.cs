@@ -26,6 +26,9 @@ public sealed unsafe class FontAtlas : IDisposable
 
     public Texture2D Texture { get; }
 
+    /// <summary>The pixels of the atlas texture, grey and alpha: two bytes each.</summary>
+    public long TextureBytes => 2L * Texture.Width * Texture.Height;
+
     /// <summary>A rectangle inside the white block, for <c>SetShapesTexture</c>.</summary>
     public static Rectangle WhiteRect => new(WhiteBlock / 2 - 1, WhiteBlock / 2 - 1, 2, 2);
 
