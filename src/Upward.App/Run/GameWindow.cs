@@ -43,7 +43,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
     {
         RaylibLog.Install(log);
         // the fonts are rasterised while the window opens and the loading picture is shown
-        var fonts = Task.Run(() => FontAtlas.Prepare(GameTexts.Codepoints(), log));
+        var fonts = Task.Run(() => FontAtlas.Prepare(GameTexts.Shipped(log), log));
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Window.Width, options.Window.Height, "Upward");
         if (!Raylib.IsWindowReady())

@@ -4,7 +4,31 @@ namespace Upward.App.Tests.Text;
 
 public class FontCoverageTests
 {
-    private static readonly Lazy<int[]> Loaded = new(() => GameTexts.Codepoints());
+    private static readonly Lazy<int[]> Loaded = new(() => GameTexts.Shipped(line => Assert.Fail(line)));
+
+    [Fact]
+    public void The_shipped_list_of_characters_holds_every_character_of_the_texts()
+    {
+        var shipped = Loaded.Value.ToHashSet();
+        var missing = GameTexts.Codepoints().Where(c => !shipped.Contains(c)).Select(char.ConvertFromUtf32).ToList();
+        Assert.True(missing.Count == 0, $"add these characters to assets/fonts/{GameTexts.ShippedFile}: {string.Concat(missing)}");
+    }
+
+    [Fact]
+    public void Without_the_shipped_list_the_characters_are_gathered_from_the_texts()
+    {
+        var said = new List<string>();
+        string dir = Directory.CreateTempSubdirectory("upward-chars-").FullName;
+        try
+        {
+            Assert.Equal(GameTexts.Codepoints(), GameTexts.Shipped(said.Add, dir));
+            Assert.Contains(said, l => l.Contains(GameTexts.ShippedFile, StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
 
     [Fact]
     public void Every_character_of_every_text_the_game_shows_is_in_the_atlas()
