@@ -42,9 +42,11 @@ public sealed class GameHistory(IKeyValueStore store)
         if (earned > 0) store.SetInt(EarnedKey, Saturating.Add(Earned, earned));
         if (spent > 0) store.SetInt(SpentKey, Saturating.Add(Spent, spent));
         int head = Math.Clamp(store.GetInt(HeadKey), 0, Length - 1);
+        // read once: nothing below writes it before its own write at the end
+        int count = store.GetInt(CountKey);
         // the first turn played at a level above the last kept turn's is when it was reached; a game
         // whose history begins at a higher level reached it at a time not known
-        bool rose = store.GetInt(CountKey) > 0 && turn.Level > store.GetInt(LvlKeys[(head + Length - 1) % Length]);
+        bool rose = count > 0 && turn.Level > store.GetInt(LvlKeys[(head + Length - 1) % Length]);
         if (rose && !store.HasKey(LevelKey(turn.Level))) store.SetInt(LevelKey(turn.Level), turns);
 
         store.SetInt(MoneyKeys[head], turn.Money);
@@ -53,7 +55,7 @@ public sealed class GameHistory(IKeyValueStore store)
         store.SetFloat(FunKeys[head], turn.Fun);
         store.SetFloat(StudyKeys[head], turn.Study);
         store.SetInt(HeadKey, (head + 1) % Length);
-        store.SetInt(CountKey, Math.Min(Length, Math.Max(0, store.GetInt(CountKey)) + 1));
+        store.SetInt(CountKey, Math.Min(Length, Math.Max(0, count) + 1));
     }
 
     /// <summary>The kept turns, oldest first; values out of their range (a hand-edited save) brought into it.</summary>
