@@ -1,8 +1,9 @@
 #!/usr/bin/env python3
 """Start-up of the game beside a bare raylib window: many paired runs, medians and ratios.
 
-Each round starts the bare window (bench/BareWindow) and the game (--bench-startup), in turn and in
-alternating order, takes the wall clock just before each start, and reads the clock each printed at
+Each round starts the bare window (bench/BareWindow), the same window drawing one textured quad and a
+line of text (bench/BareWindow --draw: the floor of a window that draws anything, the GL driver's
+shaders compiled) and the game (--bench-startup), in turn and in an order that rotates, takes the wall clock just before each start, and reads the clock each printed at
 its first frame on screen: exec -> first presented frame. Each then runs SECONDS more (the game its
 loading picture and its main screen) and prints its peak resident memory.
 
@@ -38,7 +39,12 @@ def run(cmd):
         peak = re.search(r"startup: peak memory (-?\d+) kB", out)
         if not first or not peak:
             sys.exit(f"no start-up lines from {' '.join(cmd)}:\n{out}")
-        return (int(first.group(1)) - start) / 1e6, int(peak.group(1)) / 1024
+        # where the memory is at the end: the C heap, and for the game its managed heap and its textures' pixels
+        parts = {k: int(m.group(1)) / 1024 for k, m in (
+            ("native", re.search(r"native heap (\d+) kB in use", out)),
+            ("managed", re.search(r"managed heap (\d+) kB", out)),
+            ("textures", re.search(r"textures (\d+) kB", out))) if m}
+        return (int(first.group(1)) - start) / 1e6, int(peak.group(1)) / 1024, parts
 
 
 def main():
@@ -47,21 +53,32 @@ def main():
     ap.add_argument("--seconds", type=float, default=6)
     a = ap.parse_args()
     bare_cmd = ["dotnet", BARE, str(a.seconds)]
+    drawn_cmd = ["dotnet", BARE, str(a.seconds), "--draw"]
     game_cmd = ["dotnet", GAME, "--no-audio", "--save-dir", "{save}", "--bench-startup", str(a.seconds)]
-    bare, game = [], []
+    got = {"bare": [], "drawn": [], "game": []}
+    cmds = [("bare", bare_cmd), ("game", game_cmd), ("drawn", drawn_cmd)]
     for i in range(a.runs):
-        pair = [("bare", bare_cmd), ("game", game_cmd)]
+        order = cmds[i % 3:] + cmds[:i % 3]
         if i % 2:
-            pair.reverse()
-        for name, cmd in pair:
-            (bare if name == "bare" else game).append(run(cmd))
+            order.reverse()
+        for name, cmd in order:
+            got[name].append(run(cmd))
+    bare, drawn, game = got["bare"], got["drawn"], got["game"]
     med = statistics.median
     bf, gf = [b[0] for b in bare], [g[0] for g in game]
     bm, gm = [b[1] for b in bare], [g[1] for g in game]
-    print(f"runs: {a.runs} pairs, {a.seconds:g} s after the first frame")
+    print(f"runs: {a.runs} rounds, {a.seconds:g} s after the first frame")
     print(f"exec -> first frame: game {med(gf):.0f} ms, bare window {med(bf):.0f} ms, ratio {med(gf) / med(bf):.2f}x "
           f"(median of the paired ratios {med([g / b for g, b in zip(gf, bf)]):.2f}x; goal 1.5x)")
+    dm = [d[1] for d in drawn]
     print(f"peak memory: game {med(gm):.0f} MB, bare window {med(bm):.0f} MB, difference {med(gm) - med(bm):.0f} MB (goal 40 MB)")
+    print(f"peak memory of the window drawing a quad and a line of text: {med(dm):.0f} MB, {med(dm) - med(bm):.0f} MB above the bare window; "
+          f"the game {med(gm) - med(dm):.0f} MB above it")
+    def part(runs, key):
+        values = [r[2][key] for r in runs if key in r[2]]
+        return f"{med(values):.1f} MB" if values else "?"
+    print(f"at the end: C heap in use: bare {part(bare, 'native')}, drawn {part(drawn, 'native')}, game {part(game, 'native')}; "
+          f"the game's managed heap {part(game, 'managed')}, its textures' pixels {part(game, 'textures')}")
 
 
 if __name__ == "__main__":

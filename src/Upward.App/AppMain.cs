@@ -21,6 +21,8 @@ public static class AppMain
             return ExitCodes.NoDisplay;
         }
 
+        NativeHeap.KeepBigBlocksApart();
+
         // a scripted run must not touch the player's own game
         var scratch = options.SaveDir == null && options.Unattended ? ScratchFolder.Create() : null;
         // the save is read while the window opens and shows its loading picture

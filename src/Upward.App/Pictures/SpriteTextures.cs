@@ -33,12 +33,21 @@ public sealed class SpriteTextures : IDisposable
     private double _pendingSince;
     private int _behind;
 
+    // pictures of which the screen shows one at a time: not painted behind, let go a while after they are last shown
+    private readonly IReadOnlySet<string> _oneAtATime;
+    private readonly HashSet<string> _shown = new(StringComparer.Ordinal);
+    private long _nextSweep;
+
+    /// <summary>How often the pictures shown one at a time are looked over, and let go when not shown.</summary>
+    public const double SweepSeconds = 2;
+
     // a draft paints at the window's size straight away, without the twice-as-large pass: quicker, a little less smooth
     private readonly bool _draft;
 
-    private SpriteTextures(IReadOnlyList<Picture> pictures, float scale, Action<string> log, bool draft = false)
+    private SpriteTextures(IReadOnlyList<Picture> pictures, float scale, Action<string> log, bool draft = false, IReadOnlySet<string>? oneAtATime = null)
     {
         _draft = draft;
+        _oneAtATime = oneAtATime ?? new HashSet<string>();
         _pictures = pictures;
         _log = log;
         Scale = scale;
@@ -51,8 +60,16 @@ public sealed class SpriteTextures : IDisposable
     /// <summary>True once every picture of the book is painted at the current scale.</summary>
     public bool AllPainted => _textures.Count + _failed.Count >= _book.Count;
 
-    /// <summary>The book, nothing painted yet: each picture is painted on its first use.</summary>
-    public static SpriteTextures Open(IReadOnlyList<Picture> pictures, float scale, Action<string> log) => new(pictures, scale, log);
+    /// <summary>True when the picture is painted at the current scale.</summary>
+    public bool IsPainted(string id) => _textures.ContainsKey(id);
+
+    /// <summary>
+    /// The book, nothing painted yet: each picture is painted on its first use. Those of
+    /// <paramref name="oneAtATime"/> are never painted behind the loading picture, and are let go once
+    /// a look over the screen finds them no longer shown.
+    /// </summary>
+    public static SpriteTextures Open(IReadOnlyList<Picture> pictures, float scale, Action<string> log, IReadOnlySet<string>? oneAtATime = null)
+        => new(pictures, scale, log, oneAtATime: oneAtATime);
 
     /// <summary>A book painted in one pass at the window's size: for the first frame, where time counts more than smooth edges.</summary>
     public static SpriteTextures Draft(IReadOnlyList<Picture> pictures, float scale, Action<string> log) => new(pictures, scale, log, draft: true);
@@ -95,15 +112,38 @@ public sealed class SpriteTextures : IDisposable
     /// </summary>
     public void Prepare(Widget root)
     {
-        if (AllPainted) return;
+        bool sweep = _oneAtATime.Count > 0 && System.Diagnostics.Stopwatch.GetTimestamp() >= _nextSweep;
+        // a picture shown one at a time may change on any frame (a new room): the screen is looked over each frame
+        if (AllPainted && _oneAtATime.Count == 0) return;
+        _shown.Clear();
         Visit(root);
+        if (sweep) LetGo();
     }
 
     private void Visit(Widget w)
     {
         if (!w.ActiveSelf || w.Animator is { IsHidden: true }) return;
-        if (w is ImageWidget { Enabled: true, Sprite: { Length: > 0 } id }) Need(id);
+        if (w is ImageWidget { Enabled: true, Sprite: { Length: > 0 } id })
+        {
+            Need(id);
+            if (_oneAtATime.Contains(id)) _shown.Add(id);
+        }
         foreach (var c in w.Children) Visit(c);
+    }
+
+    /// <summary>Lets go the pictures shown one at a time that the screen no longer shows: another room, another look.</summary>
+    private void LetGo()
+    {
+        _nextSweep = System.Diagnostics.Stopwatch.GetTimestamp() + (long)(SweepSeconds * System.Diagnostics.Stopwatch.Frequency);
+        List<string>? gone = null;
+        foreach (string id in _textures.Keys)
+            if (_oneAtATime.Contains(id) && !_shown.Contains(id)) (gone ??= []).Add(id);
+        if (gone == null) return;
+        foreach (string id in gone)
+        {
+            Raylib.UnloadTexture(_textures[id].Texture);
+            _textures.Remove(id);
+        }
     }
 
     /// <summary>Paints pictures not yet painted, in the book's order, for about <paramref name="seconds"/>; false once none is left.</summary>
@@ -113,7 +153,8 @@ public sealed class SpriteTextures : IDisposable
         while (_behind < _pictures.Count)
         {
             if (System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalSeconds >= seconds) return true;
-            Need(_pictures[_behind++].Id);
+            string id = _pictures[_behind++].Id;
+            if (!_oneAtATime.Contains(id)) Need(id);
         }
         return false;
     }
@@ -201,6 +242,9 @@ public sealed class SpriteTextures : IDisposable
         var texture = new Texture2D { Id = tex, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         return new RenderTexture2D { Id = fbo, Texture = texture };
     }
+
+    /// <summary>The pixels of the painted pictures' textures, four bytes each.</summary>
+    public long TextureBytes => _textures.Values.Sum(t => 4L * t.Texture.Width * t.Texture.Height);
 
     /// <summary>True when the book has a picture of that id (painted or not yet).</summary>
     public bool Has(string id) => _book.ContainsKey(id);

@@ -38,11 +38,25 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
 
     private WindowMemory? _memory;
 
+    /// <summary>The scale of the window about to open: the size asked for, or the one remembered; any if it was full screen.</summary>
+    private float ExpectedScale()
+    {
+        var saved = Config.Window;
+        if (!options.Unattended && saved != null && !options.WindowGiven)
+        {
+            if (saved.Fullscreen == true) return float.MaxValue;
+            if (saved is { Width: { } w, Height: { } h }) return Letterbox.Fit(w, h).Scale;
+        }
+        return Letterbox.Fit(options.Window.Width, options.Window.Height).Scale;
+    }
+    private FontAtlas? _atlas;
+
     public int Run()
     {
         RaylibLog.Install(log);
-        // the fonts are rasterised while the window opens and the loading picture is shown
-        var fonts = Task.Run(() => FontAtlas.Prepare(GameTexts.Codepoints(), log));
+        // the fonts are rasterised while the window opens and the loading picture is shown, at the sizes its window needs
+        int sizes = FontAtlas.SizesFor(ExpectedScale());
+        var fonts = Task.Run(() => FontAtlas.Prepare(GameTexts.Shipped(log), log, sizeCount: sizes));
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Window.Width, options.Window.Height, "Upward");
         if (!Raylib.IsWindowReady())
@@ -68,8 +82,8 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             }
             try
             {
-                atlas = FontAtlas.Upload(fonts.GetAwaiter().GetResult(), log);
-                sprites = SpriteTextures.Open(PictureBook.All, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).Scale, log);
+                atlas = _atlas = FontAtlas.Upload(fonts.GetAwaiter().GetResult(), log);
+                sprites = SpriteTextures.Open(PictureBook.All, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).Scale, log, PictureBook.OneAtATime);
             }
             catch (Exception ex) when (ex is FontMissingException or AtlasFullException)
             {
@@ -148,6 +162,9 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             int sw = Raylib.GetScreenWidth(), sh = Raylib.GetScreenHeight();
             host.SetWide(Letterbox.IsWide(sw, sh));
             var box = Letterbox.Fit(sw, sh, host.CanvasWidth);
+            // a window made larger than the atlas was made for gets the larger sizes of the text at once
+            if (_atlas is { } atlas && !atlas.Covers(box.Scale) && atlas.Grow(box.Scale, log))
+                Raylib.SetShapesTexture(atlas.Texture, FontAtlas.WhiteRect);
             sprites.Follow(box.Scale, Raylib.GetTime());
             input.Pump(host, box, raw);
             if (script?.HoverTarget is { } over && host.CurrentScene.Find(over) is { } hw) host.Hover(hw.WorldRect.Center);
@@ -169,6 +186,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             }
             if (options.BenchStartup is { } run && Raylib.GetTime() - _firstFrame >= run)
             {
+                log(StartupProbe.MemoryLine(sprites.TextureBytes + (_atlas?.TextureBytes ?? 0)));
                 log(StartupProbe.PeakMemoryLine());
                 break;
             }

@@ -1,8 +1,9 @@
 namespace Upward.App.Text;
 
 /// <summary>
-/// Places glyph images side by side in rows ("shelves"), tallest first, in the smallest square-ish
-/// atlas that holds them all. An atlas larger than the limit is an error: a glyph that does not fit
+/// Places glyph images side by side in rows ("shelves"), tallest first, in the atlas of least area
+/// that holds them all: a width that is a power of two, and no taller than the shelves (to a multiple
+/// of four rows), for the atlas lives in memory whole. An atlas larger than the limit is an error: a glyph that does not fit
 /// would be drawn as nothing.
 /// </summary>
 public static class AtlasPacker
@@ -14,15 +15,16 @@ public static class AtlasPacker
     public static (int Width, int Height, Placement[] Places) Pack(IReadOnlyList<(int W, int H)> rects, int padding, int maxSide, int reserve = 0)
     {
         var order = Enumerable.Range(0, rects.Count).OrderByDescending(i => rects[i].H).ThenByDescending(i => rects[i].W).ToArray();
+        (int Width, int Height, Placement[] Places)? best = null;
         for (int width = 256; width <= maxSide; width *= 2)
         {
             if (TryPack(rects, order, padding, width, reserve, out int height, out var places))
             {
-                int h = 1;
-                while (h < height) h *= 2;
-                if (h <= maxSide) return (width, h, places);
+                int h = Math.Max(4, (height + 3) / 4 * 4);
+                if (h <= maxSide && (best == null || (long)width * h < (long)best.Value.Width * best.Value.Height)) best = (width, h, places);
             }
         }
+        if (best is { } b) return b;
         throw new AtlasFullException($"{rects.Count} glyphs do not fit a {maxSide}x{maxSide} font atlas");
     }
 

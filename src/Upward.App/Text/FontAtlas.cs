@@ -10,27 +10,45 @@ namespace Upward.App.Text;
 /// </summary>
 public sealed unsafe class FontAtlas : IDisposable
 {
-    /// <summary>The sizes rasterised: the renderer uses the smallest at least as large as the text on screen.</summary>
+    /// <summary>The sizes an atlas may hold: the renderer uses the smallest at least as large as the text on screen.</summary>
     public static readonly int[] Sizes = [24, 34, 48, 68, 96, 136];
+
+    /// <summary>The size texts are laid out at, the most exact: a text wraps the same in every window.</summary>
+    public static int LayoutSize => Sizes[^1];
+
+    /// <summary>The largest text size the game's labels have, in canvas pixels (the loading picture's title).</summary>
+    public const float LargestText = 150;
 
     public const int Padding = 4, WhiteBlock = 8, MaxSide = 4096;
 
-    private readonly GlyphSet[] _regular, _bold;
+    private GlyphSet[] _regular, _bold;
+    private readonly GlyphMetrics[] _metrics;
+    private readonly int[] _codepoints;
+    private readonly string? _folder;
 
-    private FontAtlas(Texture2D texture, GlyphSet[] regular, GlyphSet[] bold)
+    private FontAtlas(Prepared p, int[] codepoints, string? folder)
     {
-        Texture = texture;
-        _regular = regular;
-        _bold = bold;
+        Texture = UploadTexture(p);
+        _regular = p.Sets[0];
+        _bold = p.Sets[1];
+        _metrics = p.Metrics;
+        _codepoints = codepoints;
+        _folder = folder;
     }
 
-    public Texture2D Texture { get; }
+    public Texture2D Texture { get; private set; }
+
+    /// <summary>The pixels of the atlas texture, grey and alpha: two bytes each.</summary>
+    public long TextureBytes => 2L * Texture.Width * Texture.Height;
+
+    /// <summary>How many of <see cref="Sizes"/>, from the smallest, the atlas holds.</summary>
+    public int SizeCount => _regular.Length;
 
     /// <summary>A rectangle inside the white block, for <c>SetShapesTexture</c>.</summary>
     public static Rectangle WhiteRect => new(WhiteBlock / 2 - 1, WhiteBlock / 2 - 1, 2, 2);
 
-    /// <summary>The layout metrics of a weight: those of its largest size, the most exact.</summary>
-    public GlyphSet Metrics(bool bold) => (bold ? _bold : _regular)[^1];
+    /// <summary>The layout metrics of a weight: those of the layout size, whatever sizes are rasterised.</summary>
+    public GlyphMetrics Metrics(bool bold) => _metrics[bold ? 1 : 0];
 
     /// <summary>The glyphs to draw a text that is <paramref name="screenSize"/> window pixels tall.</summary>
     public GlyphSet Pick(bool bold, float screenSize)
@@ -41,11 +59,54 @@ public sealed unsafe class FontAtlas : IDisposable
         return sets[^1];
     }
 
+    /// <summary>
+    /// How many sizes, from the smallest, a window of <paramref name="scale"/> window pixels per canvas
+    /// pixel may pick: up to the one <see cref="Pick"/> takes for the largest text.
+    /// </summary>
+    public static int SizesFor(float scale)
+    {
+        for (int i = 0; i < Sizes.Length; i++)
+            if (Sizes[i] >= LargestText * scale * 0.92f) return i + 1;
+        return Sizes.Length;
+    }
+
+    /// <summary>True when the atlas holds every size a window of that scale may pick.</summary>
+    public bool Covers(float scale) => SizeCount >= SizesFor(scale);
+
+    /// <summary>
+    /// Makes the atlas again with the sizes a larger window needs, on the window's thread (a window
+    /// made larger than it opened: rare, and the frame after it is drawn whole anyway). The texture
+    /// changes: shapes drawn with its white block must be told. False when the new atlas cannot be made;
+    /// the old one stays, and larger texts are drawn from its largest size.
+    /// </summary>
+    public bool Grow(float scale, Action<string> log)
+    {
+        int count = SizesFor(scale);
+        if (count <= SizeCount) return true;
+        try
+        {
+            var p = Prepare(_codepoints, _ => { }, _folder, count);
+            var texture = UploadTexture(p);
+            Raylib.UnloadTexture(Texture);
+            Texture = texture;
+            _regular = p.Sets[0];
+            _bold = p.Sets[1];
+            log(p.Line);
+            return true;
+        }
+        catch (Exception ex) when (ex is FontMissingException or AtlasFullException)
+        {
+            log(ex.Message + "; the text stays drawn from the smaller sizes");
+            return false;
+        }
+    }
+
     internal sealed record Raster(int Codepoint, int W, int H, byte[] Pixels, int OffsetX, int OffsetY, int Advance);
 
     /// <summary>Rasterises the fonts and uploads the atlas; needs the window. Throws <see cref="FontMissingException"/>
     /// for a missing file and <see cref="AtlasFullException"/> when the glyphs do not fit.</summary>
-    public static FontAtlas Load(int[] codepoints, Action<string> log, string? folder = null) => Upload(Prepare(codepoints, log, folder), log);
+    public static FontAtlas Load(int[] codepoints, Action<string> log, string? folder = null, int sizeCount = -1)
+        => Upload(Prepare(codepoints, log, folder, sizeCount), log);
 
     /// <summary>The atlas made on the CPU, waiting to be uploaded by the window's thread.</summary>
     public sealed class Prepared
@@ -53,23 +114,30 @@ public sealed unsafe class FontAtlas : IDisposable
         internal nint Pixels;
         internal int Width, Height;
         internal GlyphSet[][] Sets = null!;
+        internal GlyphMetrics[] Metrics = null!;
+        internal int[] Codepoints = [];
+        internal string? Folder;
         internal string Line = "";
     }
 
     /// <summary>
     /// Rasterises and packs the fonts without the window, so that it can run on another thread while
-    /// the window opens. Throws as <see cref="Load"/> does.
+    /// the window opens. Only the <paramref name="sizeCount"/> smallest sizes are rasterised (all when
+    /// negative); the layout metrics are read from the files. Throws as <see cref="Load"/> does.
     /// </summary>
-    public static Prepared Prepare(int[] codepoints, Action<string> log, string? folder = null)
+    public static Prepared Prepare(int[] codepoints, Action<string> log, string? folder = null, int sizeCount = -1)
     {
+        int count = sizeCount < 1 ? Sizes.Length : Math.Min(sizeCount, Sizes.Length);
         var weights = new[] { FontFiles.Load(FontFiles.Regular, folder), FontFiles.Load(FontFiles.Bold, folder) };
         var rasters = new List<(int Weight, int Size, List<Raster> Glyphs)>();
+        var metrics = new GlyphMetrics[2];
         for (int w = 0; w < 2; w++)
         {
             var plan = FontPlan.Assign(weights[w], codepoints);
             if (plan.Missing.Length > 0)
                 log("fonts: no font has " + string.Join(" ", plan.Missing.Select(c => $"U+{c:X4}")) + "; they are drawn as '?'");
-            foreach (int size in Sizes) rasters.Add((w, size, Rasterise(plan, size)));
+            for (int s = 0; s < count; s++) rasters.Add((w, Sizes[s], Rasterise(plan, Sizes[s])));
+            metrics[w] = GlyphMetrics.Of(plan, LayoutSize, ImageWidth);
         }
 
         var all = rasters.SelectMany(r => r.Glyphs).ToList();
@@ -95,10 +163,10 @@ public sealed unsafe class FontAtlas : IDisposable
         int k = 0;
         for (int w = 0; w < 2; w++)
         {
-            sets[w] = new GlyphSet[Sizes.Length];
-            for (int s = 0; s < Sizes.Length; s++)
+            sets[w] = new GlyphSet[count];
+            for (int s = 0; s < count; s++)
             {
-                var (_, size, glyphs) = rasters[w * Sizes.Length + s];
+                var (_, size, glyphs) = rasters[w * count + s];
                 var map = new Dictionary<int, AtlasGlyph>();
                 foreach (var g in glyphs)
                 {
@@ -108,12 +176,19 @@ public sealed unsafe class FontAtlas : IDisposable
                 sets[w][s] = new GlyphSet(size, w == 1, map);
             }
         }
-        return new Prepared { Pixels = (nint)data, Width = aw, Height = ah, Sets = sets,
-            Line = $"fonts: {codepoints.Length} characters in {Sizes.Length} sizes and 2 weights, atlas {aw}x{ah}" };
+        return new Prepared { Pixels = (nint)data, Width = aw, Height = ah, Sets = sets, Metrics = metrics, Codepoints = codepoints, Folder = folder,
+            Line = $"fonts: {codepoints.Length} characters in {count} of {Sizes.Length} sizes and 2 weights, atlas {aw}x{ah}" };
     }
 
     /// <summary>Uploads a prepared atlas as the texture and frees its pixels on the CPU; needs the window's thread.</summary>
     public static FontAtlas Upload(Prepared p, Action<string>? log = null)
+    {
+        var atlas = new FontAtlas(p, p.Codepoints, p.Folder);
+        log?.Invoke(p.Line);
+        return atlas;
+    }
+
+    private static Texture2D UploadTexture(Prepared p)
     {
         var image = new Image { Data = (void*)p.Pixels, Width = p.Width, Height = p.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
         var texture = Raylib.LoadTextureFromImage(image);
@@ -122,9 +197,14 @@ public sealed unsafe class FontAtlas : IDisposable
         if (texture.Id == 0) throw new AtlasFullException($"the {p.Width}x{p.Height} font atlas could not be uploaded");
         // the sizes are close enough that a text is never shrunk much: no mipmaps, the cheapest filter that is smooth
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        log?.Invoke(p.Line);
-        return new FontAtlas(texture, p.Sets[0], p.Sets[1]);
+        return texture;
     }
+
+    /// <summary>The width of a glyph's image at a size: the advance raylib gives a glyph its file gives none.</summary>
+    private static int ImageWidth(TrueTypeFile face, int codepoint) => Rasterise(FontPlan.Assign([face], [codepoint]), LayoutSize)[0].W;
+
+    /// <summary>A blank character other than the plain space: raylib gives it no width, the atlas a space's.</summary>
+    internal static bool IsBlank(int cp) => cp < 0x10000 && char.GetUnicodeCategory((char)cp) == System.Globalization.UnicodeCategory.SpaceSeparator;
 
     /// <summary>The glyph images and metrics of every character of the plan at one size; needs no window.</summary>
     internal static List<Raster> Rasterise(FontPlan plan, int size)
@@ -159,7 +239,7 @@ public sealed unsafe class FontAtlas : IDisposable
         // raylib gives the blank glyphs other than the plain space no width: a no-break space is as wide as a space
         int space = list.Find(r => r.Codepoint == ' ')?.Advance ?? size / 4;
         for (int i = 0; i < list.Count; i++)
-            if (list[i].Advance == 0 && list[i].Codepoint < 0x10000 && char.GetUnicodeCategory((char)list[i].Codepoint) == System.Globalization.UnicodeCategory.SpaceSeparator)
+            if (list[i].Advance == 0 && IsBlank(list[i].Codepoint))
                 list[i] = list[i] with { Advance = space };
         return list;
     }

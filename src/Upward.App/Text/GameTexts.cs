@@ -111,6 +111,31 @@ public static class GameTexts
         return [.. set];
     }
 
+    /// <summary>The file beside the fonts with the characters the game's texts use beyond <see cref="BaseCodepoints"/>.</summary>
+    public const string ShippedFile = "characters.txt";
+
+    /// <summary>
+    /// The codepoints the atlases hold, as shipped: the base set and the characters of
+    /// <see cref="ShippedFile"/>, kept in step with the texts by a test. Reading the file spares the
+    /// start the walk over the game library (its metadata, every catalogue built), which costs
+    /// megabytes of code and data; a missing or damaged file is said and the walk is made instead.
+    /// </summary>
+    public static int[] Shipped(Action<string> log, string? folder = null)
+    {
+        string path = Path.Combine(folder ?? FontFiles.Folder, ShippedFile);
+        string text;
+        try
+        {
+            text = File.ReadAllText(path, System.Text.Encoding.UTF8);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log($"fonts: {path} cannot be read ({e.Message}); the characters are gathered from the game's texts");
+            return Codepoints();
+        }
+        return Codepoints([text]);
+    }
+
     /// <summary>Control and formatting characters are laid out, never drawn.</summary>
     public static bool Drawable(int cp) => cp >= 0x20 && cp != 0x7F && !(cp >= 0x80 && cp < 0xA0)
         && cp != 0x200B && cp != 0xFEFF && !(cp >= 0xD800 && cp <= 0xDFFF) && cp != 0xFFFD;

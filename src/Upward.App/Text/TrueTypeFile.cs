@@ -4,19 +4,23 @@ namespace Upward.App.Text;
 
 /// <summary>
 /// What the game needs to know of a TrueType file before handing it to raylib: which characters it
-/// has (its character map) and its vertical metrics, to line up glyphs taken from another font.
+/// has (its character map), its vertical metrics, to line up glyphs taken from another font, and
+/// each glyph's advance, to lay out a text without rasterising it.
 /// </summary>
 public sealed class TrueTypeFile
 {
-    private readonly HashSet<int> _codepoints;
+    private readonly Dictionary<int, int> _codepoints;
+    private readonly int _hmtx, _longMetrics;
 
-    private TrueTypeFile(string name, byte[] data, HashSet<int> codepoints, int ascent, int descent)
+    private TrueTypeFile(string name, byte[] data, Dictionary<int, int> codepoints, int ascent, int descent, int hmtx, int longMetrics)
     {
         Name = name;
         Data = data;
         _codepoints = codepoints;
         Ascent = ascent;
         Descent = descent;
+        _hmtx = hmtx;
+        _longMetrics = longMetrics;
     }
 
     public string Name { get; }
@@ -27,7 +31,20 @@ public sealed class TrueTypeFile
     public int Ascent { get; }
     public int Descent { get; }
 
-    public bool Has(int codepoint) => _codepoints.Contains(codepoint);
+    public bool Has(int codepoint) => _codepoints.ContainsKey(codepoint);
+
+    /// <summary>
+    /// The advance of a character at <paramref name="size"/> pixels, in whole pixels, as raylib's
+    /// rasteriser gives it: the font units scaled for a line of ascender minus descender, truncated.
+    /// 0 for a character the file lacks.
+    /// </summary>
+    public int Advance(int codepoint, int size)
+    {
+        if (!_codepoints.TryGetValue(codepoint, out int glyph)) return 0;
+        int at = _hmtx + 4 * Math.Min(glyph, _longMetrics - 1);
+        float scale = size / (float)(Ascent - Descent);
+        return (int)(U16(Data, at) * scale);
+    }
 
     public int CodepointCount => _codepoints.Count;
 
@@ -38,7 +55,7 @@ public sealed class TrueTypeFile
         {
             var span = data.AsSpan();
             int tables = U16(span, 4);
-            int cmap = -1, hhea = -1;
+            int cmap = -1, hhea = -1, hmtx = -1;
             for (int i = 0; i < tables; i++)
             {
                 int rec = 12 + i * 16;
@@ -46,10 +63,15 @@ public sealed class TrueTypeFile
                 int offset = (int)BinaryPrimitives.ReadUInt32BigEndian(span[(rec + 8)..]);
                 if (tag == Tag("cmap")) cmap = offset;
                 if (tag == Tag("hhea")) hhea = offset;
+                if (tag == Tag("hmtx")) hmtx = offset;
             }
-            if (cmap < 0 || hhea < 0) throw new InvalidDataException($"{name}: no character map or no metrics");
-            int ascent = (short)U16(span, hhea + 4), descent = (short)U16(span, hhea + 6);
-            return new TrueTypeFile(name, data, ReadCmap(span, cmap, name), ascent, descent);
+            if (cmap < 0 || hhea < 0 || hmtx < 0) throw new InvalidDataException($"{name}: no character map or no metrics");
+            int ascent = (short)U16(span, hhea + 4), descent = (short)U16(span, hhea + 6), longMetrics = U16(span, hhea + 34);
+            if (ascent <= descent || longMetrics == 0) throw new InvalidDataException($"{name}: the metrics are damaged");
+            var map = ReadCmap(span, cmap, name);
+            // every glyph's advance must be in the file: a damaged table is found now, not when a text is laid out
+            _ = U16(span, hmtx + 4 * longMetrics - 4);
+            return new TrueTypeFile(name, data, map, ascent, descent, hmtx, longMetrics);
         }
         catch (ArgumentOutOfRangeException e)
         {
@@ -57,7 +79,7 @@ public sealed class TrueTypeFile
         }
     }
 
-    private static HashSet<int> ReadCmap(ReadOnlySpan<byte> s, int cmap, string name)
+    private static Dictionary<int, int> ReadCmap(ReadOnlySpan<byte> s, int cmap, string name)
     {
         int count = U16(s, cmap + 2);
         int best = -1, bestRank = -1;
@@ -84,9 +106,9 @@ public sealed class TrueTypeFile
         return U16(s, best) == 12 ? Format12(s, best) : Format4(s, best);
     }
 
-    private static HashSet<int> Format4(ReadOnlySpan<byte> s, int t)
+    private static Dictionary<int, int> Format4(ReadOnlySpan<byte> s, int t)
     {
-        var set = new HashSet<int>();
+        var set = new Dictionary<int, int>();
         int segs = U16(s, t + 6) / 2;
         int ends = t + 14, starts = ends + segs * 2 + 2, deltas = starts + segs * 2, ranges = deltas + segs * 2;
         for (int i = 0; i < segs; i++)
@@ -106,15 +128,15 @@ public sealed class TrueTypeFile
                     glyph = U16(s, at);
                     if (glyph != 0) glyph = (glyph + delta) & 0xFFFF;
                 }
-                if (glyph != 0) set.Add(c);
+                if (glyph != 0) set[c] = glyph;
             }
         }
         return set;
     }
 
-    private static HashSet<int> Format12(ReadOnlySpan<byte> s, int t)
+    private static Dictionary<int, int> Format12(ReadOnlySpan<byte> s, int t)
     {
-        var set = new HashSet<int>();
+        var set = new Dictionary<int, int>();
         uint groups = BinaryPrimitives.ReadUInt32BigEndian(s[(t + 12)..]);
         for (int i = 0; i < groups; i++)
         {
@@ -123,7 +145,7 @@ public sealed class TrueTypeFile
             uint end = BinaryPrimitives.ReadUInt32BigEndian(s[(g + 4)..]);
             uint glyph = BinaryPrimitives.ReadUInt32BigEndian(s[(g + 8)..]);
             for (uint c = start; c <= end && c <= 0x10FFFF; c++)
-                if (glyph + (c - start) != 0) set.Add((int)c);
+                if (glyph + (c - start) != 0) set[(int)c] = (int)(glyph + (c - start));
         }
         return set;
     }

@@ -15,11 +15,14 @@ public sealed class CooldownGroups
     /// <summary>The cards of one list, and the shape of that list when they were grouped.</summary>
     public sealed record Group(Widget? Parent, Card[] Cards, long Shape)
     {
+        /// <summary>Each card's cooldown look, found on the first turn that sets it.</summary>
+        public Animator.Param?[] Looks { get; } = new Animator.Param?[Cards.Length];
+
         /// <summary>No card left the list since: a card that moves changes the shape of the list it leaves.</summary>
         public bool Holds => Parent is null ? Array.TrueForAll(Cards, c => c.Widget.Parent is null) : Parent.ShapeVersion == Shape;
     }
 
-    private readonly List<Group> _groups = [];
+    private Group[] _groups = [];
     private Card[] _built = [];
     private Lists _lists;
 
@@ -45,7 +48,7 @@ public sealed class CooldownGroups
         public static extern ref int Of(List<T> list);
     }
 
-    public int Count => _groups.Count;
+    public int Count => _groups.Length;
 
     public Group this[int index] => _groups[index];
 
@@ -60,10 +63,8 @@ public sealed class CooldownGroups
 
     public void Build(List<Widget> widgets, List<Button> buttons, List<Animator> animators, int n)
     {
-        _groups.Clear();
         _built = [.. Enumerable.Range(0, n).Select(i => new Card(i, widgets[i], buttons[i], animators[i]))];
         _lists = new Lists(widgets, buttons, animators);
-        foreach (var byParent in _built.GroupBy(c => c.Widget.Parent))
-            _groups.Add(new Group(byParent.Key, [.. byParent], byParent.Key?.ShapeVersion ?? 0));
+        _groups = [.. _built.GroupBy(c => c.Widget.Parent).Select(byParent => new Group(byParent.Key, [.. byParent], byParent.Key?.ShapeVersion ?? 0))];
     }
 }

@@ -46,11 +46,15 @@ public sealed partial class DoScript
         {
             var group = groups[g];
             if (group.Parent is { ActiveInHierarchy: false }) continue;
-            foreach (var card in group.Cards)
+            var cards = group.Cards;
+            var looks = group.Looks;
+            for (int c = 0; c < cards.Length; c++)
             {
+                ref readonly var card = ref cards[c];
                 if (!card.Widget.ActiveSelf) continue;
                 card.Button.Interactable = !resting;
-                card.Animator.SetBool("KuldaunActive", resting);
+                // the look is found once, when it is first set, as the animator would make it then
+                (looks[c] ??= card.Animator.Parameter(CooldownLook)).On = resting;
                 Cooling(card.Index, resting);
             }
         }
@@ -60,11 +64,13 @@ public sealed partial class DoScript
             int i = _cooled[k];
             if (i >= n || !_cooling[i]) continue;
             KuldaunsAllButton[i].Interactable = true;
-            KuldaunsAllAnim[i].SetBool("KuldaunActive", false);
+            KuldaunsAllAnim[i].SetBool(CooldownLook, false);
             _cooling[i] = false;
         }
         _cooledCount = 0;
     }
+
+    private const string CooldownLook = "KuldaunActive";
 
     private void Cooling(int i, bool resting)
     {

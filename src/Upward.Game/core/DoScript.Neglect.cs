@@ -21,6 +21,8 @@ public sealed partial class DoScript
     /// <summary>A need kept at a decent level is safe again, before this turn's countdown.</summary>
     private void Recover()
     {
+        // the usual turn: every countdown already safe
+        if (EatLossDays == NeglectWarnings.Safe && FunLossDays == NeglectWarnings.Safe && StudyLossDays == NeglectWarnings.Safe) return;
         foreach (var need in Needs)
         {
             ref int days = ref Countdown(need);
@@ -34,6 +36,8 @@ public sealed partial class DoScript
 
     private void CountDownNeglect()
     {
+        // the usual turn: no need neglected, so nothing counts down and nobody warns
+        if (!(EdaF < NeglectWarnings.NeglectedBelow) && !(FunF < NeglectWarnings.NeglectedBelow) && !(StudyF < NeglectWarnings.NeglectedBelow)) return;
         foreach (var need in Needs)
         {
             ref int days = ref Countdown(need);

@@ -37,14 +37,16 @@ public sealed class GameHistory(IKeyValueStore store)
     /// <summary>A turn was played: its money moves are counted and its outcome is kept.</summary>
     public void Record(int earned, int spent, TurnRecord turn)
     {
-        int turns = Saturating.Add(Turns, 1);
+        var c = Counters();
+        int turns = Saturating.Add(Math.Max(0, c.Turns), 1);
         store.SetInt(TurnsKey, turns);
-        if (earned > 0) store.SetInt(EarnedKey, Saturating.Add(Earned, earned));
-        if (spent > 0) store.SetInt(SpentKey, Saturating.Add(Spent, spent));
-        int head = Math.Clamp(store.GetInt(HeadKey), 0, Length - 1);
+        c.Turns = turns;
+        if (earned > 0) store.SetInt(EarnedKey, c.Earned = Saturating.Add(Math.Max(0, c.Earned), earned));
+        if (spent > 0) store.SetInt(SpentKey, c.Spent = Saturating.Add(Math.Max(0, c.Spent), spent));
+        int head = Math.Clamp(c.Head, 0, Length - 1);
         // the first turn played at a level above the last kept turn's is when it was reached; a game
         // whose history begins at a higher level reached it at a time not known
-        bool rose = store.GetInt(CountKey) > 0 && turn.Level > store.GetInt(LvlKeys[(head + Length - 1) % Length]);
+        bool rose = c.Count > 0 && turn.Level > c.LastLevel(store, head);
         if (rose && !store.HasKey(LevelKey(turn.Level))) store.SetInt(LevelKey(turn.Level), turns);
 
         store.SetInt(MoneyKeys[head], turn.Money);
@@ -52,8 +54,58 @@ public sealed class GameHistory(IKeyValueStore store)
         store.SetFloat(EatKeys[head], turn.Eda);
         store.SetFloat(FunKeys[head], turn.Fun);
         store.SetFloat(StudyKeys[head], turn.Study);
-        store.SetInt(HeadKey, (head + 1) % Length);
-        store.SetInt(CountKey, Math.Min(Length, Math.Max(0, store.GetInt(CountKey)) + 1));
+        store.SetInt(HeadKey, c.Head = (head + 1) % Length);
+        store.SetInt(CountKey, c.Count = Math.Min(Length, Math.Max(0, c.Count) + 1));
+        // the next turn's last kept level is the one just written
+        c.Last = turn.Level;
+        c.LastKnown = true;
+        c.Seen = _watch?.WatchedVersion ?? -1;
+    }
+
+    /// <summary>
+    /// The counters of the history as they stand in the store. A store that watches keys keeps them
+    /// here between turns: they are read again only once one of them may have changed.
+    /// </summary>
+    private sealed class Copy
+    {
+        public long Seen = -1;
+        public int Turns, Earned, Spent, Head, Count;
+
+        // the level of the kept turn before the head, once read or written
+        public int Last;
+        public bool LastKnown;
+
+        public int LastLevel(IKeyValueStore store, int head)
+        {
+            if (!LastKnown)
+            {
+                Last = store.GetInt(LvlKeys[(head + Length - 1) % Length]);
+                LastKnown = true;
+            }
+            return Last;
+        }
+    }
+
+    private readonly Copy _copy = new();
+    private readonly IWatchedKeys? _watch = store as IWatchedKeys;
+    private bool _watching;
+
+    private Copy Counters()
+    {
+        var c = _copy;
+        if (_watch != null && c.Seen == _watch.WatchedVersion && _watching) return c;
+        if (_watch != null && !_watching)
+        {
+            foreach (var key in (string[])[TurnsKey, EarnedKey, SpentKey, HeadKey, CountKey, .. LvlKeys]) _watch.Watch(key);
+            _watching = true;
+        }
+        c.Turns = store.GetInt(TurnsKey);
+        c.Earned = store.GetInt(EarnedKey);
+        c.Spent = store.GetInt(SpentKey);
+        c.Head = store.GetInt(HeadKey);
+        c.Count = store.GetInt(CountKey);
+        c.LastKnown = false;
+        return c;
     }
 
     /// <summary>The kept turns, oldest first; values out of their range (a hand-edited save) brought into it.</summary>

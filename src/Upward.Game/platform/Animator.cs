@@ -11,11 +11,15 @@ public sealed class Animator
     private readonly List<Param> _flags = [];
     private readonly List<Timing> _timings = [];
 
-    private sealed class Param(string name)
+    /// <summary>One parameter: its flag and the progress of its look towards it.</summary>
+    public sealed class Param(string name)
     {
         public readonly string Name = name;
+
+        /// <summary>The flag, as <see cref="SetBool"/> sets it.</summary>
         public bool On;
-        public float Progress;
+
+        internal float Progress;
     }
 
     private sealed class Timing(string name)
@@ -71,11 +75,17 @@ public sealed class Animator
         return this;
     }
 
-    public void SetBool(string parameter, bool value)
+    public void SetBool(string parameter, bool value) => Parameter(parameter).On = value;
+
+    /// <summary>
+    /// A parameter found once, for code that sets it again and again (the cooldown, on every card each
+    /// turn); made as <see cref="SetBool"/> would make it, so ask for it only where it is set next.
+    /// </summary>
+    public Param Parameter(string name)
     {
-        var p = Flag(parameter);
-        if (p == null) _flags.Add(p = new Param(parameter));
-        p.On = value;
+        var p = Flag(name);
+        if (p == null) _flags.Add(p = new Param(name));
+        return p;
     }
 
     public bool GetBool(string parameter) => Flag(parameter) is { On: true };

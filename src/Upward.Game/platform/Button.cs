@@ -7,17 +7,82 @@ namespace Upward.Game.Platform;
 public class Button : Widget
 {
     private readonly List<Action> _onClick = [];
+    private bool _interactable = true, _clickEnabled = true;
+
+    // the list locks this button is on (see InputLock), and the clock's time up to which their settings are taken
+    private InputLock? _lockA, _lockB;
+    private long _settled;
 
     public Button(string name, Rect rect) : base(name, rect) { }
 
     /// <summary>False: greyed and ignores taps.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool Interactable
+    {
+        get => _interactable;
+        set
+        {
+            // a lock set while the button was live applies to it: take it before the button is greyed
+            if (_lockA != null) Settle();
+            _interactable = value;
+        }
+    }
 
     /// <summary>False: looks the same and ignores taps.</summary>
-    public bool ClickEnabled { get; set; } = true;
+    public bool ClickEnabled
+    {
+        get
+        {
+            if (_lockA != null) Settle();
+            return _clickEnabled;
+        }
+        set
+        {
+            if (_lockA != null) Settle();
+            _clickEnabled = value;
+        }
+    }
 
     /// <summary>True when a tap would act.</summary>
     public bool Acts => Interactable && ClickEnabled;
+
+    /// <summary>Takes the latest setting of its locks made since the last look, if it applies to the button as it is.</summary>
+    private void Settle()
+    {
+        var a = _lockA!;
+        var b = _lockB;
+        long now = a.Ticks.Now;
+        if (_settled == now) return;
+        // settings that do not apply now did not apply when they were made: the button has not changed since
+        InputLock? last = Applies(a) ? a : null;
+        if (b != null && Applies(b) && (last == null || b.Stamp > last.Stamp)) last = b;
+        if (last != null) _clickEnabled = last.ClickEnabled;
+        _settled = now;
+    }
+
+    private bool Applies(InputLock l) => l.Stamp > _settled && (!l.InteractableOnly || _interactable);
+
+    internal void Join(InputLock l)
+    {
+        if (_lockA != null) Settle();
+        if (_lockA == null) _lockA = l;
+        else if (_lockB == null && !ReferenceEquals(_lockA, l)) _lockB = l;
+        else if (!ReferenceEquals(_lockA, l) && !ReferenceEquals(_lockB, l)) throw new InvalidOperationException($"{Name} is on more than two input locks");
+        if (!ReferenceEquals(_lockA.Ticks, l.Ticks)) throw new InvalidOperationException($"{Name} is on the locks of two scenes");
+        // the settings made before it joined are not its own
+        _settled = l.Ticks.Now;
+    }
+
+    internal void Leave(InputLock l)
+    {
+        if (_lockA == null) return;
+        Settle();
+        if (ReferenceEquals(_lockB, l)) _lockB = null;
+        else if (ReferenceEquals(_lockA, l))
+        {
+            _lockA = _lockB;
+            _lockB = null;
+        }
+    }
 
     /// <summary>Binds an action; actions run in binding order.</summary>
     public Button OnClick(Action action)

@@ -6,7 +6,7 @@ namespace Upward.Game.Platform;
 /// aside and never deleted, a newer format is never overwritten, and trouble reaches the player through
 /// <see cref="TakeNotice"/>. No member throws for bad content or I/O trouble.
 /// </summary>
-public sealed class FileStore : IKeyValueStore, IStoreNotices
+public sealed class FileStore : IKeyValueStore, IStoreNotices, IWatchedKeys
 {
     private const string FileName = "save.json";
 
@@ -79,6 +79,12 @@ public sealed class FileStore : IKeyValueStore, IStoreNotices
 
     /// <inheritdoc/>
     public void DeleteAll() => _entries.DeleteAll();
+
+    /// <inheritdoc/>
+    public void Watch(string key) => _entries.Watch(key);
+
+    /// <inheritdoc/>
+    public long WatchedVersion => _entries.WatchedVersion;
 
     /// <summary>
     /// False: a save skips the flushes to the disk, so a power cut may lose it. Only for measuring what

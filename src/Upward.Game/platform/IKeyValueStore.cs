@@ -31,3 +31,16 @@ public interface IKeyValueStore
     /// <summary>Grows by one with every write that changed an entry; the frame loop saves when it moved.</summary>
     long Version { get; }
 }
+
+/// <summary>
+/// A store that tells a reader keeping copies of some entries when they may have changed, so that the
+/// reader need not look them up again on every use.
+/// </summary>
+public interface IWatchedKeys
+{
+    /// <summary>Marks a key: from now on any change to it (a write that changed it, a delete, a load) moves <see cref="WatchedVersion"/>.</summary>
+    void Watch(string key);
+
+    /// <summary>Unchanged while no watched key changed.</summary>
+    long WatchedVersion { get; }
+}

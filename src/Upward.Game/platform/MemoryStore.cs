@@ -1,7 +1,7 @@
 namespace Upward.Game.Platform;
 
 /// <summary>An in-memory store for tests and benchmarks; <see cref="Save"/> only counts the calls.</summary>
-public sealed class MemoryStore : IKeyValueStore
+public sealed class MemoryStore : IKeyValueStore, IWatchedKeys
 {
     private readonly StoreEntries _entries = new();
 
@@ -23,4 +23,6 @@ public sealed class MemoryStore : IKeyValueStore
     public bool HasKey(string key) => _entries.HasKey(key);
     public void DeleteAll() => _entries.DeleteAll();
     public void Save() => SaveCount++;
+    public void Watch(string key) => _entries.Watch(key);
+    public long WatchedVersion => _entries.WatchedVersion;
 }

@@ -10,6 +10,10 @@ public sealed class StoreEntries
     private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
     private int _floatCount;
 
+    // the keys some reader keeps a copy of (see IWatchedKeys); each entry of one carries a mark, so that
+    // a write finds out with the look-up it makes anyway
+    private readonly HashSet<string> _watched = new(StringComparer.Ordinal);
+
     public StoreEntries()
     {
         Ints = new IntView(this);
@@ -19,16 +23,44 @@ public sealed class StoreEntries
     /// <summary>Grows with every write that changed an entry.</summary>
     public long Version { get; private set; }
 
+    /// <summary>Grows whenever a watched key may have changed: a write that changed it, a delete or a load.</summary>
+    public long WatchedVersion { get; private set; }
+
+    /// <summary>Marks a key whose changes move <see cref="WatchedVersion"/>, whether it holds an entry yet or not.</summary>
+    public void Watch(string key)
+    {
+        if (!_watched.Add(key)) return;
+        ref var e = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, key);
+        if (!System.Runtime.CompilerServices.Unsafe.IsNullRef(ref e)) e = new Entry(e.IsFloat, e.Bits, watched: true);
+    }
+
     public IReadOnlyDictionary<string, int> Ints { get; }
     public IReadOnlyDictionary<string, float> Floats { get; }
 
     public void SetInt(string key, int value)
     {
         ref var e = ref CollectionsMarshal.GetValueRefOrAddDefault(_entries, key, out bool existed);
-        if (existed && !e.IsFloat && e.Bits == value) return;
-        if (existed && e.IsFloat) _floatCount--;
-        e = new Entry(false, value);
+        if (!existed)
+        {
+            e = Added(key, false, value);
+            return;
+        }
+        if (!e.IsFloat && e.Bits == value) return;
+        if (e.IsFloat) _floatCount--;
+        if (e.Watched) WatchedVersion++;
+        e = new Entry(false, value, e.Watched);
         Version++;
+    }
+
+    // out of the way of the usual write, which finds its key
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private Entry Added(string key, bool isFloat, int bits)
+    {
+        bool watched = _watched.Count > 0 && _watched.Contains(key);
+        if (watched) WatchedVersion++;
+        if (isFloat) _floatCount++;
+        Version++;
+        return new Entry(isFloat, bits, watched);
     }
 
     public int GetInt(string key, int defaultValue)
@@ -38,10 +70,16 @@ public sealed class StoreEntries
     {
         int bits = BitConverter.SingleToInt32Bits(value);
         ref var e = ref CollectionsMarshal.GetValueRefOrAddDefault(_entries, key, out bool existed);
+        if (!existed)
+        {
+            e = Added(key, true, bits);
+            return;
+        }
         // bitwise, so that -0 and a NaN written by mistake still count as changes
-        if (existed && e.IsFloat && e.Bits == bits) return;
-        if (!existed || !e.IsFloat) _floatCount++;
-        e = new Entry(true, bits);
+        if (e.IsFloat && e.Bits == bits) return;
+        if (!e.IsFloat) _floatCount++;
+        if (e.Watched) WatchedVersion++;
+        e = new Entry(true, bits, e.Watched);
         Version++;
     }
 
@@ -56,6 +94,7 @@ public sealed class StoreEntries
         _entries.Clear();
         _floatCount = 0;
         Version++;
+        WatchedVersion++;
     }
 
     /// <summary>Replaces every entry at once, as a load does; counts as no change.</summary>
@@ -71,10 +110,21 @@ public sealed class StoreEntries
         }
         foreach (var e in _entries.Values)
             if (e.IsFloat) _floatCount++;
+        foreach (var key in _watched)
+        {
+            ref var e = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, key);
+            if (!System.Runtime.CompilerServices.Unsafe.IsNullRef(ref e)) e = new Entry(e.IsFloat, e.Bits, watched: true);
+        }
+        WatchedVersion++;
     }
 
-    /// <summary>An int, or a float kept as its bits.</summary>
-    private readonly record struct Entry(bool IsFloat, int Bits);
+    /// <summary>An int, or a float kept as its bits; marked when its key is watched. Eight bytes: the flags first.</summary>
+    private readonly struct Entry(bool isFloat, int bits, bool watched = false)
+    {
+        public readonly bool IsFloat = isFloat;
+        public readonly bool Watched = watched;
+        public readonly int Bits = bits;
+    }
 
     /// <summary>The entries of one type, read through the shared table.</summary>
     private abstract class View<T>(StoreEntries owner, bool floats) : IReadOnlyDictionary<string, T>

@@ -31,7 +31,16 @@ public class Widget
     public bool ActiveSelf { get; private set; } = true;
 
     /// <summary>Shown and every parent shown.</summary>
-    public bool ActiveInHierarchy => ActiveSelf && (Parent?.ActiveInHierarchy ?? true);
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            // a loop up the chain, not a call for each parent: looked at for every card of every turn
+            for (var w = this; w != null; w = w.Parent)
+                if (!w.ActiveSelf) return false;
+            return true;
+        }
+    }
 
     /// <summary>Swallows taps that reach it (panels with a background, blockers).</summary>
     public bool BlocksTaps { get; set; }

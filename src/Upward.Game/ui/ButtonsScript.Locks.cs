@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Upward.Game.Platform;
 
 namespace Upward.Game.Ui;
@@ -34,9 +33,8 @@ public sealed partial class ButtonsScript
     {
         CloseBarButtonCopy.Interactable = false;
         ObmenButtonCopy.Interactable = false;
-        // run on every turn: walked as a span, with no check of the list's version at each step
-        foreach (var b in CollectionsMarshal.AsSpan(KuldaunButtonCopy)[..KuldaunButton.Count])
-            if (b.Interactable) b.ClickEnabled = false;
+        // run on every turn: one setting of the list's lock, taken by each button when it is next looked at
+        _cardsLock.Set(KuldaunButtonCopy, KuldaunButton.Count, clickEnabled: false);
         LockPurchases();
     }
 
@@ -44,8 +42,13 @@ public sealed partial class ButtonsScript
     {
         CloseBarButtonCopy.Interactable = true;
         ObmenButtonCopy.Interactable = true;
-        for (int i = 0; i < KuldaunButton.Count; i++)
-            if (KuldaunButtonCopy[i].Interactable) KuldaunButtonCopy[i].ClickEnabled = true;
+        _cardsLock.Set(KuldaunButtonCopy, KuldaunButton.Count, clickEnabled: true);
         UnlockPurchases();
     }
+
+    // the locks of the lists, sharing one clock: a greyed card keeps its flag, a purchase card takes every setting
+    private readonly InputLock.Clock _lockClock = new();
+    private InputLock? _cardsLockMade, _purchaseLockMade;
+    private InputLock _cardsLock => _cardsLockMade ??= new InputLock(_lockClock, interactableOnly: true);
+    private InputLock _purchaseLock => _purchaseLockMade ??= new InputLock(_lockClock, interactableOnly: false);
 }

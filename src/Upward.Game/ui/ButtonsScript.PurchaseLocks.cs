@@ -15,12 +15,12 @@ public sealed partial class ButtonsScript
     private void LockPurchases()
     {
         if (GSSC.Obuchenie1 != 1) return;
-        foreach (var b in PurchaseButtons) b.ClickEnabled = false;
+        _purchaseLock.Set(PurchaseButtons, PurchaseButtons.Count, clickEnabled: false);
     }
 
     private void UnlockPurchases()
     {
         if (GSSC.Obuchenie1 != 1) return;
-        foreach (var b in PurchaseButtons) b.ClickEnabled = true;
+        _purchaseLock.Set(PurchaseButtons, PurchaseButtons.Count, clickEnabled: true);
     }
 }

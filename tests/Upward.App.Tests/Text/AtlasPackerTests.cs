@@ -20,7 +20,9 @@ public class AtlasPackerTests
                 bool overlap = a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
                 Assert.False(overlap, $"glyphs {i} and {j} overlap");
             }
-        Assert.True((w & (w - 1)) == 0 && (h & (h - 1)) == 0, "atlas sides are powers of two");
+        Assert.True((w & (w - 1)) == 0 && h % 4 == 0, "the atlas is a power of two wide and a multiple of four rows tall");
+        // no taller than its shelves: the last row of glyphs reaches into the last four rows
+        Assert.True(boxes.Max(b => b.Y + b.H) > h - 4, "the atlas is taller than its glyphs need");
     }
 
     [Fact]

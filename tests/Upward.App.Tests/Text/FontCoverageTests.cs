@@ -4,7 +4,31 @@ namespace Upward.App.Tests.Text;
 
 public class FontCoverageTests
 {
-    private static readonly Lazy<int[]> Loaded = new(() => GameTexts.Codepoints());
+    private static readonly Lazy<int[]> Loaded = new(() => GameTexts.Shipped(line => Assert.Fail(line)));
+
+    [Fact]
+    public void The_shipped_list_of_characters_holds_every_character_of_the_texts()
+    {
+        var shipped = Loaded.Value.ToHashSet();
+        var missing = GameTexts.Codepoints().Where(c => !shipped.Contains(c)).Select(char.ConvertFromUtf32).ToList();
+        Assert.True(missing.Count == 0, $"add these characters to assets/fonts/{GameTexts.ShippedFile}: {string.Concat(missing)}");
+    }
+
+    [Fact]
+    public void Without_the_shipped_list_the_characters_are_gathered_from_the_texts()
+    {
+        var said = new List<string>();
+        string dir = Directory.CreateTempSubdirectory("upward-chars-").FullName;
+        try
+        {
+            Assert.Equal(GameTexts.Codepoints(), GameTexts.Shipped(said.Add, dir));
+            Assert.Contains(said, l => l.Contains(GameTexts.ShippedFile, StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(dir, true);
+        }
+    }
 
     [Fact]
     public void Every_character_of_every_text_the_game_shows_is_in_the_atlas()
@@ -83,5 +107,41 @@ public class FontCoverageTests
         Assert.Equal(glyphs[' '].Advance, glyphs['\u00A0'].Advance);
         Assert.All(glyphs.Values, g => Assert.True(g.Advance > 0, $"U+{g.Codepoint:X4} has no width"));
         Assert.True(glyphs['✓'].W > 0 && glyphs['₽'].W > 0 && glyphs['Ж'].W > 0);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_layout_metrics_read_from_the_files_equal_the_rasterised_glyphs(bool bold)
+    {
+        // texts wrap the same whichever sizes a window's atlas holds: the advances need no bitmaps
+        var plan = FontPlan.Assign(FontFiles.Load(bold ? FontFiles.Bold : FontFiles.Regular), Loaded.Value);
+        var metrics = GlyphMetrics.Of(plan, FontAtlas.LayoutSize, (_, _) => throw new InvalidOperationException("a glyph without an advance"));
+        var raster = FontAtlas.Rasterise(plan, FontAtlas.LayoutSize);
+        Assert.Empty(raster.Where(g => metrics[g.Codepoint] != g.Advance).Select(g => $"U+{g.Codepoint:X4}: {metrics[g.Codepoint]} against {g.Advance}"));
+        // a character no font has is laid out as the '?' it is drawn as
+        Assert.Equal(metrics['?'], metrics[0x2603]);
+    }
+
+    [Fact]
+    public void An_atlas_holds_the_sizes_its_window_picks_for_the_largest_text()
+    {
+        Assert.Equal(5, FontAtlas.SizesFor(0.5f));
+        Assert.Equal(FontAtlas.Sizes.Length, FontAtlas.SizesFor(1f));
+        Assert.Equal(FontAtlas.Sizes.Length, FontAtlas.SizesFor(float.MaxValue));
+        Assert.Equal(2, FontAtlas.SizesFor(0.2f));
+        foreach (float scale in new[] { 0.2f, 0.37f, 0.5f, 0.75f, 1f })
+        {
+            int largest = FontAtlas.Sizes[FontAtlas.SizesFor(scale) - 1];
+            Assert.True(largest >= FontAtlas.LargestText * scale * 0.92f || largest == FontAtlas.Sizes[^1], $"scale {scale}");
+        }
+        // every label of every scene, as built and a few seconds on, fits the largest text
+        foreach (string scene in new[] { "loading", "GDPR", "GameScene" })
+        {
+            var host = Upward.Game.Host.GameHost.Start(new Upward.Game.Host.GameHostOptions { Store = new Upward.Game.Platform.MemoryStore(), Scene = scene });
+            host.Advance(4f);
+            foreach (var l in host.Root.Descendants().OfType<Upward.Game.Platform.Label>())
+                Assert.True(Math.Max(l.FontSize, l.MaxFontSize) <= FontAtlas.LargestText, $"{l.Name}: {l.FontSize}");
+        }
     }
 }

@@ -106,4 +106,46 @@ public class StatsTests
         h.Record(10, 0, new TurnRecord(5, 1, 0.5f, 0.5f, 0.5f));
         Assert.Equal(GameHistory.Length, h.Recent().Count);
     }
+
+    // the same store without the watched keys: the history reads every counter on every turn
+    private sealed class Unwatched(MemoryStore inner) : IKeyValueStore
+    {
+        public void SetInt(string key, int value) => inner.SetInt(key, value);
+        public int GetInt(string key, int defaultValue = 0) => inner.GetInt(key, defaultValue);
+        public void SetFloat(string key, float value) => inner.SetFloat(key, value);
+        public float GetFloat(string key, float defaultValue = 0f) => inner.GetFloat(key, defaultValue);
+        public bool HasKey(string key) => inner.HasKey(key);
+        public void DeleteAll() => inner.DeleteAll();
+        public void Save() => inner.Save();
+        public long Version => inner.Version;
+    }
+
+    [Theory]
+    [InlineData("StatHead", 11)]
+    [InlineData("StatTurns", 90)]
+    [InlineData("StatCount", 0)]
+    [InlineData("StatSpent", -4)]
+    // the last kept turn's level: higher than the next turn's, which then reached no level
+    [InlineData("StatLvl4", 9)]
+    [InlineData("delete", 0)]
+    public void The_counters_kept_between_turns_follow_a_store_changed_under_them(string key, int value)
+    {
+        var watched = new MemoryStore();
+        var plain = new MemoryStore();
+        var histories = new[] { new GameHistory(watched), new GameHistory(new Unwatched(plain)) };
+        void Turns(int n, int level)
+        {
+            for (int i = 0; i < n; i++)
+                foreach (var h in histories) h.Record(i, 5, new TurnRecord(i, level, 0.5f, 0.5f, 0.5f));
+        }
+        Turns(5, 1);
+        foreach (var s in new[] { watched, plain })
+        {
+            if (key == "delete") s.DeleteAll();
+            else s.SetInt(key, value);
+        }
+        Turns(3, 2);
+        Assert.Equal(plain.Ints.OrderBy(p => p.Key), watched.Ints.OrderBy(p => p.Key));
+        Assert.Equal(plain.Floats.OrderBy(p => p.Key), watched.Floats.OrderBy(p => p.Key));
+    }
 }
