@@ -11,6 +11,7 @@ public class Button : Widget
 
     // the list locks this button is on (see InputLock), and the clock's time up to which their settings are taken
     private InputLock? _lockA, _lockB;
+    private InputLock.Clock? _clock;
     private long _settled;
 
     public Button(string name, Rect rect) : base(name, rect) { }
@@ -21,8 +22,10 @@ public class Button : Widget
         get => _interactable;
         set
         {
+            // unchanged, the locks' settings apply to it as they did: they are taken when next looked at
+            if (value == _interactable) return;
             // a lock set while the button was live applies to it: take it before the button is greyed
-            if (_lockA != null) Settle();
+            if (_clock != null && _clock.Now != _settled) Settle();
             _interactable = value;
         }
     }
@@ -32,13 +35,14 @@ public class Button : Widget
     {
         get
         {
-            if (_lockA != null) Settle();
+            if (_clock != null && _clock.Now != _settled) Settle();
             return _clickEnabled;
         }
         set
         {
-            if (_lockA != null) Settle();
             _clickEnabled = value;
+            // the locks' settings so far came before this write, which stands over them
+            if (_clock != null) _settled = _clock.Now;
         }
     }
 
@@ -50,8 +54,7 @@ public class Button : Widget
     {
         var a = _lockA!;
         var b = _lockB;
-        long now = a.Ticks.Now;
-        if (_settled == now) return;
+        long now = _clock!.Now;
         // settings that do not apply now did not apply when they were made: the button has not changed since
         InputLock? last = Applies(a) ? a : null;
         if (b != null && Applies(b) && (last == null || b.Stamp > last.Stamp)) last = b;
@@ -64,12 +67,13 @@ public class Button : Widget
     internal void Join(InputLock l)
     {
         if (_lockA != null) Settle();
+        if (_clock != null && !ReferenceEquals(_clock, l.Ticks)) throw new InvalidOperationException($"{Name} is on the locks of two scenes");
         if (_lockA == null) _lockA = l;
         else if (_lockB == null && !ReferenceEquals(_lockA, l)) _lockB = l;
         else if (!ReferenceEquals(_lockA, l) && !ReferenceEquals(_lockB, l)) throw new InvalidOperationException($"{Name} is on more than two input locks");
-        if (!ReferenceEquals(_lockA.Ticks, l.Ticks)) throw new InvalidOperationException($"{Name} is on the locks of two scenes");
+        _clock = l.Ticks;
         // the settings made before it joined are not its own
-        _settled = l.Ticks.Now;
+        _settled = _clock.Now;
     }
 
     internal void Leave(InputLock l)
@@ -82,6 +86,7 @@ public class Button : Widget
             _lockA = _lockB;
             _lockB = null;
         }
+        if (_lockA == null) _clock = null;
     }
 
     /// <summary>Binds an action; actions run in binding order.</summary>
