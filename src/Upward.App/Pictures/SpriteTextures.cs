@@ -171,37 +171,57 @@ public sealed class SpriteTextures : IDisposable
         }
     }
 
+    /// <summary>The most bytes a picture's twice-as-large pass holds at once: a larger picture is painted in bands.</summary>
+    public const int BandBytes = 2 << 20;
+
     private static Texture2D? PaintOne(Picture p, float scale)
     {
         int w = Math.Clamp((int)MathF.Ceiling(p.Width * scale), 1, MaxSide / 2);
         int h = Math.Clamp((int)MathF.Ceiling(p.Height * scale), 1, MaxSide / 2);
-        if (ColourTarget(w * 2, h * 2) is not { } big) return null;
+        if (ColourTarget(w, h) is not { } small) return null;
         float unitPixels = 2 * w / p.Width * p.UnitScale;
+        Raylib.BeginTextureMode(small);
+        Raylib.ClearBackground(new Color(0, 0, 0, 0));
+        Raylib.EndTextureMode();
+        // the twice-as-large pass of a big picture is made a band of rows at a time, each filtered down
+        // into its rows of the picture: the large target never exists whole (the loading picture would take 8 MB)
+        int rows = Math.Max(1, BandBytes / (2 * w * 4 * 2)) * 2;
+        bool done = true;
+        for (int top = 0; top < 2 * h && done; top += rows)
+            done = PaintBand(p, small, 2 * w, top, Math.Min(rows, 2 * h - top), unitPixels);
+        Rlgl.UnloadFramebuffer(small.Id);
+        if (!done)
+        {
+            Rlgl.UnloadTexture(small.Texture.Id);
+            return null;
+        }
+        Raylib.SetTextureFilter(small.Texture, TextureFilter.Bilinear);
+        // the picture is kept as a texture only: its frame buffer has done its work
+        return small.Texture;
+    }
+
+    /// <summary>Paints the rows <paramref name="top"/> to top + <paramref name="rows"/> of the picture at twice its size and filters them down into the picture.</summary>
+    private static bool PaintBand(Picture p, RenderTexture2D small, int bigW, int top, int rows, float unitPixels)
+    {
+        if (ColourTarget(bigW, rows) is not { } big) return false;
         Raylib.BeginTextureMode(big);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.BeginMode2D(new Camera2D(new Vector2(0, -top), Vector2.Zero, 0, 1));
         p.PaintIt(new Pen(p.Width / p.UnitScale, p.Height / p.UnitScale, unitPixels));
+        Raylib.EndMode2D();
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
         // at exactly half the size a bilinear sample falls between four pixels: their average, no mipmaps needed
         Raylib.SetTextureFilter(big.Texture, TextureFilter.Bilinear);
-
-        var small = ColourTarget(w, h);
-        if (small is { } s)
-        {
-            Raylib.BeginTextureMode(s);
-            Raylib.ClearBackground(new Color(0, 0, 0, 0));
-            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-            Raylib.DrawTexturePro(big.Texture, new Rectangle(0, 0, big.Texture.Width, -big.Texture.Height), new Rectangle(0, 0, w, h), Vector2.Zero, 0, Color.White);
-            Raylib.EndBlendMode();
-            Raylib.EndTextureMode();
-            Raylib.SetTextureFilter(s.Texture, TextureFilter.Bilinear);
-            // the picture is kept as a texture only: its frame buffer has done its work
-            Rlgl.UnloadFramebuffer(s.Id);
-        }
+        Raylib.BeginTextureMode(small);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawTexturePro(big.Texture, new Rectangle(0, 0, bigW, -rows), new Rectangle(0, top / 2, bigW / 2, rows / 2), Vector2.Zero, 0, Color.White);
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
         Rlgl.UnloadFramebuffer(big.Id);
         Rlgl.UnloadTexture(big.Texture.Id);
-        return small?.Texture;
+        return true;
     }
 
     private static Texture2D? PaintDraft(Picture p, float scale)

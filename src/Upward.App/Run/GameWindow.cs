@@ -91,6 +91,9 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
                 return ExitCodes.FontMissing;
             }
             Raylib.SetShapesTexture(atlas.Texture, FontAtlas.WhiteRect);
+            // the glyph images the atlas was made of are garbage now, megabytes of it: one collection
+            // lets the frames that follow reuse that memory rather than take more (about 4 MB resident)
+            GC.Collect();
             sound = RaylibSound.Open(!options.NoAudio, log);
             var device = new DesktopDevice(log);
             var painted = sprites;
