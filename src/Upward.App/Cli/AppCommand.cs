@@ -60,6 +60,12 @@ public static class AppCommand
             CustomParser = OptionValues.BenchFrames,
         };
 
+        public readonly Option<bool> CheckFrames = new("--check-frames")
+        {
+            Description = "With --script: draw every frame that was put together from kept pictures or redrawn in parts once more whole, "
+                + "compare the two and print how many differed (slow; for checking the renderer).",
+        };
+
         public readonly Option<double?> BenchStartup = new("--bench-startup")
         {
             Description = "Print the wall clock of the first frame on screen, play on for SECONDS (the loading picture, then the game), "
@@ -92,7 +98,7 @@ public static class AppCommand
             HelpName = "PATH",
         };
 
-        public IEnumerable<Option> All => [SaveDir, Window, NoAudio, Script, Screenshot, BenchFrames, BenchStartup, Autoplay, AutoplaySpeed, NoWindow, Report];
+        public IEnumerable<Option> All => [SaveDir, Window, NoAudio, Script, Screenshot, CheckFrames, BenchFrames, BenchStartup, Autoplay, AutoplaySpeed, NoWindow, Report];
 
         // the headless run and its report belong to the autoplayer
         public void Check(CommandResult r)
@@ -101,6 +107,7 @@ public static class AppCommand
             if (r.GetValue(NoWindow) && !autoplay) r.AddError("--no-window works only with --autoplay");
             if (r.GetValue(Report) != null && !(autoplay && r.GetValue(NoWindow))) r.AddError("--report works only with --autoplay --no-window");
             if (r.GetValue(Report) is "") r.AddError("--report wants a path");
+            if (r.GetValue(CheckFrames) && r.GetValue(Script) == null) r.AddError("--check-frames works only with --script");
         }
 
         public AppOptions Read(ParseResult p) => new()
@@ -111,6 +118,7 @@ public static class AppCommand
             NoAudio = p.GetValue(NoAudio),
             Script = p.GetValue(Script),
             Screenshot = p.GetValue(Screenshot),
+            CheckFrames = p.GetValue(CheckFrames),
             BenchFrames = p.GetValue(BenchFrames),
             BenchStartup = p.GetValue(BenchStartup),
             Autoplay = p.GetValue(Autoplay),

@@ -18,6 +18,9 @@ public sealed record AppOptions
     /// <summary>Where to write the window as a PNG before exiting, or null.</summary>
     public string? Screenshot { get; init; }
 
+    /// <summary>Every frame not copied is compared with a whole redraw of it.</summary>
+    public bool CheckFrames { get; init; }
+
     /// <summary>Frames to time for the benchmark, or 0 for a normal run.</summary>
     public int BenchFrames { get; init; }
 

@@ -244,7 +244,7 @@ public sealed class SpriteTextures : IDisposable
     /// A target with a colour texture only: raylib's own render textures carry a depth buffer as large
     /// again, which flat pictures never use.
     /// </summary>
-    private static unsafe RenderTexture2D? ColourTarget(int w, int h)
+    internal static unsafe RenderTexture2D? ColourTarget(int w, int h)
     {
         uint fbo = Rlgl.LoadFramebuffer();
         if (fbo == 0) return null;
@@ -285,7 +285,7 @@ public sealed class SpriteTextures : IDisposable
         var (w, h) = Fitted(t.Picture.Width, t.Picture.Height, r.Width, r.Height, tex.Width, tex.Height, Scale, box.Scale);
         var (x, y) = box.ToWindow(r.X + (r.Width - w) / 2, r.Y + (r.Height - h) / 2);
         // land on the pixel grid: a texture painted at its window size is then drawn pixel for pixel
-        var snapped = box.ToCanvas(MathF.Round(x), MathF.Round(y));
+        var snapped = box.ToCanvas(MathF.Floor(x + 0.5f), MathF.Floor(y + 0.5f));
         var dst = new Rectangle(snapped.X, snapped.Y, w, h);
         // a render texture is stored bottom up
         Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, -tex.Height), dst, Vector2.Zero, 0, tint);

@@ -68,6 +68,17 @@ public sealed partial class FrameCache : IDisposable
         Rlgl.BindFramebuffer(Framebuffer, 0);
     }
 
+    /// <summary>While a frame is being drawn into the cache: copies a picture of the window's size into it, pixel for pixel.</summary>
+    public void CopyIn(RenderTexture2D picture)
+    {
+        int w = picture.Texture.Width, h = picture.Texture.Height;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, picture.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, _target.Id);
+        BlitFramebuffer(0, 0, w, h, 0, 0, w, h, ColourBit);
+        Rlgl.BindFramebuffer(Framebuffer, _target.Id);
+    }
+
     // the binding of this one takes no arguments: call raylib's own
     [System.Runtime.InteropServices.LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
     private static partial void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int mask);

@@ -8,20 +8,34 @@ namespace Upward.App.Render;
 
 /// <summary>
 /// Puts the game's picture in the window each frame: copied from the last one when nothing changed,
-/// else drawn again over it where it changed (all of it after a resize).
+/// drawn again over it where a little changed, and put together from kept pictures of its parts
+/// (see <see cref="Layers"/>) when much or all of it changed; drawn whole after a resize or when asked.
 /// </summary>
-public sealed class Frames(SceneRenderer renderer, FrameCache cache)
+public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers layers)
 {
     /// <summary>The colour of the bands beside a letterboxed canvas.</summary>
     public static readonly Color Band = new(28, 22, 52, 255);
 
-    /// <summary>Frames drawn whole, frames drawn in part and frames copied, for the curious.</summary>
+    /// <summary>
+    /// The camera that puts the canvas in the window, or in a picture whose corner is the window pixel
+    /// (<paramref name="x"/>, <paramref name="y"/>). It sits a 256th of a pixel off the grid: many
+    /// edges of the layout fall exactly on a pixel's centre at some window sizes, and which side such
+    /// an edge takes would then depend on rounding that differs between the window and a picture of a
+    /// part of it; off the centre by far more than the rounding, it takes the same side in both.
+    /// </summary>
+    public static Camera2D Camera(Letterbox box, int x = 0, int y = 0)
+        => new(new Vector2(box.OffsetX - x + GridBias, box.OffsetY - y + GridBias), Vector2.Zero, 0, box.Scale);
+
+    private const float GridBias = 1f / 256;
+
+    /// <summary>Frames drawn whole, drawn in part, copied, and put together from pictures of their parts, for the curious.</summary>
     public long Drawn { get; private set; }
     public long Patched { get; private set; }
     public long Copied { get; private set; }
+    public long Composed { get; private set; }
 
-    /// <summary>The CPU seconds each kind of frame took to put on screen, whole, in parts and copied; kept only when asked.</summary>
-    public List<double>[] Costs { get; } = [[], [], []];
+    /// <summary>The CPU seconds each kind of frame took to put on screen, whole, in parts, copied and put together; kept only when asked.</summary>
+    public List<double>[] Costs { get; } = [[], [], [], []];
 
     /// <summary>Keep <see cref="Costs"/>: for runs that end by themselves, not for an evening of play.</summary>
     public bool Record { get; set; }
@@ -30,7 +44,8 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache)
     public string Summary()
     {
         static string Median(List<double> c) => c.Count == 0 ? "-" : FormattableString.Invariant($"{Bench.FrameStats.Median(c) * 1e3:0.00} ms");
-        return $"frames: {Drawn} drawn whole (median CPU {Median(Costs[0])}), {Patched} in parts ({Median(Costs[1])}), {Copied} copied ({Median(Costs[2])})";
+        return $"frames: {Drawn} drawn whole (median CPU {Median(Costs[0])}), {Patched} in parts ({Median(Costs[1])}), {Copied} copied ({Median(Costs[2])}), "
+            + $"{Composed} put together from their parts ({Median(Costs[3])}: {layers.FromPictures} parts from kept pictures, {layers.Painted} painted, {layers.Straight} drawn straight)";
     }
 
     /// <summary>Call between BeginDrawing and EndDrawing.</summary>
@@ -40,16 +55,51 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache)
         renderer.Prepare(host.Root);
         if (!Record)
         {
-            Put(host, box, anew);
+            _lastKind = Put(host, box, anew);
             return;
         }
         double start = Bench.CpuClock.Now();
-        int kind = Put(host, box, anew);
+        int kind = _lastKind = Put(host, box, anew);
         Rlgl.DrawRenderBatchActive();
         Costs[kind].Add(Bench.CpuClock.Now() - start);
     }
 
+    /// <summary>
+    /// The share of the canvas above which a frame that changed in parts is put together from the
+    /// pictures of its parts instead: a part redrawn costs about four times a picture of it copied.
+    /// </summary>
+    public const float ComposeAbove = 0.25f;
+
+    private static float Area(IReadOnlyList<Rect> parts)
+    {
+        float a = 0;
+        foreach (var r in parts) a += r.W * r.H;
+        return a;
+    }
+
+    /// <summary>Forgets the frame on screen: the next one is drawn whole (from the kept pictures of its parts, where they are right).</summary>
+    public void Forget() => cache.Invalidate();
+
     private Letterbox _keptBox;
+    private int _lastKind;
+
+    /// <summary>Frames compared with a whole redraw by <see cref="CheckLast"/>, and how many of them differed.</summary>
+    public long Checked { get; private set; }
+    public long Differed { get; private set; }
+
+    /// <summary>
+    /// Compares the frame just shown with a whole redraw of it, unless it was a copy of the one before:
+    /// the number of pixels that differ.
+    /// </summary>
+    public long CheckLast(GameHost host, Letterbox box)
+    {
+        if (_lastKind == 2) return 0;
+        // the check draws the frame whole into the kept one: a frame built on it is then built on a right one
+        long differ = Check(host, box);
+        Checked++;
+        if (differ > 0) Differed++;
+        return differ;
+    }
 
     private int Put(GameHost host, Letterbox box, bool anew)
     {
@@ -66,16 +116,33 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache)
         bool moved = box != _keptBox;
         _keptBox = box;
         IReadOnlyList<Rect>? part = !anew && !moved && cache.HasFrame(w, h) ? renderer.Dirty() : null;
+        bool whole = part == null || (part.Count == 1 && part[0].W * part[0].H >= box.Width * Letterbox.CanvasHeight * 0.99f);
+        // a frame is put together from pictures of its parts when it is to be drawn whole, when a panel
+        // slides, or when much of it changed and every part of it has a picture; a whole redraw
+        // asked for is put together afresh, with no picture kept from before
+        if (cache.Usable)
+        {
+            layers.Plan(renderer, box, w, h, afresh: anew);
+            bool compose = anew || whole || renderer.Sliding
+                || Area(part!) > box.Width * Letterbox.CanvasHeight * ComposeAbove && layers.AllFromPictures;
+            if (compose && layers.Compose(renderer, host, box, cache, w, h, print))
+            {
+                if (anew) Drawn++;
+                else Composed++;
+                renderer.Commit();
+                cache.Present();
+                return anew ? 0 : 3;
+            }
+        }
         if (!cache.BeginRedraw(w, h))
         {
             Drawn++;
             Draw(host, box, null);
             return 0;
         }
-        bool whole = part == null || (part.Count == 1 && part[0].W * part[0].H >= box.Width * Letterbox.CanvasHeight * 0.99f);
         if (whole) Drawn++;
         else Patched++;
-        Draw(host, box, part);
+        Draw(host, box, whole ? null : part);
         cache.EndRedraw(print);
         renderer.Commit();
         cache.Present();
@@ -107,7 +174,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache)
         if (parts == null) Raylib.ClearBackground(Band);
         Shapes.PixelScale = box.Scale;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.BeginMode2D(new Camera2D(new Vector2(box.OffsetX, box.OffsetY), Vector2.Zero, 0, box.Scale));
+        Raylib.BeginMode2D(Camera(box));
         if (parts == null)
         {
             renderer.Draw(host.Root, box, host.Time, host.Pressed);

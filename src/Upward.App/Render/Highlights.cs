@@ -23,7 +23,7 @@ public static class Highlights
         var focused = host.Focused;
         if (hovered == null && focused == null) return;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.BeginMode2D(new Camera2D(new Vector2(box.OffsetX, box.OffsetY), Vector2.Zero, 0, box.Scale));
+        Raylib.BeginMode2D(Frames.Camera(box));
         // an invisible button (a whole speech bubble, a list's grip) shows the hand cursor alone
         if (hovered is { Style.Kind: not ("none" or "handle") } && hovered != host.Pressed && Visible(hovered) is { } h)
         {

@@ -10,7 +10,10 @@ namespace Upward.App.Render;
 /// Draws a widget tree on the canvas, parents before children and later children on top, skipping
 /// what is hidden. The same walk can instead take a fingerprint of everything it would draw, so
 /// that a frame identical to the last one is not drawn again, and a frame that differs is drawn
-/// again only where it differs. It only reads the widgets: no rule of the game is decided here.
+/// again only where it differs. The fingerprint also cuts the frame into layers: each sliding panel
+/// with everything in it, and the runs of widgets between them, so that a frame where only a panel
+/// moved can be put together from pictures of them kept from earlier frames (see <see cref="Layers"/>).
+/// It only reads the widgets: no rule of the game is decided here.
 /// </summary>
 public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
 {
@@ -21,7 +24,13 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     /// <summary>How far a widget's drawing may reach past its rectangle (its shadow).</summary>
     public const float Reach = 40;
 
-    private readonly Stack<(Rect Rect, bool Cull)> _clips = new();
+    /// <summary>A clip in force: where drawing may reach, and whether widgets wholly outside <c>Cull</c> are skipped.</summary>
+    private readonly record struct Clip(Rect Scissor, Rect CullRect, bool Cull);
+
+    /// <summary>No bound at all: inside a layer nothing is left out for lying off the canvas, as the layer may slide in.</summary>
+    private static readonly Rect Unbounded = new(-1e6f, -1e6f, 2e6f, 2e6f);
+
+    private readonly Stack<Clip> _clips = new();
     private readonly List<(Widget W, ulong Hash, Rect Rect)> _items = [];
     private readonly Dictionary<Widget, (ulong Hash, Rect Rect)> _drawn = [];
     private ulong _globals, _drawnGlobals;
@@ -30,6 +39,33 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     private Widget? _pressed;
     private bool _drawing;
     private ulong _hash;
+
+    private readonly List<Segment> _segments = [];
+    // the segment the walk is in, the layer it is inside, and how many lists and pop-ins are round it
+    private int _seg;
+    private Widget? _layer;
+    private int _noLayers;
+    private int _runs;
+    // while drawing: only this segment (-1: all), and into its own picture or into the frame
+    private int _target = -1;
+    private bool _intoPicture;
+
+    /// <summary>
+    /// The parts the last fingerprint cut the frame into, bottom to top: runs of widgets and the
+    /// layers between them. Drawing each in turn, in this order, draws the frame.
+    /// </summary>
+    public IReadOnlyList<Segment> Segments => _segments;
+
+    /// <summary>True when a panel of the last fingerprint is on its way in or out: such a frame is drawn from the panel's picture.</summary>
+    public bool Sliding
+    {
+        get
+        {
+            foreach (var s in _segments)
+                if (s.Sliding) return true;
+            return false;
+        }
+    }
 
     private Rect Canvas => new(0, 0, _box.Width, Letterbox.CanvasHeight);
 
@@ -40,6 +76,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     public void Draw(Widget root, Letterbox box, double time, Widget? pressed, Rect? only = null)
     {
         Begin(box, time, pressed, drawing: true);
+        _target = -1;
         // nothing spills into the bands beside the canvas
         PushClip(Canvas, cull: true);
         // a part redrawn is only clipped: a widget outside it may have children inside it
@@ -47,6 +84,22 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         Walk(root, 0, 0, 1, greyed: false);
         if (only != null) PopClip();
         PopClip();
+    }
+
+    /// <summary>
+    /// Draws one segment of the last fingerprint alone, as it is drawn in the frame; into its own
+    /// picture a layer is drawn where it rests.
+    /// </summary>
+    public void DrawSegment(Widget root, Letterbox box, double time, Widget? pressed, int segment, bool intoPicture)
+    {
+        Begin(box, time, pressed, drawing: true);
+        _target = segment;
+        _intoPicture = intoPicture;
+        PushClip(Canvas, cull: true);
+        Walk(root, 0, 0, 1, greyed: false);
+        PopClip();
+        _target = -1;
+        _intoPicture = false;
     }
 
     /// <summary>
@@ -97,7 +150,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     /// <summary>Adds a changed rectangle, grown by what a drawing may reach past it, merged with any it touches.</summary>
     private void AddDirty(Rect r)
     {
-        r = Intersect(new Rect(r.X - Reach, r.Y - Reach, r.W + 2 * Reach, r.H + 2 * Reach), Canvas);
+        r = Intersect(Grown(r), Canvas);
         if (r.W <= 0 || r.H <= 0) return;
         for (int i = 0; i < _dirty.Count; i++)
         {
@@ -109,6 +162,9 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         }
         _dirty.Add(r);
     }
+
+    /// <summary>A widget's rectangle grown by what its drawing may reach past it.</summary>
+    private static Rect Grown(Rect r) => new(r.X - Reach, r.Y - Reach, r.W + 2 * Reach, r.H + 2 * Reach);
 
     private static Rect Union(Rect a, Rect b)
     {
@@ -136,6 +192,9 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         Mix(box.Width);
         Mix(sprites.Scale);
         _globals = _hash;
+        _segments.Clear();
+        _runs = 0;
+        _segments.Add(Segment.Run(0, _globals));
         PushClip(Canvas, cull: true);
         Walk(root, 0, 0, 1, greyed: false);
         PopClip();
@@ -149,6 +208,9 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         _pressed = pressed;
         _drawing = drawing;
         _clips.Clear();
+        _seg = 0;
+        _layer = null;
+        _noLayers = 0;
     }
 
     private void Walk(Widget w, float ox, float oy, float alpha, bool greyed)
@@ -162,10 +224,16 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
 
         var rect = new Rect(ox + w.Rect.X + w.Offset.X, oy + w.Rect.Y + w.Offset.Y, w.Rect.W, w.Rect.H);
         var shift = Motion.Of(w, rect, _box.Width, Letterbox.CanvasHeight);
-        rect = rect.Offset(shift.Dx, shift.Dy);
+        // a panel moves by whole window pixels: its picture, painted where it rests, is moved as far
+        int nx = Snap(shift.Dx), ny = Snap(shift.Dy);
+        bool opens = _layer == null && _noLayers == 0 && w.Animator is { ShowParameter: not null };
+        // into its picture a layer is painted at rest
+        if (opens && _intoPicture && _seg + 1 == _target) nx = ny = 0;
+        rect = rect.Offset(nx / _box.Scale, ny / _box.Scale);
         alpha *= shift.Alpha * Appear(w);
         if (alpha <= 0.004f) return;
-        if (_clips.Count > 0 && _clips.Peek().Cull && !Overlaps(rect, _clips.Peek().Rect)) return;
+        // a layer is never left out: its parts are counted the same wherever it is
+        if (!opens && _clips.Count > 0 && _clips.Peek() is { Cull: true } clip && !Overlaps(rect, clip.CullRect)) return;
 
         if (w is Button b && b == _pressed && b.Acts) rect = rect.Offset(0, ButtonPainter.PressDepth);
         var r = new Rectangle(rect.X, rect.Y, rect.W, rect.H);
@@ -175,17 +243,51 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         if (w is Button { Interactable: false } && cooldown <= 0) greyed = true;
         // the level-up card pops in: a little small at first, growing to its size
         float pop = w.Style.Kind == "levelup" ? Pop(w) : 1;
-        if (pop < 1 && _drawing) BeginScale(rect, pop);
-        if (_drawing) DrawOne(w, rect, r, alpha, greyed);
-        else Remember(w, rect, alpha, greyed, cooldown, pop, Spin(w));
 
-        bool clip = w is ScrollView;
-        if (clip) PushClip(rect, cull: true);
+        if (opens) OpenLayer(w, rect, alpha, nx, ny);
+        // what is drawn after the children (the veil, the end of a pop-in) stays in the widget's segment
+        bool keep = w is Button || pop < 1;
+        if (keep) _noLayers++;
+
+        bool emit = _drawing && (_target < 0 || _seg == _target);
+        if (pop < 1 && emit) BeginScale(rect, pop);
+        if (emit) DrawOne(w, rect, r, alpha, greyed);
+        else if (!_drawing) Remember(w, rect, alpha, greyed, cooldown, pop, Spin(w));
+
+        bool scrolls = w is ScrollView;
+        if (scrolls) PushClip(rect, cull: true);
         foreach (var c in w.Children) Walk(c, rect.X, rect.Y, alpha, greyed);
-        if (clip) PopClip();
+        if (scrolls) PopClip();
 
-        if (cooldown > 0 && _drawing) ButtonPainter.Cooldown((Button)w, r, alpha);
-        if (pop < 1 && _drawing) EndScale();
+        if (cooldown > 0 && emit) ButtonPainter.Cooldown((Button)w, r, alpha);
+        if (pop < 1 && emit) EndScale();
+
+        if (keep) _noLayers--;
+        if (opens) CloseLayer();
+    }
+
+    /// <summary>A move in canvas pixels, in whole window pixels.</summary>
+    private int Snap(float d) => d == 0 ? 0 : (int)MathF.Floor(d * _box.Scale + 0.5f);
+
+    /// <summary>
+    /// A panel that slides or fades in by its animator starts a layer of its own, with all it holds;
+    /// within it nothing is skipped for lying off the canvas, so its parts are the same wherever it is.
+    /// </summary>
+    private void OpenLayer(Widget w, Rect rect, float alpha, int nx, int ny)
+    {
+        _layer = w;
+        _seg++;
+        _clips.Push(_clips.Peek() with { CullRect = Unbounded, Cull = false });
+        if (_drawing) return;
+        _segments.Add(Segment.Layer(w, rect.X, rect.Y, nx, ny, alpha >= 0.999f, _globals));
+    }
+
+    private void CloseLayer()
+    {
+        _layer = null;
+        _seg++;
+        PopClip();
+        if (!_drawing) _segments.Add(Segment.Run(++_runs, _globals));
     }
 
     /// <summary>Scales what follows about the centre of a rectangle.</summary>
@@ -284,6 +386,19 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         ulong own = _hash;
         _items.Add((w, own, rect));
         _hash = saved;
+        var seg = _segments[_seg];
+        // a layer's own look is the same wherever it is: its widgets are placed from its corner
+        float dx = seg.Root != null ? seg.RootX : 0, dy = seg.Root != null ? seg.RootY : 0;
+        ulong sh = seg.Hash;
+        sh = Mix(sh, (ulong)RuntimeHelpers.GetHashCode(w));
+        sh = Mix(sh, rect.X - dx);
+        sh = Mix(sh, rect.Y - dy);
+        sh = Mix(sh, rect.W);
+        sh = Mix(sh, rect.H);
+        sh = Mix(sh, own);
+        // what a list cuts off is not in the picture: the part covers only what can be seen of it
+        var seen = _clips.Peek() is { Cull: true } clip ? Intersect(Grown(rect), clip.CullRect) : Grown(rect);
+        _segments[_seg] = seg.With(sh, seen);
         Mix((ulong)RuntimeHelpers.GetHashCode(w));
         Mix(rect.X);
         Mix(rect.Y);
@@ -294,11 +409,15 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
 
     private void Mix(float v) => Mix((ulong)BitConverter.SingleToUInt32Bits(v));
 
-    private void Mix(ulong v)
+    private void Mix(ulong v) => _hash = Mix(_hash, v);
+
+    private static ulong Mix(ulong h, float v) => Mix(h, (ulong)BitConverter.SingleToUInt32Bits(v));
+
+    private static ulong Mix(ulong h, ulong v)
     {
-        _hash ^= v;
-        _hash *= 1099511628211UL;
-        _hash ^= _hash >> 29;
+        h ^= v;
+        h *= 1099511628211UL;
+        return h ^ (h >> 29);
     }
 
     private void DrawImage(ImageWidget image, Rectangle r, float alpha, bool greyed)
@@ -326,17 +445,19 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     private void ClearTo(Rect r, Rgba colour)
     {
         Rlgl.DrawRenderBatchActive();
-        Scissor(_clips.Count > 0 ? Intersect(r, _clips.Peek().Rect) : r);
+        Scissor(_clips.Count > 0 ? Intersect(r, _clips.Peek().Scissor) : r);
         Raylib.ClearBackground(Paint.Of(colour));
         Raylib.EndScissorMode();
-        if (_clips.Count > 0) Scissor(_clips.Peek().Rect);
+        if (_clips.Count > 0) Scissor(_clips.Peek().Scissor);
     }
 
     private void PushClip(Rect r, bool cull)
     {
-        if (_clips.Count > 0) r = Intersect(r, _clips.Peek().Rect);
-        _clips.Push((r, cull));
-        if (_drawing) Scissor(r);
+        var clip = _clips.Count > 0
+            ? new Clip(Intersect(r, _clips.Peek().Scissor), Intersect(r, _clips.Peek().CullRect), cull)
+            : new Clip(r, r, cull);
+        _clips.Push(clip);
+        if (_drawing) Scissor(clip.Scissor);
     }
 
     private void PopClip()
@@ -344,7 +465,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         _clips.Pop();
         if (!_drawing) return;
         Raylib.EndScissorMode();
-        if (_clips.Count > 0) Scissor(_clips.Peek().Rect);
+        if (_clips.Count > 0) Scissor(_clips.Peek().Scissor);
     }
 
     private void Scissor(Rect r)
@@ -355,7 +476,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
 
     private static bool Overlaps(Rect a, Rect b) => a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H;
 
-    private static Rect Intersect(Rect a, Rect b)
+    internal static Rect Intersect(Rect a, Rect b)
     {
         float x0 = Math.Max(a.X, b.X), y0 = Math.Max(a.Y, b.Y);
         float x1 = Math.Min(a.X + a.W, b.X + b.W), y1 = Math.Min(a.Y + a.H, b.Y + b.H);

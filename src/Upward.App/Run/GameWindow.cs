@@ -110,7 +110,8 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
                 SponsorClipReady = () => SponsorPictures.Ids.All(painted.Has),
             });
             using var cache = new FrameCache();
-            var frames = new Frames(new SceneRenderer(new TextRenderer(atlas), sprites), cache) { Record = options.Unattended };
+            using var layers = new Layers();
+            var frames = new Frames(new SceneRenderer(new TextRenderer(atlas), sprites), cache, layers) { Record = options.Unattended };
             return Loop(host, device, sprites, frames);
         }
         finally
@@ -145,6 +146,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
         }
         host.Shutdown();
         if (unattended) log(frames.Summary());
+        if (options.CheckFrames) log($"frames: {frames.Checked} checked against a whole redraw, {frames.Differed} differed");
         return code;
     }
 
@@ -211,6 +213,8 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             cursor.Follow(host.Hovered != null);
             Raylib.BeginDrawing();
             frames.Show(host, box);
+            if (options.CheckFrames && started && frames.CheckLast(host, box) is > 0 and var d && frames.Differed <= 5)
+                log($"frames: a frame at {host.Time:0.00} s differs from a whole redraw in {d} pixels");
             Highlights.Draw(host, box);
             if (capture)
             {

@@ -91,6 +91,7 @@ public class AppCommandTests
         { ["--autoplay", "--autoplay-speed", "NaN"], "--autoplay-speed" },
         { ["--autoplay", "--autoplay-speed", "1e9"], "--autoplay-speed" },
         { ["--autoplay", "--no-window", "--report", ""], "--report" },
+        { ["--check-frames"], "--check-frames" },
     };
 
     [Theory]

@@ -3,8 +3,9 @@ using Upward.Game.Platform;
 namespace Upward.App.Tests.Display;
 
 /// <summary>
-/// The window keeps its last frame and redraws only what changed: after a whole evening's worth of
-/// screens the kept picture must still be the one a whole redraw makes.
+/// The window keeps its last frame and redraws only what changed, or puts a frame together from kept
+/// pictures of its parts: every frame of a whole evening's worth of screens must still be the one a
+/// whole redraw makes.
 /// </summary>
 [Trait("Category", "Display")]
 public class ComposedFrameTests
@@ -19,20 +20,25 @@ public class ComposedFrameTests
         + "tap:DonatBarClose,wait:0.6,tap:StatsActive,wait:0.6,tap:StatsClose,wait:0.6,tap:SettingsActive,wait:0.6,tap:SettingsClose,wait:0.6,"
         + "tap:ObmenButtonCopy,wait:0.2";
 
-    [Fact]
-    public void After_every_menu_a_glide_and_every_panel_the_kept_frame_equals_a_whole_redraw()
+    // the window's own size, and one where many edges of the layout fall on a pixel's centre
+    [Theory]
+    [InlineData("540x960")]
+    [InlineData("700x1000")]
+    public void After_every_menu_a_glide_and_every_panel_each_frame_equals_a_whole_redraw(string window)
     {
         string dir = Directory.CreateTempSubdirectory("upward-composed-").FullName;
         var store = FileStore.Open(dir);
         foreach (var (k, v) in new[] { ("result_gdpr", 1), ("Obuchenie1", 1), ("MoneyR", 5000), ("MoneyD", 40), ("LVL", 12) }) store.SetInt(k, v);
         store.Save();
 
-        var r = AppProcess.Run(["--no-audio", "--save-dir", dir, "--script", EveryScreen, "--screenshot", Path.Combine(dir, "shot.png")]);
+        var r = AppProcess.Run(["--no-audio", "--window", window, "--save-dir", dir, "--script", EveryScreen, "--check-frames",
+            "--screenshot", Path.Combine(dir, "shot.png")]);
 
         Assert.True(r.ExitCode == 0, r.Output + r.Errors);
         Assert.DoesNotContain("did nothing", r.Output);
-        // the run redrew in parts as well as whole, or the check would compare a frame with itself
-        Assert.Matches(@"frames: \d+ drawn whole .*, [1-9]\d* in parts", r.Output);
+        // the run redrew in parts and put frames together from kept pictures, or the checks would compare a frame with itself
+        Assert.Matches(@"frames: \d+ drawn whole .*, [1-9]\d* in parts .*, [1-9]\d* put together from their parts \(.*: [1-9]\d* parts from kept pictures", r.Output);
+        Assert.Matches(@"frames: [1-9]\d* checked against a whole redraw, 0 differed", r.Output);
         Assert.Contains("the picture drawn in parts matches a whole redraw", r.Output);
     }
 }

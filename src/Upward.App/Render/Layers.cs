@@ -1,0 +1,257 @@
+using System.Numerics;
+using Raylib_cs;
+using Upward.App.Window;
+using Upward.Game.Host;
+
+namespace Upward.App.Render;
+
+/// <summary>
+/// Puts a frame together from pictures of its parts kept from earlier frames. When a panel slides
+/// over the room, the room and the panel do not change, only where the panel is: the room's picture
+/// is copied into the frame and the panel's drawn over it as one quad, instead of every card, shadow,
+/// text and picture being drawn again. A part is kept as a picture once it is seen the same in two
+/// frames running (a part that changes every frame is drawn straight into the frame, as is a panel
+/// that fades), and its picture is painted again only when what it shows changed.
+/// </summary>
+/// <remarks>
+/// Every picture is the window's size and is painted exactly as the frame itself is drawn, a panel
+/// where it rests: a picture of a part at rest is that part of the frame to the last pixel. A sliding
+/// panel is always drawn from its picture, moved by whole pixels, in a whole redraw too (from a
+/// picture painted afresh), so that every way of making a frame makes the same one.
+/// </remarks>
+public sealed class Layers : IDisposable
+{
+    /// <summary>The most the kept pictures may hold together, in windows' worth of pixels.</summary>
+    public const int WindowsKept = 4;
+
+    /// <summary>A part of the frame and its picture, if it has one.</summary>
+    private sealed class Kept
+    {
+        public RenderTexture2D Target;
+        public ulong Hash;
+        public ulong Seen;
+        public long Used;
+    }
+
+    private enum Way : byte { None, Straight, Kept, Painted }
+
+    /// <summary>
+    /// How a part is drawn: from where it is in its picture (<c>X</c>, <c>Y</c>, <c>W</c>, <c>H</c>, window
+    /// pixels) to there moved by (<c>Nx</c>, <c>Ny</c>).
+    /// </summary>
+    private readonly record struct Step(Way Way, Kept? Kept, int X, int Y, int W, int H, int Nx, int Ny, ulong Hash);
+
+    private readonly Dictionary<Upward.Game.Platform.Widget, Kept> _layers = [];
+    private readonly List<Kept> _runs = [];
+    private readonly List<Step> _plan = [];
+    private long _frame;
+    private int _width, _height;
+
+    /// <summary>Parts drawn from a kept picture, painted into their picture, and drawn straight into the frame, for the curious.</summary>
+    public long FromPictures { get; private set; }
+    public long Painted { get; private set; }
+    public long Straight { get; private set; }
+
+    /// <summary>
+    /// Works out how each part of the frame whose fingerprint <paramref name="renderer"/> took last
+    /// would be drawn: from its kept picture, into a new picture, or straight. Called once for every
+    /// frame that is not a copy of the last, whether it is then put together or not. Afresh, no kept
+    /// picture is used and nothing is kept for later but the pictures of sliding panels, painted anew.
+    /// </summary>
+    public void Plan(SceneRenderer renderer, Letterbox box, int width, int height, bool afresh = false)
+    {
+        if (width != _width || height != _height)
+        {
+            // the pictures are of the old size: none will be right again
+            Clear();
+            _width = width;
+            _height = height;
+        }
+        _frame++;
+        _plan.Clear();
+        var segments = renderer.Segments;
+        var canvas = new Upward.Game.Platform.Rect(0, 0, box.Width, Letterbox.CanvasHeight);
+        for (int k = 0; k < segments.Count; k++)
+        {
+            var s = segments[k];
+            if (s.Empty && k > 0)
+            {
+                _plan.Add(default);
+                continue;
+            }
+            int x = 0, y = 0, w = width, h = height;
+            if (k > 0)
+            {
+                // where the part is in its picture: a panel where it rests; on the canvas, and in the window
+                float dx = s.Nx / box.Scale, dy = s.Ny / box.Scale;
+                var r = SceneRenderer.Intersect(new Upward.Game.Platform.Rect(s.X0 - dx, s.Y0 - dy, s.X1 - s.X0, s.Y1 - s.Y0), canvas);
+                (x, y, w, h) = box.ToWindow(r);
+                int x1 = Math.Min(x + w, width), y1 = Math.Min(y + h, height);
+                x = Math.Max(x, 0);
+                y = Math.Max(y, 0);
+                (w, h) = (x1 - x, y1 - y);
+            }
+            if (w <= 0 || h <= 0)
+            {
+                _plan.Add(default);
+                continue;
+            }
+            var kept = Find(s);
+            ulong hash = s.Hash ^ ((ulong)(uint)(x | y << 16) << 32 | (uint)(w | h << 16)) * 0x9E3779B97F4A7C15UL;
+            kept.Used = _frame;
+            Way way;
+            if (!s.Still) way = Way.Straight;
+            else if (s.Sliding) way = !afresh && kept.Target.Id != 0 && kept.Hash == hash ? Way.Kept : Way.Painted;
+            else if (afresh) way = Way.Straight;
+            else if (kept.Target.Id != 0 && kept.Hash == hash) way = Way.Kept;
+            // seen the same as last time: worth keeping; else it may change again at once
+            else if (kept.Seen == hash) way = Way.Painted;
+            else way = Way.Straight;
+            if (!afresh) kept.Seen = hash;
+            _plan.Add(new Step(way, kept, x, y, w, h, s.Nx, s.Ny, hash));
+        }
+    }
+
+    /// <summary>True when every part of the planned frame comes from a picture, kept or about to be painted.</summary>
+    public bool AllFromPictures
+    {
+        get
+        {
+            foreach (var p in _plan)
+                if (p.Way == Way.Straight) return false;
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Draws the planned frame into <paramref name="cache"/>, from kept pictures where it can; false when
+    /// the cache cannot take a frame (nothing is drawn then).
+    /// </summary>
+    public bool Compose(SceneRenderer renderer, GameHost host, Letterbox box, FrameCache cache, int width, int height, ulong print)
+    {
+        Shapes.PixelScale = box.Scale;
+        // the pictures are painted first: a picture cannot be painted while the frame is being drawn
+        for (int k = 0; k < _plan.Count; k++)
+        {
+            var p = _plan[k];
+            if (p.Way != Way.Painted) continue;
+            Paint(renderer, host, box, k, p, width, height);
+            if (p.Kept!.Target.Id == 0)
+            {
+                // no picture could be made: this part is drawn straight into the frame
+                _plan[k] = p with { Way = Way.Straight };
+                continue;
+            }
+            p.Kept.Hash = p.Hash;
+            Painted++;
+        }
+        if (!cache.BeginRedraw(width, height)) return false;
+        var canvas = box.ToWindow(new Upward.Game.Platform.Rect(0, 0, box.Width, Letterbox.CanvasHeight));
+        for (int k = 0; k < _plan.Count; k++)
+        {
+            var (way, kept, x, y, w, h, nx, ny, _) = _plan[k];
+            if (way == Way.None) continue;
+            if (way == Way.Straight)
+            {
+                Straight++;
+                if (k == 0) Raylib.ClearBackground(Frames.Band);
+                Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+                Raylib.BeginMode2D(Frames.Camera(box));
+                renderer.DrawSegment(host.Root, box, host.Time, host.Pressed, k, intoPicture: false);
+                Raylib.EndMode2D();
+                Raylib.EndBlendMode();
+                continue;
+            }
+            FromPictures++;
+            var tex = kept!.Target;
+            if (k == 0)
+            {
+                // the bottom of the frame is its whole first picture: copied, pixel for pixel
+                cache.CopyIn(tex);
+                continue;
+            }
+            // a sliding panel's picture stays on the canvas: the bands beside it stay bare
+            Raylib.BeginScissorMode(canvas.X, canvas.Y, canvas.W, canvas.H);
+            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+            // a picture is stored bottom up
+            Raylib.DrawTexturePro(tex.Texture, new Rectangle(x, height - y - h, w, -h), new Rectangle(x + nx, y + ny, w, h), Vector2.Zero, 0, Color.White);
+            Raylib.EndBlendMode();
+            Raylib.EndScissorMode();
+        }
+        cache.EndRedraw(print);
+        Trim(width, height);
+        return true;
+    }
+
+    private Kept Find(Segment s)
+    {
+        if (s.Root is { } root)
+        {
+            if (!_layers.TryGetValue(root, out var k)) _layers[root] = k = new Kept();
+            return k;
+        }
+        while (_runs.Count <= s.Ordinal) _runs.Add(new Kept());
+        return _runs[s.Ordinal];
+    }
+
+    /// <summary>Paints one part into its own picture: only where it is (a panel where it rests), the rest left as it was.</summary>
+    private static void Paint(SceneRenderer renderer, GameHost host, Letterbox box, int k, Step p, int width, int height)
+    {
+        var kept = p.Kept!;
+        var t = kept.Target;
+        if (t.Id == 0 || t.Texture.Width != width || t.Texture.Height != height)
+        {
+            if (t.Id != 0) Raylib.UnloadRenderTexture(t);
+            kept.Target = t = Pictures.SpriteTextures.ColourTarget(width, height) ?? default;
+            if (t.Id == 0) return;
+        }
+        Raylib.BeginTextureMode(t);
+        // the bottom picture is the whole window, bands and all; the others are clear where nothing is
+        if (k > 0) Raylib.BeginScissorMode(p.X, p.Y, p.W, p.H);
+        Raylib.ClearBackground(k == 0 ? Frames.Band : new Color(0, 0, 0, 0));
+        if (k > 0) Raylib.EndScissorMode();
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.BeginMode2D(Frames.Camera(box));
+        renderer.DrawSegment(host.Root, box, host.Time, host.Pressed, k, intoPicture: true);
+        Raylib.EndMode2D();
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Lets go of the pictures used longest ago while they hold more than <see cref="WindowsKept"/> windows.</summary>
+    private void Trim(int width, int height)
+    {
+        long limit = (long)WindowsKept * width * height, held = 0;
+        foreach (var k in All()) held += Pixels(k);
+        while (held > limit)
+        {
+            Kept? oldest = null;
+            foreach (var k in All())
+                if (Pixels(k) > 0 && (oldest == null || k.Used < oldest.Used)) oldest = k;
+            if (oldest == null || oldest.Used == _frame) return;
+            held -= Pixels(oldest);
+            Unload(oldest);
+        }
+    }
+
+    private IEnumerable<Kept> All() => _layers.Values.Concat(_runs);
+
+    private static long Pixels(Kept k) => k.Target.Id == 0 ? 0 : (long)k.Target.Texture.Width * k.Target.Texture.Height;
+
+    private static void Unload(Kept k)
+    {
+        if (k.Target.Id != 0) Raylib.UnloadRenderTexture(k.Target);
+        k.Target = default;
+        k.Hash = k.Seen = 0;
+    }
+
+    /// <summary>Forgets every picture.</summary>
+    public void Clear()
+    {
+        foreach (var k in All()) Unload(k);
+        _layers.Clear();
+        _runs.Clear();
+    }
+
+    public void Dispose() => Clear();
+}

@@ -1,0 +1,35 @@
+using Upward.Game.Platform;
+
+namespace Upward.App.Render;
+
+/// <summary>
+/// A part of a frame, in drawing order: a run of widgets drawn one after another, or a layer (a
+/// panel with everything it holds). Its fingerprint says whether a picture of it kept from an
+/// earlier frame is still right: a run's covers where its widgets are on the canvas, a layer's only
+/// how they lie from its corner, so that a layer that merely slid keeps its picture.
+/// </summary>
+/// <remarks>A layer's bounds are where it is in this frame; it is moved (<c>Nx</c>, <c>Ny</c>) window pixels from where it rests.</remarks>
+public readonly record struct Segment(Widget? Root, int Ordinal, float RootX, float RootY, int Nx, int Ny, bool Still, ulong Hash,
+    float X0, float Y0, float X1, float Y1)
+{
+    public static Segment Run(int ordinal, ulong hash) => new(null, ordinal, 0, 0, 0, 0, true, hash, float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+
+    public static Segment Layer(Widget root, float x, float y, int nx, int ny, bool still, ulong hash) =>
+        new(root, 0, x, y, nx, ny, still, hash, float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+
+    /// <summary>A layer moved from where it rests, shown whole: it is drawn from its picture, in every frame alike.</summary>
+    public bool Sliding => Root != null && Still && (Nx != 0 || Ny != 0);
+
+    /// <summary>True when nothing of it is drawn.</summary>
+    public bool Empty => X0 > X1;
+
+    /// <summary>The same with one more widget: its fingerprint and the canvas its drawing covers.</summary>
+    public Segment With(ulong hash, Rect r) => r.W <= 0 || r.H <= 0 ? this with { Hash = hash } : this with
+    {
+        Hash = hash,
+        X0 = Math.Min(X0, r.X),
+        Y0 = Math.Min(Y0, r.Y),
+        X1 = Math.Max(X1, r.X + r.W),
+        Y1 = Math.Max(Y1, r.Y + r.H),
+    };
+}
