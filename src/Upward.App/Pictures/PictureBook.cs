@@ -6,12 +6,14 @@ public static class PictureBook
     public static IReadOnlyList<Picture> All { get; } = Build();
 
     /// <summary>
-    /// The pictures of which the screen shows one at a time: the room of the home lived in, the
-    /// player's look and the girl's figure (each with its blink), and the loading picture. They are
-    /// painted when first shown rather than behind the loading picture, and let go when no longer shown.
+    /// The pictures painted when first shown rather than behind the loading picture, and let go when
+    /// no longer shown: those of which the screen shows one at a time (the room of the home lived in,
+    /// the player's look and the girl's figure, each with its blink, the loading picture), and the
+    /// sponsor clip's, which are shown only while a clip plays.
     /// </summary>
-    public static IReadOnlySet<string> OneAtATime { get; } = new HashSet<string>(
-        [.. Upward.Game.Activities.HomeCatalogue.Rooms, .. PlayerPictures.All.Select(p => p.Id), .. GirlFigurePictures.All.Select(p => p.Id), "loading"],
+    public static IReadOnlySet<string> PaintedWhenShown { get; } = new HashSet<string>(
+        [.. Upward.Game.Activities.HomeCatalogue.Rooms, .. PlayerPictures.All.Select(p => p.Id), .. GirlFigurePictures.All.Select(p => p.Id), "loading",
+            .. SponsorPictures.Ids],
         StringComparer.Ordinal);
 
     private static List<Picture> Build()

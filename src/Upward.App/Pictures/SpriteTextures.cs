@@ -33,21 +33,21 @@ public sealed class SpriteTextures : IDisposable
     private double _pendingSince;
     private int _behind;
 
-    // pictures of which the screen shows one at a time: not painted behind, let go a while after they are last shown
-    private readonly IReadOnlySet<string> _oneAtATime;
+    // pictures painted when shown (one room of several, the sponsor clip's): not painted behind, let go a while after they are last shown
+    private readonly IReadOnlySet<string> _whenShown;
     private readonly HashSet<string> _shown = new(StringComparer.Ordinal);
     private long _nextSweep;
 
-    /// <summary>How often the pictures shown one at a time are looked over, and let go when not shown.</summary>
+    /// <summary>How often the pictures painted when shown are looked over, and let go when not shown.</summary>
     public const double SweepSeconds = 2;
 
     // a draft paints at the window's size straight away, without the twice-as-large pass: quicker, a little less smooth
     private readonly bool _draft;
 
-    private SpriteTextures(IReadOnlyList<Picture> pictures, float scale, Action<string> log, bool draft = false, IReadOnlySet<string>? oneAtATime = null)
+    private SpriteTextures(IReadOnlyList<Picture> pictures, float scale, Action<string> log, bool draft = false, IReadOnlySet<string>? whenShown = null)
     {
         _draft = draft;
-        _oneAtATime = oneAtATime ?? new HashSet<string>();
+        _whenShown = whenShown ?? new HashSet<string>();
         _pictures = pictures;
         _log = log;
         Scale = scale;
@@ -65,11 +65,11 @@ public sealed class SpriteTextures : IDisposable
 
     /// <summary>
     /// The book, nothing painted yet: each picture is painted on its first use. Those of
-    /// <paramref name="oneAtATime"/> are never painted behind the loading picture, and are let go once
+    /// <paramref name="whenShown"/> are never painted behind the loading picture, and are let go once
     /// a look over the screen finds them no longer shown.
     /// </summary>
-    public static SpriteTextures Open(IReadOnlyList<Picture> pictures, float scale, Action<string> log, IReadOnlySet<string>? oneAtATime = null)
-        => new(pictures, scale, log, oneAtATime: oneAtATime);
+    public static SpriteTextures Open(IReadOnlyList<Picture> pictures, float scale, Action<string> log, IReadOnlySet<string>? whenShown = null)
+        => new(pictures, scale, log, whenShown: whenShown);
 
     /// <summary>A book painted in one pass at the window's size: for the first frame, where time counts more than smooth edges.</summary>
     public static SpriteTextures Draft(IReadOnlyList<Picture> pictures, float scale, Action<string> log) => new(pictures, scale, log, draft: true);
@@ -112,9 +112,9 @@ public sealed class SpriteTextures : IDisposable
     /// </summary>
     public void Prepare(Widget root)
     {
-        bool sweep = _oneAtATime.Count > 0 && System.Diagnostics.Stopwatch.GetTimestamp() >= _nextSweep;
-        // a picture shown one at a time may change on any frame (a new room): the screen is looked over each frame
-        if (AllPainted && _oneAtATime.Count == 0) return;
+        bool sweep = _whenShown.Count > 0 && System.Diagnostics.Stopwatch.GetTimestamp() >= _nextSweep;
+        // a picture painted when shown may be asked for on any frame (a new room): the screen is looked over each frame
+        if (AllPainted && _whenShown.Count == 0) return;
         _shown.Clear();
         Visit(root);
         if (sweep) LetGo();
@@ -126,18 +126,18 @@ public sealed class SpriteTextures : IDisposable
         if (w is ImageWidget { Enabled: true, Sprite: { Length: > 0 } id })
         {
             Need(id);
-            if (_oneAtATime.Contains(id)) _shown.Add(id);
+            if (_whenShown.Contains(id)) _shown.Add(id);
         }
         foreach (var c in w.Children) Visit(c);
     }
 
-    /// <summary>Lets go the pictures shown one at a time that the screen no longer shows: another room, another look.</summary>
+    /// <summary>Lets go the pictures painted when shown that the screen no longer shows: the last room, a clip that ended.</summary>
     private void LetGo()
     {
         _nextSweep = System.Diagnostics.Stopwatch.GetTimestamp() + (long)(SweepSeconds * System.Diagnostics.Stopwatch.Frequency);
         List<string>? gone = null;
         foreach (string id in _textures.Keys)
-            if (_oneAtATime.Contains(id) && !_shown.Contains(id)) (gone ??= []).Add(id);
+            if (_whenShown.Contains(id) && !_shown.Contains(id)) (gone ??= []).Add(id);
         if (gone == null) return;
         foreach (string id in gone)
         {
@@ -154,7 +154,7 @@ public sealed class SpriteTextures : IDisposable
         {
             if (System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalSeconds >= seconds) return true;
             string id = _pictures[_behind++].Id;
-            if (!_oneAtATime.Contains(id)) Need(id);
+            if (!_whenShown.Contains(id)) Need(id);
         }
         return false;
     }

@@ -83,7 +83,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             try
             {
                 atlas = _atlas = FontAtlas.Upload(fonts.GetAwaiter().GetResult(), log);
-                sprites = SpriteTextures.Open(PictureBook.All, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).Scale, log, PictureBook.OneAtATime);
+                sprites = SpriteTextures.Open(PictureBook.All, Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()).Scale, log, PictureBook.PaintedWhenShown);
             }
             catch (Exception ex) when (ex is FontMissingException or AtlasFullException)
             {

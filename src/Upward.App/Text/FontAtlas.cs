@@ -38,8 +38,8 @@ public sealed unsafe class FontAtlas : IDisposable
 
     public Texture2D Texture { get; private set; }
 
-    /// <summary>The pixels of the atlas texture, grey and alpha: two bytes each.</summary>
-    public long TextureBytes => 2L * Texture.Width * Texture.Height;
+    /// <summary>The pixels of the atlas texture: one byte each, or two where the GL cannot show one byte as white and alpha.</summary>
+    public long TextureBytes => (Texture.Format == PixelFormat.UncompressedGrayscale ? 1L : 2L) * Texture.Width * Texture.Height;
 
     /// <summary>How many of <see cref="Sizes"/>, from the smallest, the atlas holds.</summary>
     public int SizeCount => _regular.Length;
@@ -143,21 +143,18 @@ public sealed unsafe class FontAtlas : IDisposable
         var all = rasters.SelectMany(r => r.Glyphs).ToList();
         var (aw, ah, places) = AtlasPacker.Pack(all.Select(g => (g.W, g.H)).ToList(), Padding, MaxSide, reserve: WhiteBlock);
 
-        // grey and alpha per pixel, premultiplied as everything the window blends: white at full coverage
-        int bytes = aw * ah * 2;
+        // the coverage of each pixel, one byte: the texture shows it as white premultiplied by it (see UploadTexture)
+        int bytes = aw * ah;
         byte* data = (byte*)Raylib.MemAlloc((uint)bytes);
         new Span<byte>(data, bytes).Clear();
         for (int y = 0; y < WhiteBlock; y++)
-            for (int x = 0; x < WhiteBlock * 2; x++) data[y * aw * 2 + x] = 255;
+            for (int x = 0; x < WhiteBlock; x++) data[y * aw + x] = 255;
         for (int i = 0; i < all.Count; i++)
         {
             var g = all[i];
             var at = places[i];
             for (int y = 0; y < g.H; y++)
-            {
-                int row = ((at.Y + y) * aw + at.X) * 2;
-                for (int x = 0; x < g.W; x++) data[row + x * 2] = data[row + x * 2 + 1] = g.Pixels[y * g.W + x];
-            }
+                g.Pixels.AsSpan(y * g.W, g.W).CopyTo(new Span<byte>(data + (at.Y + y) * aw + at.X, g.W));
         }
         var sets = new GlyphSet[2][];
         int k = 0;
@@ -188,10 +185,24 @@ public sealed unsafe class FontAtlas : IDisposable
         return atlas;
     }
 
+    /// <summary>
+    /// Uploads the coverage as a one-byte texture that the GL shows as white premultiplied by it, every
+    /// channel the coverage (half the memory of grey and alpha); where it cannot, as grey and alpha.
+    /// </summary>
     private static Texture2D UploadTexture(Prepared p)
     {
-        var image = new Image { Data = (void*)p.Pixels, Width = p.Width, Height = p.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+        var image = new Image { Data = (void*)p.Pixels, Width = p.Width, Height = p.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayscale };
         var texture = Raylib.LoadTextureFromImage(image);
+        if (texture.Id != 0 && !CoverageSwizzle.ShowAsWhite(texture.Id))
+        {
+            Raylib.UnloadTexture(texture);
+            int n = p.Width * p.Height;
+            byte* c = (byte*)p.Pixels, ga = (byte*)Raylib.MemAlloc((uint)n * 2);
+            for (int i = 0; i < n; i++) ga[i * 2] = ga[i * 2 + 1] = c[i];
+            Raylib.UnloadImage(image);
+            image = new Image { Data = ga, Width = p.Width, Height = p.Height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+            texture = Raylib.LoadTextureFromImage(image);
+        }
         Raylib.UnloadImage(image);
         p.Pixels = 0;
         if (texture.Id == 0) throw new AtlasFullException($"the {p.Width}x{p.Height} font atlas could not be uploaded");
