@@ -107,6 +107,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
         ulong print = renderer.Fingerprint(host.Root, box, host.Time, host.Pressed);
         if (!anew && cache.Holds(w, h, print))
         {
+            layers.Idle();
             cache.Present();
             Copied++;
             return 2;
@@ -134,6 +135,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
                 return anew ? 0 : 3;
             }
         }
+        layers.Idle();
         if (!cache.BeginRedraw(w, h))
         {
             Drawn++;

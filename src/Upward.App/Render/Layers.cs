@@ -24,6 +24,11 @@ public sealed class Layers : IDisposable
     /// <summary>The most the kept pictures may hold together, in windows' worth of pixels.</summary>
     public const int WindowsKept = 4;
 
+    /// <summary>Frames in a row with no part drawn from a picture after which the pictures are let go: the screen is at rest.</summary>
+    public const int IdleFrames = 90;
+
+    private int _idle;
+
     /// <summary>A part of the frame and its picture, if it has one.</summary>
     private sealed class Kept
     {
@@ -71,6 +76,14 @@ public sealed class Layers : IDisposable
         _plan.Clear();
         var segments = renderer.Segments;
         var canvas = new Upward.Game.Platform.Rect(0, 0, box.Width, Letterbox.CanvasHeight);
+        // pictures are kept only while a large panel is shown: without one the frame is copied or
+        // drawn again in the small parts that changed
+        bool panels = false, sliding = false;
+        foreach (var s in segments)
+        {
+            panels |= s.Large;
+            sliding |= s.Sliding;
+        }
         for (int k = 0; k < segments.Count; k++)
         {
             var s = segments[k];
@@ -100,12 +113,12 @@ public sealed class Layers : IDisposable
             ulong hash = s.Hash ^ ((ulong)(uint)(x | y << 16) << 32 | (uint)(w | h << 16)) * 0x9E3779B97F4A7C15UL;
             kept.Used = _frame;
             Way way;
-            if (!s.Still) way = Way.Straight;
+            if (!s.Still || !panels) way = Way.Straight;
             else if (s.Sliding) way = !afresh && kept.Target.Id != 0 && kept.Hash == hash ? Way.Kept : Way.Painted;
             else if (afresh) way = Way.Straight;
             else if (kept.Target.Id != 0 && kept.Hash == hash) way = Way.Kept;
-            // seen the same as last time: worth keeping; else it may change again at once
-            else if (kept.Seen == hash) way = Way.Painted;
+            // seen the same as last time, or under a panel on its way: worth keeping; else it may change again at once
+            else if (kept.Seen == hash || sliding) way = Way.Painted;
             else way = Way.Straight;
             if (!afresh) kept.Seen = hash;
             _plan.Add(new Step(way, kept, x, y, w, h, s.Nx, s.Ny, hash));
@@ -180,6 +193,7 @@ public sealed class Layers : IDisposable
         }
         cache.EndRedraw(print);
         Trim(width, height);
+        _idle = 0;
         return true;
     }
 
@@ -243,6 +257,12 @@ public sealed class Layers : IDisposable
         if (k.Target.Id != 0) Raylib.UnloadRenderTexture(k.Target);
         k.Target = default;
         k.Hash = k.Seen = 0;
+    }
+
+    /// <summary>A frame was made without the pictures: after <see cref="IdleFrames"/> of them in a row they are let go.</summary>
+    public void Idle()
+    {
+        if (++_idle == IdleFrames) Clear();
     }
 
     /// <summary>Forgets every picture.</summary>

@@ -285,9 +285,14 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     private void CloseLayer()
     {
         _layer = null;
-        _seg++;
         PopClip();
-        if (!_drawing) _segments.Add(Segment.Run(++_runs, _globals));
+        if (!_drawing)
+        {
+            var s = _segments[_seg];
+            _segments[_seg] = s with { Large = !s.Empty && (s.X1 - s.X0) * (s.Y1 - s.Y0) >= Canvas.W * Canvas.H * Segment.LargeShare };
+            _segments.Add(Segment.Run(++_runs, _globals));
+        }
+        _seg++;
     }
 
     /// <summary>Scales what follows about the centre of a rectangle.</summary>

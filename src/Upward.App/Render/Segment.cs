@@ -12,13 +12,22 @@ namespace Upward.App.Render;
 public readonly record struct Segment(Widget? Root, int Ordinal, float RootX, float RootY, int Nx, int Ny, bool Still, ulong Hash,
     float X0, float Y0, float X1, float Y1)
 {
+    /// <summary>
+    /// The share of the canvas a panel must cover to be kept as a picture: a smaller one (a notice)
+    /// costs little to draw again where it moved, and its pictures would cost more memory than time saved.
+    /// </summary>
+    public const float LargeShare = 0.25f;
+
+    /// <summary>A panel that covers at least <see cref="LargeShare"/> of the canvas (set once the walk has seen all of it).</summary>
+    public bool Large { get; init; }
+
     public static Segment Run(int ordinal, ulong hash) => new(null, ordinal, 0, 0, 0, 0, true, hash, float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
 
     public static Segment Layer(Widget root, float x, float y, int nx, int ny, bool still, ulong hash) =>
         new(root, 0, x, y, nx, ny, still, hash, float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
 
     /// <summary>A layer moved from where it rests, shown whole: it is drawn from its picture, in every frame alike.</summary>
-    public bool Sliding => Root != null && Still && (Nx != 0 || Ny != 0);
+    public bool Sliding => Large && Still && (Nx != 0 || Ny != 0);
 
     /// <summary>True when nothing of it is drawn.</summary>
     public bool Empty => X0 > X1;

@@ -32,20 +32,27 @@ public sealed class CooldownGroups
     /// </summary>
     private readonly record struct Lists(List<Widget>? Widgets, List<Button>? Buttons, List<Animator>? Animators)
     {
-        private readonly int _w = Widgets is null ? 0 : Version<Widget>.Of(Widgets);
-        private readonly int _b = Buttons is null ? 0 : Version<Button>.Of(Buttons);
-        private readonly int _a = Animators is null ? 0 : Version<Animator>.Of(Animators);
+        private readonly int _w = Widgets is null ? 0 : Version.Of(Widgets);
+        private readonly int _b = Buttons is null ? 0 : Version.Of(Buttons);
+        private readonly int _a = Animators is null ? 0 : Version.Of(Animators);
 
         public bool Matches(List<Widget> widgets, List<Button> buttons, List<Animator> animators)
             => ReferenceEquals(widgets, Widgets) && ReferenceEquals(buttons, Buttons) && ReferenceEquals(animators, Animators)
-                && Version<Widget>.Of(widgets) == _w && Version<Button>.Of(buttons) == _b && Version<Animator>.Of(animators) == _a;
+                && Version.Of(widgets) == _w && Version.Of(buttons) == _b && Version.Of(animators) == _a;
     }
 
-    private static class Version<T>
+    // the list's own count of writes, which it keeps to catch a change while it is walked; one
+    // accessor for each list, so that no generic lookup is made on every turn
+    private static class Version
     {
-        // the list's own count of writes, which it keeps to catch a change while it is walked
         [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_version")]
-        public static extern ref int Of(List<T> list);
+        public static extern ref int Of(List<Widget> list);
+
+        [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_version")]
+        public static extern ref int Of(List<Button> list);
+
+        [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_version")]
+        public static extern ref int Of(List<Animator> list);
     }
 
     public int Count => _groups.Length;
@@ -56,8 +63,8 @@ public sealed class CooldownGroups
     public bool Fits(List<Widget> widgets, List<Button> buttons, List<Animator> animators, int n)
     {
         if (n != _built.Length || !_lists.Matches(widgets, buttons, animators)) return false;
-        foreach (var g in _groups)
-            if (!g.Holds) return false;
+        for (int g = 0; g < _groups.Length; g++)
+            if (!_groups[g].Holds) return false;
         return true;
     }
 

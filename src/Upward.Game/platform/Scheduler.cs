@@ -104,7 +104,7 @@ public sealed class Scheduler
             if (all[i].Done)
             {
                 // a run that can start again goes back to its pool only once it is out of the list
-                if (all[i].Routine is TimedSteps.IReusable reusable) reusable.Released();
+                TimedSteps.Release(all[i].Routine);
                 continue;
             }
             if (kept != i) all[kept] = all[i];

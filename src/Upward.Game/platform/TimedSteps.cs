@@ -19,13 +19,14 @@ public sealed class TimedSteps(Action first, float seconds, Action last)
         return run;
     }
 
-    internal interface IReusable
+    /// <summary>The scheduler has let go of a routine that ended or was stopped: a run of these steps goes back to its pool.</summary>
+    internal static void Release(IEnumerator<Wait> routine)
     {
-        /// <summary>The scheduler has let go of the run: it ended or was stopped.</summary>
-        void Released();
+        // the run's own class, not an interface: a look at its type and no more
+        if (routine is Run run) run.Released();
     }
 
-    private sealed class Run(TimedSteps steps) : IEnumerator<Wait>, IReusable
+    private sealed class Run(TimedSteps steps) : IEnumerator<Wait>
     {
         // 0 not started, 1 waiting, 2 ended
         private int _state;
