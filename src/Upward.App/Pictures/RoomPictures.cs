@@ -8,7 +8,7 @@ public static class RoomPictures
     public static IEnumerable<Picture> All =>
     [
         new("room-obshaga", 1032, 900, Dorm),
-        new("loading", 1080, 1920, Loading, UnitScale: 2),
+        new("loading", 1080, 1920, Loading, UnitScale: 2, Opaque: true),
     ];
 
     /// <summary>A small, cosy dorm room: a window with the sky, a poster, a desk with a laptop, a bed, a rug.</summary>

@@ -292,6 +292,20 @@ public sealed class SpriteTextures : IDisposable
     }
 
     /// <summary>
+    /// True when the picture is painted, opaque, and drawn in the rectangle covers every pixel of
+    /// <paramref name="target"/> (window pixels): then nothing under it shows.
+    /// </summary>
+    public bool Covers(string id, Rectangle r, Letterbox box, (int X, int Y, int W, int H) target)
+    {
+        if (!_textures.TryGetValue(id, out var t) || !t.Picture.Opaque) return false;
+        var tex = t.Texture;
+        var (w, h) = Fitted(t.Picture.Width, t.Picture.Height, r.Width, r.Height, tex.Width, tex.Height, Scale, box.Scale);
+        var (x, y) = box.ToWindow(r.X + (r.Width - w) / 2, r.Y + (r.Height - h) / 2);
+        float x0 = MathF.Floor(x + 0.5f), y0 = MathF.Floor(y + 0.5f);
+        return x0 <= target.X && y0 <= target.Y && x0 + w * box.Scale >= target.X + target.W && y0 + h * box.Scale >= target.Y + target.H;
+    }
+
+    /// <summary>
     /// The size, in canvas pixels, a picture is drawn at in a rectangle: fitted with its proportions;
     /// a texture painted for this very window scale at its own pixel size. Right after a resize the
     /// texture is of the old scale: it is stretched to the fitted size until the pictures are painted again.

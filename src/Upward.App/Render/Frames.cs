@@ -152,14 +152,18 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
     }
 
     /// <summary>
-    /// Draws the frame on screen whole and compares it with the one kept, which may have been drawn
-    /// in parts: the number of pixels that differ, 0 when every part was redrawn where it had to be.
+    /// Draws the frame on screen whole, everything under a picture that hides the canvas included, and
+    /// compares it with the one kept, which may have been drawn in parts or put together from
+    /// pictures: the number of pixels that differ, 0 when every part was redrawn where it had to be.
     /// </summary>
     public unsafe long Check(GameHost host, Letterbox box)
     {
         if (!cache.Usable || !cache.HasFrame(Raylib.GetRenderWidth(), Raylib.GetRenderHeight())) return 0;
         var kept = Raylib.LoadImageFromTexture(cache.Texture);
+        // the whole redraw draws what a picture over the whole canvas hides too: nothing seen may have been left out
+        renderer.Occlude = false;
         Show(host, box, anew: true);
+        renderer.Occlude = true;
         var whole = Raylib.LoadImageFromTexture(cache.Texture);
         long differ = 0;
         int n = kept.Width * kept.Height * 4;

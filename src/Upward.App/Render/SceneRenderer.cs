@@ -256,7 +256,9 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
 
         bool scrolls = w is ScrollView;
         if (scrolls) PushClip(rect, cull: true);
-        foreach (var c in w.Children) Walk(c, rect.X, rect.Y, alpha, greyed);
+        // what lies under a picture that hides the whole canvas (the loading picture) is neither drawn nor looked at
+        var children = w.Children;
+        for (int i = w.Parent == null && Occlude ? Uncovered(w, rect, alpha) : 0; i < children.Count; i++) Walk(children[i], rect.X, rect.Y, alpha, greyed);
         if (scrolls) PopClip();
 
         if (cooldown > 0 && emit) ButtonPainter.Cooldown((Button)w, r, alpha);
@@ -264,6 +266,28 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
 
         if (keep) _noLayers--;
         if (opens) CloseLayer();
+    }
+
+    /// <summary>What lies under a picture that hides the whole canvas is left out; off only to check that nothing seen is left out.</summary>
+    public bool Occlude { get; set; } = true;
+
+    /// <summary>
+    /// The first of the root's children not hidden under a later one that covers every pixel of the
+    /// canvas with an opaque picture, standing still and drawn whole; 0 when none does.
+    /// </summary>
+    private int Uncovered(Widget root, Rect at, float alpha)
+    {
+        var children = root.Children;
+        if (alpha < 1) return 0;
+        var canvas = _box.ToWindow(Canvas);
+        for (int i = children.Count - 1; i > 0; i--)
+        {
+            if (children[i] is not ImageWidget { ActiveSelf: true, Animator: null, Enabled: true, Tint.A: 255 } image) continue;
+            if (image.Style.Kind is "shine" or "room") continue;
+            var r = new Rect(at.X + image.Rect.X + image.Offset.X, at.Y + image.Rect.Y + image.Offset.Y, image.Rect.W, image.Rect.H);
+            if (sprites.Covers(image.Sprite, new Rectangle(r.X, r.Y, r.W, r.H), _box, canvas)) return i;
+        }
+        return 0;
     }
 
     /// <summary>A move in canvas pixels, in whole window pixels.</summary>

@@ -213,7 +213,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             cursor.Follow(host.Hovered != null);
             Raylib.BeginDrawing();
             frames.Show(host, box);
-            if (options.CheckFrames && started && frames.CheckLast(host, box) is > 0 and var d && frames.Differed <= 5)
+            if (options.CheckFrames && frames.CheckLast(host, box) is > 0 and var d && frames.Differed <= 5)
                 log($"frames: a frame at {host.Time:0.00} s differs from a whole redraw in {d} pixels");
             Highlights.Draw(host, box);
             if (capture)
