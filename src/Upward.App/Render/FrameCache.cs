@@ -37,7 +37,8 @@ public sealed partial class FrameCache : IDisposable
         if (_target.Id == 0 || _target.Texture.Width != width || _target.Texture.Height != height)
         {
             if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
-            _target = Raylib.LoadRenderTexture(width, height);
+            // colour only: a frame is flat, and raylib's own target would carry a depth buffer as large again
+            _target = Pictures.SpriteTextures.ColourTarget(width, height) ?? default;
             _filled = false;
             if (_target.Id == 0)
             {
