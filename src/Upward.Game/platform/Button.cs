@@ -67,7 +67,12 @@ public class Button : Widget
     internal void Join(InputLock l)
     {
         if (_lockA != null) Settle();
-        if (_clock != null && !ReferenceEquals(_clock, l.Ticks)) throw new InvalidOperationException($"{Name} is on the locks of two scenes");
+        if (_clock != null && !ReferenceEquals(_clock, l.Ticks))
+        {
+            // the locks of another scene: the button keeps what they gave it and follows only the new ones
+            _lockA = _lockB = null;
+            _clock = null;
+        }
         if (_lockA == null) _lockA = l;
         else if (_lockB == null && !ReferenceEquals(_lockA, l)) _lockB = l;
         else if (!ReferenceEquals(_lockA, l) && !ReferenceEquals(_lockB, l)) throw new InvalidOperationException($"{Name} is on more than two input locks");

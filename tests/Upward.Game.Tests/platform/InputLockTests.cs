@@ -70,4 +70,19 @@ public class InputLockTests
         Assert.Equal(click, buttons.Select(b => b.ClickEnabled));
         Assert.Equal(live, buttons.Select(b => b.Interactable));
     }
+
+    [Fact]
+    public void A_button_put_on_the_locks_of_another_scene_follows_only_those()
+    {
+        var b = new Button("b", new Rect(0, 0, 1, 1));
+        var old = new InputLock(new InputLock.Clock(), interactableOnly: false);
+        var now = new InputLock(new InputLock.Clock(), interactableOnly: true);
+        List<Button> oldList = [b], newList = [b];
+        old.Set(oldList, 1, clickEnabled: false);
+        now.Set(newList, 1, clickEnabled: false);
+        old.Set(oldList, 1, clickEnabled: true);
+        Assert.False(b.ClickEnabled);
+        now.Set(newList, 1, clickEnabled: true);
+        Assert.True(b.ClickEnabled);
+    }
 }
