@@ -70,6 +70,9 @@ def main():
     print(f"runs: {a.runs} rounds, {a.seconds:g} s after the first frame")
     print(f"exec -> first frame: game {med(gf):.0f} ms, bare window {med(bf):.0f} ms, ratio {med(gf) / med(bf):.2f}x "
           f"(median of the paired ratios {med([g / b for g, b in zip(gf, bf)]):.2f}x; goal 1.5x)")
+    df = [d[0] for d in drawn]
+    print(f"exec -> first frame of the window drawing a quad and a line of text: {med(df):.0f} ms, "
+          f"{med(df) / med(bf):.2f}x the bare window; the game {med(gf) / med(df):.2f}x it")
     dm = [d[1] for d in drawn]
     print(f"peak memory: game {med(gm):.0f} MB, bare window {med(bm):.0f} MB, difference {med(gm) - med(bm):.0f} MB (goal 40 MB)")
     print(f"peak memory of the window drawing a quad and a line of text: {med(dm):.0f} MB, {med(dm) - med(bm):.0f} MB above the bare window; "
