@@ -59,25 +59,20 @@ public sealed partial class FrameCache : IDisposable
     }
 
     /// <summary>Copies the kept frame to the window, pixel for pixel.</summary>
-    public void Present()
-    {
-        int w = _target.Texture.Width, h = _target.Texture.Height;
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.BindFramebuffer(ReadFramebuffer, _target.Id);
-        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
-        BlitFramebuffer(0, 0, w, h, 0, 0, w, h, ColourBit);
-        Rlgl.BindFramebuffer(Framebuffer, 0);
-    }
+    public void Present() => Copy(_target, 0);
 
     /// <summary>While a frame is being drawn into the cache: copies a picture of the window's size into it, pixel for pixel.</summary>
-    public void CopyIn(RenderTexture2D picture)
+    public void CopyIn(RenderTexture2D picture) => Copy(picture, _target.Id);
+
+    /// <summary>Copies a whole target into a framebuffer (0: the window), which stays bound for what is drawn next.</summary>
+    private static void Copy(RenderTexture2D from, uint into)
     {
-        int w = picture.Texture.Width, h = picture.Texture.Height;
+        int w = from.Texture.Width, h = from.Texture.Height;
         Rlgl.DrawRenderBatchActive();
-        Rlgl.BindFramebuffer(ReadFramebuffer, picture.Id);
-        Rlgl.BindFramebuffer(DrawFramebuffer, _target.Id);
+        Rlgl.BindFramebuffer(ReadFramebuffer, from.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, into);
         BlitFramebuffer(0, 0, w, h, 0, 0, w, h, ColourBit);
-        Rlgl.BindFramebuffer(Framebuffer, _target.Id);
+        Rlgl.BindFramebuffer(Framebuffer, into);
     }
 
     // the binding of this one takes no arguments: call raylib's own

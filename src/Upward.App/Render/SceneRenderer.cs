@@ -41,9 +41,10 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     private ulong _hash;
 
     private readonly List<Segment> _segments = [];
-    // the segment the walk is in, the layer it is inside, and how many lists and pop-ins are round it
+    // the segment the walk is in, whether it is inside a layer, and how many buttons and pop-ins are
+    // round it (no layer starts inside them: what they draw after their children stays with them)
     private int _seg;
-    private Widget? _layer;
+    private bool _inLayer;
     private int _noLayers;
     private int _runs;
     // while drawing: only this segment (-1: all), and into its own picture or into the frame
@@ -209,7 +210,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         _drawing = drawing;
         _clips.Clear();
         _seg = 0;
-        _layer = null;
+        _inLayer = false;
         _noLayers = 0;
     }
 
@@ -226,7 +227,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         var shift = Motion.Of(w, rect, _box.Width, Letterbox.CanvasHeight);
         // a panel moves by whole window pixels: its picture, painted where it rests, is moved as far
         int nx = Snap(shift.Dx), ny = Snap(shift.Dy);
-        bool opens = _layer == null && _noLayers == 0 && w.Animator is { ShowParameter: not null };
+        bool opens = !_inLayer && _noLayers == 0 && w.Animator is { ShowParameter: not null };
         // into its picture a layer is painted at rest
         if (opens && _intoPicture && _seg + 1 == _target) nx = ny = 0;
         rect = rect.Offset(nx / _box.Scale, ny / _box.Scale);
@@ -299,7 +300,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     /// </summary>
     private void OpenLayer(Widget w, Rect rect, float alpha, int nx, int ny)
     {
-        _layer = w;
+        _inLayer = true;
         _seg++;
         _clips.Push(_clips.Peek() with { CullRect = Unbounded, Cull = false });
         if (_drawing) return;
@@ -308,7 +309,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
 
     private void CloseLayer()
     {
-        _layer = null;
+        _inLayer = false;
         PopClip();
         if (!_drawing)
         {
