@@ -77,7 +77,7 @@ public class LevelUpScreenTests
         Assert.Equal("Бутер с чаем", host.LevelUp.UblockNameText[0].Text);
         Assert.Equal("Доступно в меню «ЕДА»", host.LevelUp.UblockDostupText[0].Text);
         Assert.True(host.Tap("LevelUpClose"));
-        TestGame.Cooldown(host);
+        Play.Cooldown(host);
         host.Do.EdaF = 0.5f;
 
         Play.OpenFood(host);

@@ -12,7 +12,7 @@ public class RestartTests
     };
 
     /// <summary>A game lost at level 23 with money, a cook, a subscription and achievements.</summary>
-    private static GameHost LostGame() => TestGame.Saved(s =>
+    private static GameHost LostGame() => Play.Saved(s =>
     {
         s.SetInt("proigral", 1);
         s.SetInt("LVL", 23);
@@ -96,7 +96,7 @@ public class RestartTests
     [Fact]
     public void Restarting_during_the_guide_leaves_only_the_guide_flag()
     {
-        var host = TestGame.New();
+        var host = Play.New();
         host.Do.MoneyR = 900;
         // the guide is still running; its screens offer no restart button, so the call is direct
         host.GS.Obuchenie1 = 0;
