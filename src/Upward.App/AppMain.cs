@@ -22,6 +22,8 @@ public static class AppMain
             return ExitCodes.NoDisplay;
         }
 
+        if (options.ExportIcons is { } icons) return IconExport.Run(icons, Log);
+
         NativeHeap.KeepBigBlocksApart();
 
         // a scripted run must not touch the player's own game

@@ -31,7 +31,7 @@ public sealed partial class ButtonsScript
         SettingsMenu.SetActive(false);
         DOSC.PereklBizVoid();
         SliderMoneySL.MaxValue = DOSC.MoneyD;
-        if (GSSC.Obuchenie1 == 0) GSSC.RunGuideStep("Obuchenie1Void16");
+        if (GSSC.Obuchenie1 == 0) GSSC.Obuchenie1Void16();
     }
 
     /// <summary>The slider moved (by the player, or by code writing its value).</summary>

@@ -184,7 +184,8 @@ public class GuideTests
     /// <summary>After the guide each main-screen button opens what it opens.</summary>
     private static void EveryButtonResponds(GameHost host)
     {
-        foreach (var b in host.GS.BlockButtonsCopy.Where(b => b.ActiveInHierarchy))
+        // a locked card only answers with the pal: its own tests look at it
+        foreach (var b in host.GS.BlockButtonsCopy.Where(b => b.ActiveInHierarchy && b.Style.Kind != "card-locked"))
         {
             Assert.True(host.Tap(b.Name), $"{b.Name} does not respond after the guide");
             host.Advance(0.6f);
