@@ -118,7 +118,7 @@ public class GuideTests
         Assert.True(g.Arrow8.Enabled);
         // the panel's own close does nothing until every bitcoin is changed, or the phone could not be paid
         Assert.False(host.Tap("BiznesOtmena"));
-        w.Sweep("SliderMoneySL", "ObmenArrowLeft", "ObmenArrowRight");
+        w.Sweep("SliderMoneySL", "ObmenArrowLeft", "ObmenArrowRight", "ObmenVse");
         var slider = host.BS.SliderMoneySL.WorldRect;
         host.TapAt(new Point(slider.X + slider.W - 2, slider.Y + slider.H / 2));
         // at its end the slider holds still until the guide is over
