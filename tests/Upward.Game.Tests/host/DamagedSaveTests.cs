@@ -148,8 +148,9 @@ public sealed class DamagedSaveTests : IDisposable
     {
         File.WriteAllText(_temp.File("save.json"), Good);
         var host = Start();
-        // the temporary file's name is taken by a folder: every write fails, as on a full disk
-        Directory.CreateDirectory(_temp.File($"save.json.tmp.{Environment.ProcessId}"));
+        // every temporary name is taken by a folder: every write fails, as on a full disk
+        var temps = Upward.Game.Tests.Platform.FileStoreWriteFailureTests.TempNames(_temp.File("save.json")).ToList();
+        foreach (string temp in temps) Directory.CreateDirectory(temp);
         TestGame.OpenBar(host);
         int told = 0;
         for (int turn = 0; turn < 3; turn++)
@@ -164,7 +165,7 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(3, host.GS.D18int);
         Assert.Equal(Good, File.ReadAllText(_temp.File("save.json")));
 
-        Directory.Delete(_temp.File($"save.json.tmp.{Environment.ProcessId}"));
+        foreach (string temp in temps) Directory.Delete(temp);
         host.Do.EdaF = 0.3f;
         host.Tap("ZavaritDoshik");
         host.Advance(0.8f);
