@@ -92,6 +92,17 @@ public class AppCommandTests
         { ["--autoplay", "--autoplay-speed", "1e9"], "--autoplay-speed" },
         { ["--autoplay", "--no-window", "--report", ""], "--report" },
         { ["--check-frames"], "--check-frames" },
+        { ["--autoplay", "--no-window", "--report"], "--report" },
+        { ["--autoplay", "--no-window", "--report", "balance.png"], "--report" },
+        { ["--autoplay", "--autoplay-speed", "0.000000000000000000000000000000000000000000001"], "--autoplay-speed" },
+        { ["--autoplay", "--autoplay-speed", "0.001"], "--autoplay-speed" },
+        { ["--autoplay-speed", "5"], "--autoplay-speed" },
+        { ["--autoplay", "--no-window", "--save-dir", "/tmp"], "--save-dir" },
+        { ["--autoplay", "--no-window", "--script", "back"], "--script" },
+        { ["--autoplay", "--no-window", "--screenshot", "/tmp/shot.png"], "--screenshot" },
+        { ["--autoplay", "--no-window", "--bench-frames", "10"], "--bench-frames" },
+        { ["--autoplay", "--no-window", "--bench-startup", "1"], "--bench-startup" },
+        { ["--autoplay", "--no-window", "--autoplay-speed", "5"], "--autoplay-speed" },
     };
 
     [Theory]
