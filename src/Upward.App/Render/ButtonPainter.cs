@@ -27,6 +27,10 @@ public static class ButtonPainter
                 Shapes.Shadow(r, radius, 8, alpha);
                 Shapes.Rounded(r, radius, Paint.Of(fill, alpha));
                 return;
+            case "card-locked":
+                // a locked card looks as it did when it took no taps: a tap only asks what opens it
+                PanelPainter.Draw(b, r, alpha);
+                return;
             case "card-button":
                 Shapes.Shadow(r, radius, 10, alpha);
                 Raised(r, radius, 8, Paint.Of(accent, alpha), Paint.Of(fill, alpha));

@@ -31,7 +31,7 @@ public sealed partial class ButtonsScript
         SettingsMenu.SetActive(false);
         DOSC.PereklBizVoid();
         SliderMoneySL.MaxValue = DOSC.MoneyD;
-        if (GSSC.Obuchenie1 == 0) GSSC.RunGuideStep("Obuchenie1Void16");
+        if (GSSC.Obuchenie1 == 0) GSSC.Obuchenie1Void16();
     }
 
     /// <summary>The slider moved (by the player, or by code writing its value).</summary>
@@ -66,6 +66,14 @@ public sealed partial class ButtonsScript
     {
         if (!SliderMoneySL.Interactable) return;
         if (SLMoneyD < DOSC.MoneyD) Step(SLMoneyD + 1);
+        GuideAfterArrow();
+    }
+
+    /// <summary>«Всё»: every whole bitcoin at once, as the slider dragged to its end.</summary>
+    public void ObmenVse()
+    {
+        if (!SliderMoneySL.Interactable) return;
+        Step(Math.Max(0, DOSC.MoneyD));
         GuideAfterArrow();
     }
 

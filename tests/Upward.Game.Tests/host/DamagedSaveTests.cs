@@ -91,7 +91,7 @@ public sealed class DamagedSaveTests : IDisposable
 
         // the next save seals the file again: the advisor does not say it twice
         host.Do.SovetnicOtkl();
-        TestGame.OpenBar(host);
+        Play.OpenBar(host);
         host.Do.EdaF = 0.3f;
         host.Do.MoneyR = 1000;
         Assert.True(host.Tap("ZavaritDoshik"));
@@ -108,7 +108,7 @@ public sealed class DamagedSaveTests : IDisposable
         var host = Start();
         Assert.Equal((7, 1234), (host.Do.LVL, host.Do.MoneyR));
         host.Do.SovetnicOtkl();
-        TestGame.OpenBar(host);
+        Play.OpenBar(host);
         for (int turn = 0; turn < 2; turn++)
         {
             host.Do.EdaF = 0.3f;
@@ -135,7 +135,7 @@ public sealed class DamagedSaveTests : IDisposable
         host.Tap("ConsentYes");
         host.Advance(3.2f);
         Assert.Contains("формат 3", host.Log.Lines[0]);
-        TestGame.OpenBar(host);
+        Play.OpenBar(host);
         host.Tap("ZavaritDoshik");
         host.Advance(1);
         host.SetPaused(true);
@@ -151,7 +151,7 @@ public sealed class DamagedSaveTests : IDisposable
         // every temporary name is taken by a folder: every write fails, as on a full disk
         var temps = Upward.Game.Tests.Platform.FileStoreWriteFailureTests.TempNames(_temp.File("save.json")).ToList();
         foreach (string temp in temps) Directory.CreateDirectory(temp);
-        TestGame.OpenBar(host);
+        Play.OpenBar(host);
         int told = 0;
         for (int turn = 0; turn < 3; turn++)
         {

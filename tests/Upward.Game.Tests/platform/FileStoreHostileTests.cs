@@ -209,13 +209,13 @@ public sealed class FileStoreHostileTests : IDisposable
         Assert.Equal("{ damaged", File.ReadAllText(_temp.File("save.json.corrupt-2")));
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_damaged_save_that_cannot_be_moved_is_told_and_left_alone_and_the_backup_plays_unsaved()
     {
         File.WriteAllText(_temp.File("save.json"), "{ damaged");
         File.WriteAllBytes(_temp.File("save.json.bak"), LateGameSave.Bytes);
-        // an immutable file cannot be renamed, not even by root; where that cannot be set, there is nothing to test
-        if (!RunQuietly("chattr", "+i", _temp.File("save.json"))) return;
+        // an immutable file cannot be renamed, not even by root; where that cannot be set, the test is skipped
+        Skip.IfNot(RunQuietly("chattr", "+i", _temp.File("save.json")), "chattr +i needs root and a file system that keeps the immutable flag");
         try
         {
             FileStore store = FileStore.Open(_temp.Path);
