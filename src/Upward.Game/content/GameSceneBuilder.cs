@@ -46,7 +46,7 @@ public static partial class GameSceneBuilder
         d.History = new Core.GameHistory(services.Store);
         d.History = new Core.GameHistory(services.Store);
         g.BSSC = b; g.DOSC = d; g.Store = services.Store;
-        b.DOSC = d; b.GSSC = g; b.Store = services.Store; b.Device = services.Device;
+        b.DOSC = d; b.GSSC = g; b.Store = services.Store; b.Device = services.Device; b.Sound = services.SoundSettings;
         l.DS = d;
         s.Personaj.GS = g; s.Girl.GS = g;
         s.Ads.DSSC = d; s.Ads.BSSC = b;
