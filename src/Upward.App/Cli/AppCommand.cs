@@ -1,5 +1,7 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
+using Upward.Game.Host;
 
 namespace Upward.App.Cli;
 
@@ -98,7 +100,15 @@ public static class AppCommand
             HelpName = "PATH",
         };
 
-        public IEnumerable<Option> All => [SaveDir, Window, NoAudio, Script, Screenshot, CheckFrames, BenchFrames, BenchStartup, Autoplay, AutoplaySpeed, NoWindow, Report];
+        public readonly Option<string?> ExportIcons = new("--export-icons")
+        {
+            Description = "Write the game's icon as PNG files of 16 to 512 pixels, DIR/NxN/apps/upward.png (the layout of the hicolor icon theme), and exit. "
+                + "It is painted on the GPU: a display is needed, but no window shows.",
+            HelpName = "DIR",
+            CustomParser = r => OptionValues.Folder(r, "--export-icons"),
+        };
+
+        public IEnumerable<Option> All => [SaveDir, Window, NoAudio, Script, Screenshot, CheckFrames, BenchFrames, BenchStartup, Autoplay, AutoplaySpeed, NoWindow, Report, ExportIcons];
 
         // the headless run and its report belong to the autoplayer
         public void Check(CommandResult r)
@@ -125,6 +135,7 @@ public static class AppCommand
             AutoplaySpeed = p.GetValue(AutoplaySpeed),
             NoWindow = p.GetValue(NoWindow),
             Report = p.GetValue(Report),
+            ExportIcons = p.GetValue(ExportIcons),
         };
     }
 
@@ -134,9 +145,24 @@ public static class AppCommand
         var set = new Set();
         var root = new RootCommand("Upward: from a dorm room to the top. A life-simulation game in Russian.");
         foreach (var o in set.All) root.Options.Add(o);
+        foreach (var v in root.Options.OfType<VersionOption>())
+        {
+            v.Description = "Print the game's version and exit.";
+            v.Action = new PrintVersion();
+        }
         root.Validators.Add(set.Check);
         root.SetAction(p => run(set.Read(p)));
         return root;
+    }
+
+    /// <summary>--version: the game's version, alone on its line.</summary>
+    private sealed class PrintVersion : SynchronousCommandLineAction
+    {
+        public override int Invoke(ParseResult parseResult)
+        {
+            parseResult.InvocationConfiguration.Output.WriteLine(GameVersion.Current);
+            return Run.ExitCodes.Ok;
+        }
     }
 
     /// <summary>

@@ -11,7 +11,10 @@ public static class ButtonPainter
 
     /// <summary>The kinds drawn here: each case below, and the raised button of the default.</summary>
     public static readonly string[] Kinds =
-        [WidgetKind.None, WidgetKind.Handle, WidgetKind.IconButton, WidgetKind.CardButton, WidgetKind.BarButton, WidgetKind.Button];
+    [
+        WidgetKind.None, WidgetKind.Handle, WidgetKind.IconButton, WidgetKind.CardLocked, WidgetKind.CardButton,
+        WidgetKind.BarButton, WidgetKind.Button,
+    ];
 
     public static void Draw(Button b, Rectangle r, float alpha, bool greyed)
     {
@@ -30,6 +33,10 @@ public static class ButtonPainter
             case WidgetKind.IconButton:
                 Shapes.Shadow(r, radius, 8, alpha);
                 Shapes.Rounded(r, radius, Paint.Of(fill, alpha));
+                return;
+            case WidgetKind.CardLocked:
+                // a locked card looks as it did when it took no taps: a tap only asks what opens it
+                PanelPainter.Draw(b, r, alpha);
                 return;
             case WidgetKind.CardButton:
                 Shapes.Shadow(r, radius, 10, alpha);

@@ -1,3 +1,4 @@
+using Upward.Game.Activities;
 using Upward.Game.Core;
 using Upward.Game.Platform;
 
@@ -89,7 +90,8 @@ public static partial class GameSceneBuilder
             if (!byName.TryGetValue(u.Button, out var real)) continue;
             unlocked[u.Level].Add(real);
             if (u.Level == Progression.FirstLevel) continue;
-            var twin = LockedTwin(real, u);
+            var twin = LockedTwin(s, real, u);
+            s.LockedCards.Add(twin);
             real.SetActive(false);
             locked[u.Level].Add(twin);
             s.Do.RestartButtonsLock.Add(real);
@@ -111,14 +113,18 @@ public static partial class GameSceneBuilder
     private static List<T>[] NewLists<T>(int n) => [.. Enumerable.Range(0, n).Select(_ => new List<T>())];
 
     /// <summary>The locked look of a button: in its place, its title under a lock and the level that opens it.</summary>
-    private static Widget LockedTwin(Widget real, Unlock u)
+    private static Button LockedTwin(GameScene s, Widget real, Unlock u)
     {
         var r = real.Rect;
-        var twin = real.Parent!.Add(new Widget(real.Name + "Lock", r) { Style = new WidgetStyle(WidgetKind.CardLocked, Palette.Bar, Palette.InkSoft, 32) });
+        // a tap on it asks the pal what opens it: no turn, no cost
+        var twin = real.Parent!.Add(new Button(real.Name + "Lock", r) { Style = new WidgetStyle(WidgetKind.CardLocked, Palette.Bar, Palette.InkSoft, 32) });
+        var needs = real.Descendants().OfType<RequirementLine>().FirstOrDefault()?.Requires;
+        string title = CardTitle(real, u);
+        twin.OnClick(() => s.Do.LockedCardVoid(title, u.Level, needs));
         float icon = Math.Min(120, r.H * 0.5f);
         W.Img(twin, real.Name + "LockIcon", new Rect(20, 20, icon, icon), "lock");
         W.Text(twin, real.Name + "LockTitle", new Rect(icon + 32, 16, Math.Max(1, r.W - icon - 48), r.H * 0.5f),
-            CardTitle(real, u), 42, Palette.InkSoft, TextAlign.Left, bold: true, bestFit: true);
+            title, 42, Palette.InkSoft, TextAlign.Left, bold: true, bestFit: true);
         W.Text(twin, real.Name + "LockLevel", new Rect(20, r.H - 70, Math.Max(1, r.W - 40), 54),
             $"Откроется на уровне {u.Level}", 34, Palette.InkSoft, TextAlign.Left, bold: true, bestFit: true);
         return twin;

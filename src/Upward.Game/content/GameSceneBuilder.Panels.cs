@@ -37,8 +37,9 @@ public static partial class GameSceneBuilder
             Speaker(root, "Director", "DirectorButton", "director", faceOnLeft: false);
         d.DirectorButtonCopy.OnClick(d.DirectorOtkl);
 
-        // the notice drops in over the top of the screen and stays until tapped away
+        // the notice drops in over the top of the screen and goes when tapped, when the player acts elsewhere or after a while
         var notice = W.Panel(root, "NehvatkaDenegPanel", new Rect(60, 40, 960, 220), Palette.Ink, 44, kind: WidgetKind.Notice);
+        b.NehvatkaDenegPanel = notice;
         b.NehvatkaDenegPanelAnim = notice.Animator = new Animator(AnimatorParameter.Active, 0.25f);
         b.NehvatkaText = W.Text(notice, "NehvatkaText", new Rect(40, 24, 880, 172), "", 64, Palette.White, bold: true, bestFit: true);
         b.NehvatkaDenegButton = W.Hidden(W.Group(notice, "NehvatkaDenegButton", new Rect(0, 0, 960, 220)));

@@ -57,7 +57,10 @@ public static partial class GameSceneBuilder
         var right = W.Btn(menu, "ObmenArrowRight", new Rect(776, 396, 120, 120), Palette.Experience, 60);
         W.Text(right, "ObmenArrowRightText", new Rect(0, 8, 120, 100), "+", 84, Palette.White, bold: true);
         right.OnClick(b.ObmenArrowRight);
-        W.Text(menu, "ObmenHint", new Rect(40, 536, 856, 50), "Выбери, сколько биткоинов обменять", 34, Palette.InkSoft, bestFit: true);
+        W.Text(menu, "ObmenHint", new Rect(40, 540, 640, 50), "Выбери, сколько биткоинов обменять", 34, Palette.InkSoft, TextAlign.Left, bestFit: true);
+        var all = W.Btn(menu, "ObmenVse", new Rect(700, 526, 196, 80), Palette.Experience, 40);
+        W.Text(all, "ObmenVseText", new Rect(10, 8, 176, 60), "Всё", 44, Palette.White, bold: true);
+        all.OnClick(b.ObmenVse);
 
         var confirm = W.Btn(menu, "ObmenMoney", new Rect(188, 700, 560, 140), Palette.Green, 44);
         W.Text(confirm, "ObmenMoneyText", new Rect(20, 25, 520, 90), "Обменять", 60, Palette.White, bold: true);

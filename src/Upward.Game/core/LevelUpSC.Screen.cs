@@ -15,6 +15,8 @@ public sealed partial class LevelUpSC
         FoneLevelMenu.SetActive(true);
         FoneLevelMenuAnim.SetBool(AnimatorParameter.LvLUPbool, true);
         LevelMenuAnim.SetBool(AnimatorParameter.LvLUPbool, true);
+        // the cup holds the new number from the start: the shine reveals it on the main screen alone
+        KubokTextLVl.Text = Level.ToString(CultureInfo.InvariantCulture);
         StartRoutine("BleskIe", BleskIe());
         // the screen's own drum roll and fanfare: the sound switch silences them through their volume
         DS.BS.SoundDrumLvlup.Play();

@@ -69,6 +69,14 @@ public sealed partial class ButtonsScript
         GuideAfterArrow();
     }
 
+    /// <summary>«Всё»: every whole bitcoin at once, as the slider dragged to its end.</summary>
+    public void ObmenVse()
+    {
+        if (!SliderMoneySL.Interactable) return;
+        Step(Math.Max(0, DOSC.MoneyD));
+        GuideAfterArrow();
+    }
+
     /// <summary>
     /// Makes the exchange. The rubles are counted in whole numbers, dollars times the rate: a float
     /// would lose rubles on large amounts. Both balances stop at the ends of an int.

@@ -23,11 +23,11 @@ public class ActivityCardTests
         var list = host.Find<Widget>(listName)!;
         Assert.Same(list, host.BS.DoBarScrollRect.Content);
 
-        var buttons = list.Children.OfType<Button>().ToList();
+        var buttons = list.Children.OfType<Button>().Where(b => b.Style.Kind != "card-locked").ToList();
         Assert.Equal(cards.Split(','), buttons.Select(b => b.Name));
         Assert.All(buttons, b => Assert.True(b.BindingCount > 0));
         // the old placeholder is gone and nothing but cards fills the list, each card with its locked look
-        Assert.All(list.Children.Where(c => c is not Button), c => Assert.Contains(c.Name, buttons.Select(b => b.Name + "Lock")));
+        Assert.All(list.Children.Where(c => c.Style.Kind == "card-locked"), c => Assert.Contains(c.Name, buttons.Select(b => b.Name + "Lock")));
         Assert.DoesNotContain(list.Descendants().OfType<Label>(), l => l.Text.StartsWith("Скоро", StringComparison.Ordinal));
 
         float bottom = buttons.Max(b => b.Rect.Y + b.Rect.H);
