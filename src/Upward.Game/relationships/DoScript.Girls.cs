@@ -89,7 +89,7 @@ public sealed partial class DoScript
         Store.SetInt("ActiveGirl", girl.Number);
         GirlSbros();
         GirlSC.Girl.SetActive(true);
-        PersonajAnim.SetBool("GirlEst", true);
+        PersonajAnim.SetBool(AnimatorParameter.GirlEst, true);
         GirlSC.GirlPosisionVoid();
         GirlB[i].Interactable = false;
         Hearts[i].SetActive(true);
@@ -111,7 +111,7 @@ public sealed partial class DoScript
             GS.ShowProgress(27);
             if (GS.D27int == 8 && GS.Dostyag[27] == 0) GS.AwardSlot(27);
         }
-        BizPanelAnim.SetBool("Active", false);
+        BizPanelAnim.SetBool(AnimatorParameter.Active, false);
         BS.CloseBar();
         GS.KissSound();
     }

@@ -32,7 +32,7 @@ public sealed partial class ButtonsScript
     public void NehvatkaDenegClose()
     {
         StopRoutine(nameof(NehvatkaAwayIE));
-        NehvatkaDenegPanelAnim.SetBool("Active", false);
+        NehvatkaDenegPanelAnim.SetBool(AnimatorParameter.Active, false);
         NehvatkaDenegButton.SetActive(false);
     }
 
@@ -72,7 +72,7 @@ public sealed partial class ButtonsScript
     private IEnumerator<Wait> NehvatkaDenegOpenIE()
     {
         NehvatkaDenegButton.SetActive(true);
-        NehvatkaDenegPanelAnim.SetBool("Active", true);
+        NehvatkaDenegPanelAnim.SetBool(AnimatorParameter.Active, true);
         NehvatkaDenegButtonCopy.Interactable = false;
         yield return Wait.For(0.5f);
         NehvatkaDenegButtonCopy.Interactable = true;
