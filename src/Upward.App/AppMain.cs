@@ -15,11 +15,14 @@ public static class AppMain
         // the headless autoplayer needs no display and no save
         if (options.Autoplay && options.NoWindow) return Autoplay.HeadlessAutoplay.Run(options, Log);
 
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        // an X11 desktop says where it is in DISPLAY; Windows and macOS have their own desktop, always there
+        if ((OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD()) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             Console.Error.WriteLine("Upward needs a graphical display, and DISPLAY is not set: start it from a desktop session (or under xvfb-run).");
             return ExitCodes.NoDisplay;
         }
+
+        if (options.ExportIcons is { } icons) return IconExport.Run(icons, Log);
 
         NativeHeap.KeepBigBlocksApart();
 

@@ -7,14 +7,6 @@ public static class ConfigFile
 {
     public const string FileName = "config.json";
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        WriteIndented = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
-    };
-
     /// <summary>
     /// $XDG_CONFIG_HOME/upward/config.json (only an absolute XDG_CONFIG_HOME counts), else
     /// ~/.config/upward/config.json; null when neither can be had.
@@ -61,7 +53,7 @@ public static class ConfigFile
         if (path == null || !File.Exists(path)) return (new AppConfig(), null);
         try
         {
-            return (JsonSerializer.Deserialize<AppConfig>(File.ReadAllText(path), Options) ?? new AppConfig(), null);
+            return (JsonSerializer.Deserialize(File.ReadAllText(path), ConfigJson.Default.AppConfig) ?? new AppConfig(), null);
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
@@ -80,7 +72,7 @@ public static class ConfigFile
         {
             using (var f = new FileStream(tmp, FileMode.Create, FileAccess.Write))
             {
-                JsonSerializer.Serialize(f, config, Options);
+                JsonSerializer.Serialize(f, config, ConfigJson.Default.AppConfig);
                 f.Flush(true);
             }
             File.Move(tmp, path, overwrite: true);

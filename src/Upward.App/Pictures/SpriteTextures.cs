@@ -174,6 +174,9 @@ public sealed class SpriteTextures : IDisposable
     /// <summary>The most bytes a picture's twice-as-large pass holds at once: a larger picture is painted in bands.</summary>
     public const int BandBytes = 2 << 20;
 
+    /// <summary>One picture painted on its own into a texture, as the book paints it; null when the GPU gives no target.</summary>
+    internal static Texture2D? PaintAlone(Picture p, float scale) => PaintOne(p, scale);
+
     private static Texture2D? PaintOne(Picture p, float scale)
     {
         int w = Math.Clamp((int)MathF.Ceiling(p.Width * scale), 1, MaxSide / 2);

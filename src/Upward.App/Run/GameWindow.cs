@@ -129,7 +129,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
     {
         var input = new InputPump();
         input.ToggleFullscreen += Raylib.ToggleBorderlessWindowed;
-        using var raw = new RaylibInput(X11Buttons.Open(log));
+        using var raw = new RaylibInput(ButtonSource.Open(log));
         var gate = new StartupGate(answerConsent: scratch);
         var script = options.Script is { } s ? new ScriptRunner(s, log) : null;
         var autoplay = options.Autoplay ? new Game.Autoplay.Autoplayer(host) : null;

@@ -61,7 +61,7 @@ public sealed record Activity
     public bool SoundBeforeTurn { get; init; }
 
     /// <summary>The guide's step called after the turn while the guide runs.</summary>
-    public string? Hook { get; init; }
+    public Action<GameScript>? Hook { get; init; }
 
     /// <summary>The picture on its card.</summary>
     public string Sprite { get; init; } = "";

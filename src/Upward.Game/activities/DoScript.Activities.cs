@@ -29,7 +29,7 @@ public sealed partial class DoScript
         if (a.SoundBeforeTurn) Play(sound);
         JustDo();
         if (!a.SoundBeforeTurn && a.Kind != ActivityKind.Job) Play(sound);
-        if (GS.Obuchenie1 == 0 && a.Hook is { } hook) GS.RunGuideStep(hook);
+        if (GS.Obuchenie1 == 0 && a.Hook is { } hook) hook(GS);
     }
 
     // no delegate for the usual click: a turn allocates nothing

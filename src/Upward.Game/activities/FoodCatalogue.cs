@@ -12,7 +12,7 @@ public static class FoodCatalogue
     public static readonly Activity KlyanchitEdu = Food("KlyanchitEdu", "Клянчить еду в общаге", 0, 0.075f, "food-beg") with
     {
         Counter = new ActivityCounter("D2int", 100, 1),
-        Hook = "Obuchenie1Void23",
+        Hook = static g => g.Obuchenie1Void23(),
     };
 
     public static readonly Activity ZavaritDoshik = Food("ZavaritDoshik", "Заварить дошик", 25, 0.15f, "food-noodles");

@@ -11,7 +11,7 @@ public static class JobCatalogue
 
     public static readonly Activity RazdavatListovki = Job("RazdavatListovki", "Раздавать листовки", 25, 0.05f, 1.0f, "job-leaflets") with
     {
-        Hook = "Obuchenie1Void10",
+        Hook = static g => g.Obuchenie1Void10(),
     };
 
     public static readonly Activity Gruzchik = Job("Gruzchik", "Грузчик", 50, 0.075f, 1.1f, "job-loader") with

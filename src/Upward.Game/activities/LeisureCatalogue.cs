@@ -19,7 +19,7 @@ public static class LeisureCatalogue
     public static readonly Activity PolistatMemi = Fun("PolistatMemi", "Полистать мемы", 0, 0.075f, "leisure-memes") with
     {
         Requires = Shop(0, "Нужен телефон", "Как ты без телефона их собрался смотреть? Дуй в магаз!", 104),
-        Hook = "Obuchenie1Void20",
+        Hook = static g => g.Obuchenie1Void20(),
     };
 
     public static readonly Activity MuzikaNaPare = Fun("MuzikaNaPare", "Музыка на паре", 0, 0.15f, "leisure-music") with

@@ -13,7 +13,7 @@ public static class StudyCatalogue
     {
         Requires = new Requirement("Нужен проездной", gs => gs.CarK[0] == 1,
             "Ты на пары пешком ходить собрался? Сначала, купи себе проездной!", 98),
-        Hook = "Obuchenie1Void26",
+        Hook = static g => g.Obuchenie1Void26(),
     };
 
     public static readonly Activity SpisatDomasku = Study("SpisatDomasku", "Списать домашку", 0, 0.15f, "study-homework") with

@@ -35,11 +35,11 @@ public sealed partial class DoScript
         BS.NehvatkaDenegClose();
         AddImage.Sprite = AddImageIMG[AdsLevel];
         AddOfferText.Text = OfferText(ShowMoneyZN[AdsLevel], EXPAddKolZN[AdsLevel]);
-        AddPanelAnim.SetBool("Active", true);
+        AddPanelAnim.SetBool(AnimatorParameter.Active, true);
         GS.SwipeSound();
     }
 
-    public void AddPanelClose() => AddPanelAnim.SetBool("Active", false);
+    public void AddPanelClose() => AddPanelAnim.SetBool(AnimatorParameter.Active, false);
 
     public void ReklamaPred() => Offer("ZaProsmotr");
     public void Prem1Void() => Offer("Prem1");

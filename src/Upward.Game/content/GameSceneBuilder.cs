@@ -10,7 +10,7 @@ public static partial class GameSceneBuilder
 
     public static GameScene Build(SceneServices services)
     {
-        var root = new Widget("GameScene", new Rect(0, 0, Width, Height)) { Style = new WidgetStyle("screen", Palette.Screen, Palette.Screen) };
+        var root = new Widget("GameScene", new Rect(0, 0, Width, Height)) { Style = new WidgetStyle(WidgetKind.Screen, Palette.Screen, Palette.Screen) };
         var scene = new GameScene(root);
         Wire(scene, services);
         WireAds(scene, services);

@@ -201,7 +201,7 @@ public sealed class GameHost : ISceneSwitcher
             "GDPR" => ConsentScene.Build(services),
             _ => throw new ArgumentException($"no scene named {name}", nameof(name)),
         };
-        _router = new InputRouter(CurrentScene.Root);
+        _router = new InputRouter(CurrentScene.Root) { Pressing = CurrentScene.Press };
         CurrentScene.Start();
         _savedVersion = Store.Version;
     }

@@ -119,14 +119,19 @@ internal static class NativeFile
     /// <paramref name="bytes"/> and, when asked, flushes them to the disk. Returns null, or what went wrong;
     /// a file it created and could not fill is removed again.
     /// </summary>
-    public static string? WriteNew(string path, ReadOnlySpan<byte> bytes, bool flushToDisk)
+    public static string? WriteNew(string path, ReadOnlySpan<byte> bytes, bool flushToDisk) => WriteNew(path, bytes, flushToDisk, out _);
+
+    /// <summary>As <see cref="WriteNew(string, ReadOnlySpan{byte}, bool)"/>; <paramref name="taken"/> tells that something already stood there.</summary>
+    public static string? WriteNew(string path, ReadOnlySpan<byte> bytes, bool flushToDisk, out bool taken)
     {
-        if (!Available) return ManagedWriteNew(path, bytes, flushToDisk);
+        taken = false;
+        if (!Available) return ManagedWriteNew(path, bytes, flushToDisk, out taken);
         int fd = Open(path, OWrOnly | OCreat | OExcl | ONoFollow | OCloExec, 0x180);
         if (fd < 0)
         {
             int errno = Marshal.GetLastPInvokeError();
-            return errno == EEXIST ? $"{path} is taken by something that is not ours" : $"cannot create {path}: errno {errno}";
+            taken = errno is EEXIST or ELOOP;
+            return taken ? $"{path} is taken by something that is not ours" : $"cannot create {path}: errno {errno}";
         }
         string? error = null;
         int written = 0;
@@ -295,8 +300,14 @@ internal static class NativeFile
         }
     }
 
-    private static string? ManagedWriteNew(string path, ReadOnlySpan<byte> bytes, bool flushToDisk)
+    private static string? ManagedWriteNew(string path, ReadOnlySpan<byte> bytes, bool flushToDisk, out bool taken)
     {
+        taken = false;
+        if (ManagedKind(path) != EntryKind.Missing)
+        {
+            taken = true;
+            return $"{path} is taken by something that is not ours";
+        }
         try
         {
             var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };

@@ -6,7 +6,7 @@ namespace Upward.Game.Core;
 /// <summary>
 /// The first-run guide: the overlay with its panels, dialogues and arrows, and the blocked buttons.
 /// Every main-screen button is blocked except the one the current step points at; the game's own
-/// actions call the guide's steps while it runs (<see cref="RunGuideStep"/>).
+/// actions call the guide's steps directly while it runs (an activity's <c>Hook</c>, a menu's step).
 /// </summary>
 public sealed partial class GameScript
 {
@@ -132,32 +132,6 @@ public sealed partial class GameScript
             case 2:
                 StartRoutine("ObuchenieIE3v1", ObuchenieIE3v1());
                 break;
-        }
-    }
-
-    /// <summary>Runs the guide's step that an action or a menu names; names the guide does not know do nothing.</summary>
-    public void RunGuideStep(string step)
-    {
-        switch (step)
-        {
-            case nameof(Obuchenie1Void4): Obuchenie1Void4(); break;
-            case nameof(Obuchenie1Void5): Obuchenie1Void5(); break;
-            case nameof(Obuchenie1Void6): Obuchenie1Void6(); break;
-            case nameof(Obuchenie1Void7): Obuchenie1Void7(); break;
-            case nameof(Obuchenie1Void9): Obuchenie1Void9(); break;
-            case nameof(Obuchenie1Void10): Obuchenie1Void10(); break;
-            case nameof(Obuchenie1Void12): Obuchenie1Void12(); break;
-            case nameof(Obuchenie1Void13): Obuchenie1Void13(); break;
-            case nameof(Obuchenie1Void15): Obuchenie1Void15(); break;
-            case nameof(Obuchenie1Void16): Obuchenie1Void16(); break;
-            case nameof(ObuchOmben): ObuchOmben(); break;
-            case nameof(Obuchenie1Void17): Obuchenie1Void17(); break;
-            case nameof(Obuchenie1Void19): Obuchenie1Void19(); break;
-            case nameof(Obuchenie1Void20): Obuchenie1Void20(); break;
-            case nameof(Obuchenie1Void22): Obuchenie1Void22(); break;
-            case nameof(Obuchenie1Void23): Obuchenie1Void23(); break;
-            case nameof(Obuchenie1Void25): Obuchenie1Void25(); break;
-            case nameof(Obuchenie1Void26): Obuchenie1Void26(); break;
         }
     }
 

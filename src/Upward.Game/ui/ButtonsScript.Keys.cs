@@ -48,6 +48,7 @@ public sealed partial class ButtonsScript
     /// <summary>The back key opens the exit prompt; on a desktop it also closes what it opened.</summary>
     private void BackKey()
     {
+        PlayerPressed(null);
         if (HelpPanel.ActiveSelf) HelpPanel.SetActive(false);
         else if (ExitPanel.ActiveSelf) CancelExitVoid();
         else if (StatsMenu.ActiveSelf) StatsClose();
@@ -72,6 +73,8 @@ public sealed partial class ButtonsScript
 
     private void OnKey(GameKey key)
     {
+        // a key that acts is the player acting elsewhere than the notice, as a press is
+        if (key is >= GameKey.Digit1 and <= GameKey.Digit0 or GameKey.Enter or GameKey.Help) PlayerPressed(Focus.Current);
         switch (key)
         {
             case >= GameKey.Digit1 and <= GameKey.Digit0:

@@ -23,11 +23,11 @@ public class ActivityCardTests
         var list = host.Find<Widget>(listName)!;
         Assert.Same(list, host.BS.DoBarScrollRect.Content);
 
-        var buttons = list.Children.OfType<Button>().ToList();
+        var buttons = list.Children.OfType<Button>().Where(b => b.Style.Kind != "card-locked").ToList();
         Assert.Equal(cards.Split(','), buttons.Select(b => b.Name));
         Assert.All(buttons, b => Assert.True(b.BindingCount > 0));
         // the old placeholder is gone and nothing but cards fills the list, each card with its locked look
-        Assert.All(list.Children.Where(c => c is not Button), c => Assert.Contains(c.Name, buttons.Select(b => b.Name + "Lock")));
+        Assert.All(list.Children.Where(c => c.Style.Kind == "card-locked"), c => Assert.Contains(c.Name, buttons.Select(b => b.Name + "Lock")));
         Assert.DoesNotContain(list.Descendants().OfType<Label>(), l => l.Text.StartsWith("Скоро", StringComparison.Ordinal));
 
         float bottom = buttons.Max(b => b.Rect.Y + b.Rect.H);
@@ -88,7 +88,7 @@ public class ActivityCardTests
         Assert.False(Play.Press(host, card));
         Assert.Equal(1, host.GS.D18int);
 
-        TestGame.Cooldown(host);
+        Play.Cooldown(host);
         Assert.True(host.Find<Button>(other)!.Interactable);
         Assert.True(Play.Press(host, card));
         Assert.Equal(2, host.GS.D18int);
@@ -100,15 +100,15 @@ public class RequirementLineTests
     [Fact]
     public void A_card_says_what_it_needs_only_while_the_item_is_missing()
     {
-        var host = TestGame.Saved(s => { s.SetInt("LVL", 76); s.SetInt("Acses4", 1); });
-        TestGame.OpenBar(host, "EatButtonCopy");
+        var host = Play.Saved(s => { s.SetInt("LVL", 76); s.SetInt("Acses4", 1); });
+        Play.OpenBar(host, "EatButtonCopy");
         // the cookbook is owned, a car is not
         Assert.False(host.Find<Upward.Game.Platform.Label>("SvaritPelmeniNeeds")!.ActiveSelf);
         Assert.True(host.Find<Upward.Game.Platform.Label>("SgonyatZaShavoiNeeds")!.ActiveInHierarchy);
 
         host.GS.CarK[3] = 1;
-        TestGame.OpenBar(host, "FunButtonCopy");
-        TestGame.OpenBar(host, "EatButtonCopy");
+        Play.OpenBar(host, "FunButtonCopy");
+        Play.OpenBar(host, "EatButtonCopy");
         Assert.False(host.Find<Upward.Game.Platform.Label>("SgonyatZaShavoiNeeds")!.ActiveSelf);
     }
 }

@@ -96,7 +96,7 @@ public class BusinessTests
         Assert.True(d.MoneyRpText.ActiveInHierarchy);
 
         // the cook takes his 8,000 out of it
-        TestGame.OpenBar(host, "EatButtonCopy");
+        Play.OpenBar(host, "EatButtonCopy");
         Assert.True(Play.PressAndRest(host, "PovarBut"));
         Assert.Equal(28_000, d.MoneyRp);
         int before = d.MoneyR;
@@ -130,8 +130,8 @@ public class BusinessTests
         // won: the line goes when the menu opens again; bought: the card says it is his
         host.GS.GirlK[0] = 1;
         host.Do.MoneyR = 5_000;
-        TestGame.OpenBar(host, "EatButtonCopy");
-        TestGame.OpenBar(host, Menu);
+        Play.OpenBar(host, "EatButtonCopy");
+        Play.OpenBar(host, Menu);
         Assert.False(line.ActiveInHierarchy);
         Assert.True(Buy(host, 0));
         Assert.True(host.Find<Label>("BizB1Owned")!.ActiveInHierarchy);
@@ -158,7 +158,7 @@ public class BusinessTests
     [Fact]
     public void A_restore_gives_back_the_businesses_and_their_income_and_a_restart_puts_them_up_for_sale()
     {
-        var host = TestGame.Saved(s =>
+        var host = Play.Saved(s =>
         {
             s.SetInt("LVL", 76);
             s.SetInt("Kazino", 1);

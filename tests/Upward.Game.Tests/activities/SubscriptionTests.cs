@@ -51,7 +51,7 @@ public class SubscriptionTests
         int turns = 1;
         while (turns < 100)
         {
-            TestGame.Cooldown(host);
+            Play.Cooldown(host);
             Play.Turn(host, fun: -0.5f);
             if (d.FunF < 1) break;
             turns++;
@@ -65,7 +65,7 @@ public class SubscriptionTests
 
         // and it can be bought again
         d.MoneyR = 100_000;
-        TestGame.Cooldown(host);
+        Play.Cooldown(host);
         Assert.True(Play.Press(host, button));
         Assert.False(b.Interactable);
     }
@@ -139,11 +139,11 @@ public class SubscriptionTests
     {
         var host = Acts.InMenu(Acts.Leisure, (d, g) => { g.HouseK[4] = 1; d.MoneyR = 30_000; });
         Assert.True(Play.Press(host, "Fun1B"));
-        TestGame.Cooldown(host);
+        Play.Cooldown(host);
 
         Assert.True(host.Tap("CloseBarButtonCopy"));
         host.Advance(0.5f);
-        TestGame.OpenBar(host, Acts.Leisure);
+        Play.OpenBar(host, Acts.Leisure);
 
         Assert.False(host.Do.Fun1B.Interactable);
         Assert.False(Play.Press(host, "Fun1B"));
@@ -165,7 +165,7 @@ public class SubscriptionTests
 
         if (reload)
         {
-            host = TestGame.Saved(store: store);
+            host = Play.Saved(store: store);
             Assert.Equal((0, 0f), (host.Do.FunDays1, host.Do.FunP1));
             Assert.True(host.Do.Fun1B.Interactable);
             Assert.True(host.Do.Fun1NeKupleno.ActiveSelf);

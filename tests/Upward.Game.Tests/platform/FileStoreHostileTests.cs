@@ -182,8 +182,10 @@ public sealed class FileStoreHostileTests : IDisposable
                 Assert.Contains("запасную копию", notice);
                 Assert.Equal(5, FileStore.Open(folder).GetInt("LVL"));
                 break;
+            case "save.json.tmp.PID":
             case "save.json.tmp.PID.bak":
-                // the name of a backup made by a copy, where names cannot be swapped: not needed here
+                // the game's own temporary names: it picks another one and saves on, without a word
+                Assert.Null(notice);
                 Assert.Equal(5, FileStore.Open(folder).GetInt("LVL"));
                 break;
             default:
@@ -207,13 +209,13 @@ public sealed class FileStoreHostileTests : IDisposable
         Assert.Equal("{ damaged", File.ReadAllText(_temp.File("save.json.corrupt-2")));
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_damaged_save_that_cannot_be_moved_is_told_and_left_alone_and_the_backup_plays_unsaved()
     {
         File.WriteAllText(_temp.File("save.json"), "{ damaged");
         File.WriteAllBytes(_temp.File("save.json.bak"), LateGameSave.Bytes);
-        // an immutable file cannot be renamed, not even by root; where that cannot be set, there is nothing to test
-        if (!RunQuietly("chattr", "+i", _temp.File("save.json"))) return;
+        // an immutable file cannot be renamed, not even by root; where that cannot be set, the test is skipped
+        Skip.IfNot(RunQuietly("chattr", "+i", _temp.File("save.json")), "chattr +i needs root and a file system that keeps the immutable flag");
         try
         {
             FileStore store = FileStore.Open(_temp.Path);

@@ -9,7 +9,9 @@ namespace Upward.Game.Tests.Platform;
 /// <summary>
 /// Kills a process that saves in a loop, hundreds of times and mostly in the middle of a save, and checks
 /// after every kill that the save on disk is one whole state: the last one reported done, or the next.
+/// Slow (a few hundred processes): left out of a plain <c>dotnet test</c>, run by <c>.ci/run</c>.
 /// </summary>
+[Trait("Category", "Slow")]
 public sealed class SaveCrashTests(ITestOutputHelper output) : IDisposable
 {
     private const int Kills = 300;

@@ -10,7 +10,7 @@ public class GirlStandingTests
 {
     private static (float Eda, float Fun, float Study) AfterLeaflets(GameHost host)
     {
-        TestGame.OpenBar(host, "RabotaButtonCopy");
+        Play.OpenBar(host, "RabotaButtonCopy");
         Assert.True(Play.PressAndRest(host, "RazdavatListovki"));
         return (host.Do.EdaF, host.Do.FunF, host.Do.StudyF);
     }

@@ -155,7 +155,7 @@ public class MarriageTests
         Assert.Equal("Открыто достижений 3 / 30", g.DostyagKolvoTextLoss.Text);
 
         // the next start offers its reward after all
-        var again = TestGame.Saved(store: (MemoryStore)host.Store);
+        var again = Play.Saved(store: (MemoryStore)host.Store);
         Assert.Equal([false, true, false], new[] { again.GS.D1Button[20].ActiveSelf, again.GS.D2Button[20].ActiveSelf, again.GS.D3Button[20].ActiveSelf });
     }
 
@@ -170,7 +170,7 @@ public class MarriageTests
         Assert.False(d.JenidbaNeKuplkeno.ActiveSelf);
         Assert.False(Marry(host));
         // study stays full whatever a turn takes from it
-        TestGame.OpenBar(host, "RabotaButtonCopy");
+        Play.OpenBar(host, "RabotaButtonCopy");
         Assert.True(Play.PressAndRest(host, "RazdavatListovki"));
         Assert.True(d.StudyF >= DoScript.MeterCap);
 

@@ -34,7 +34,7 @@ public class PortraitTests
     [Fact]
     public void The_portrait_has_a_girlfriend_beside_him_only_when_one_is_current()
     {
-        var host = TestGame.Saved(s => { s.SetInt("GirlBidloGopnica", 1); s.SetInt("ActiveGirl", 1); });
+        var host = Play.Saved(s => { s.SetInt("GirlBidloGopnica", 1); s.SetInt("ActiveGirl", 1); });
         Assert.True(host.Personaj.PersonajAnim.GetBool("GirlEst"));
         host.GS.ActiveGirl = 0;
         host.Personaj.PersonajPosisionVoid();

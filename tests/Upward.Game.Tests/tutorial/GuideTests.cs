@@ -118,7 +118,7 @@ public class GuideTests
         Assert.True(g.Arrow8.Enabled);
         // the panel's own close does nothing until every bitcoin is changed, or the phone could not be paid
         Assert.False(host.Tap("BiznesOtmena"));
-        w.Sweep("SliderMoneySL", "ObmenArrowLeft", "ObmenArrowRight");
+        w.Sweep("SliderMoneySL", "ObmenArrowLeft", "ObmenArrowRight", "ObmenVse");
         var slider = host.BS.SliderMoneySL.WorldRect;
         host.TapAt(new Point(slider.X + slider.W - 2, slider.Y + slider.H / 2));
         // at its end the slider holds still until the guide is over
@@ -184,7 +184,8 @@ public class GuideTests
     /// <summary>After the guide each main-screen button opens what it opens.</summary>
     private static void EveryButtonResponds(GameHost host)
     {
-        foreach (var b in host.GS.BlockButtonsCopy.Where(b => b.ActiveInHierarchy))
+        // a locked card only answers with the pal: its own tests look at it
+        foreach (var b in host.GS.BlockButtonsCopy.Where(b => b.ActiveInHierarchy && b.Style.Kind != "card-locked"))
         {
             Assert.True(host.Tap(b.Name), $"{b.Name} does not respond after the guide");
             host.Advance(0.6f);

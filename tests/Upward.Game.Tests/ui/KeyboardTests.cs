@@ -99,7 +99,7 @@ public class KeyboardTests
         // the cooldown holds for the key as it does for the mouse
         Press(host, GameKey.Enter);
         Assert.Equal(1, host.GS.D18int);
-        TestGame.Cooldown(host);
+        Play.Cooldown(host);
         Press(host, GameKey.Enter);
         Assert.Equal(2, host.GS.D18int);
     }
@@ -179,7 +179,7 @@ public class KeyboardTests
         Press(host, GameKey.Tab, GameKey.Enter);
         Assert.False(host.LevelUp.LevelMenu.ActiveSelf);
 
-        TestGame.Cooldown(host);
+        Play.Cooldown(host);
         Assert.True(host.Tap("ObmenButtonCopy"));
         host.Advance(0.5f);
         var names = host.BS.Focus.Candidates().Select(b => b.Name).ToList();

@@ -51,8 +51,8 @@ public class PurchaseLockTests
         Assert.Equal((0, 1), (owned(g), g.D18int));
 
         // rested, the next card sells
-        TestGame.Cooldown(host);
-        if (!host.BS.DoPanelActive) TestGame.OpenBar(host, menu);
+        Play.Cooldown(host);
+        if (!host.BS.DoPanelActive) Play.OpenBar(host, menu);
         Assert.True(Play.Press(host, next));
         Assert.Equal((1, 2), (owned(g), g.D18int));
     }

@@ -38,7 +38,7 @@ public class WideLayoutTests
         Assert.True(Play.Press(host, "ZavaritDoshik"));
         Assert.Equal(10_000 - 25, host.Do.MoneyR);
         // the taller list scrolls less far, but the last card is still in reach
-        TestGame.Cooldown(host);
+        Play.Cooldown(host);
         host.Do.EdaF = 0.2f;
         Assert.True(Play.Press(host, "KlyanchitEdu"));
     }
