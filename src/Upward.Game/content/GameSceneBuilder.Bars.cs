@@ -123,7 +123,7 @@ public static partial class GameSceneBuilder
             return btn;
         }
         b.EatButtonCopy = Open(0, "EatButtonCopy", "Еда", "bar-food", Palette.Food, b.EatBarActive);
-        b.FunButtonCopy = Open(1, "FunButtonCopy", "Отдых", "bar-leisure", Palette.Leisure, b.FunBarActive);
+        b.FunButtonCopy = Open(1, "FunButtonCopy", "Развлечения", "bar-leisure", Palette.Leisure, b.FunBarActive);
         b.StudyButtonCopy = Open(2, "StudyButtonCopy", "Учеба", "bar-study", Palette.Study, b.StudyBarActive);
         b.RabotaButtonCopy = Open(3, "RabotaButtonCopy", "Работа", "bar-work", Palette.Money, b.RabotaBarActive);
         b.BiznesButtonCopy = Open(4, "BiznesButtonCopy", "Бизнес", "bar-business", Palette.Experience, b.BiznesBarActive);

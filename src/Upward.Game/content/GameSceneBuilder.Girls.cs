@@ -69,7 +69,7 @@ public static partial class GameSceneBuilder
         string needs = "Нужны: " + string.Join(", ", MarriageTerms.All.Select(t => d.ItemNames.GetValueOrDefault(t.Button, t.Button)));
         W.Text(d.JenidbaNeKuplkeno, "JenidbaNeeds", new Rect(152, 98, 336, 50), needs, 26, Palette.InkSoft, TextAlign.Left, bestFit: true);
         W.Text(d.JenidbaNeKuplkeno, "JenidbaPrice", new Rect(20, 160, 464, 56), $"{ActivityCaptions.Rubles(MarriageTerms.Price)} ₽", 40, Palette.Money, TextAlign.Left, bold: true);
-        d.JenidbaKupleno = W.Hidden(W.Text(card, "JenidbaKupleno", new Rect(20, 150, 464, 76), "Вы женаты ✓", 40, Palette.Green, TextAlign.Left, bold: true));
+        d.JenidbaKupleno = W.Hidden(W.Text(card, "JenidbaKupleno", new Rect(20, 150, 464, 76), "Ты женат ✓", 40, Palette.Green, TextAlign.Left, bold: true));
         card.OnClick(d.JenitsaNaDoch);
     }
 

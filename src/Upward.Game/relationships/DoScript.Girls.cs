@@ -108,7 +108,6 @@ public sealed partial class DoScript
         {
             GS.D27int++;
             Store.SetInt("D27int", GS.D27int);
-            GS.ShowProgress(27);
             if (GS.D27int == 8 && GS.Dostyag[27] == 0) GS.AwardSlot(27);
         }
         BizPanelAnim.SetBool(AnimatorParameter.Active, false);

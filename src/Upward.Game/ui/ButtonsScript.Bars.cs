@@ -50,6 +50,8 @@ public sealed partial class ButtonsScript
     private void OpenBar(string title, Widget bar, Widget list, Button? ownButton, Action<GameScript>? guideStep)
     {
         bool main = ownButton != null;
+        // what the pal said was about the menu he said it over
+        DOSC.SovetnicOtkl();
         if (main && DoPanelActive) StartRoutine(nameof(ReStartBar), ReStartBar());
         else StartRoutine(nameof(StartBar), StartBar());
         DoNamePanelText.Text = title;
