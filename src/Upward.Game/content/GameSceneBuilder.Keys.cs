@@ -33,10 +33,10 @@ public static partial class GameSceneBuilder
             ((Button)s.Root.Descendants().First(w => w.Name == "HouseaBarActive"), b.HouseBar),
         });
 
-        b.SavedSign = W.Hidden(W.Panel(s.Root, "SavedSign", new Rect(290, 1400, 500, 100), Palette.Ink, 50, kind: "chip"));
+        b.SavedSign = W.Hidden(W.Panel(s.Root, "SavedSign", new Rect(290, 1400, 500, 100), Palette.Ink, 50, kind: WidgetKind.Chip));
         b.SavedSignText = W.Text(b.SavedSign, "SavedSignText", new Rect(20, 14, 460, 72), "Игра сохранена", 46, Palette.White, bold: true);
 
-        var help = b.HelpPanel = W.Hidden(W.Panel(s.Root, "HelpPanel", new Rect(0, 0, Width, Height), Palette.Backdrop, 0, kind: "backdrop"));
+        var help = b.HelpPanel = W.Hidden(W.Panel(s.Root, "HelpPanel", new Rect(0, 0, Width, Height), Palette.Backdrop, 0, kind: WidgetKind.Backdrop));
         help.BlocksTaps = true;
         float rowH = 104;
         var card = W.Panel(help, "HelpCard", new Rect(60, 400, 960, 300 + KeyHelp.Length * rowH), Palette.Card, 48);
@@ -44,7 +44,7 @@ public static partial class GameSceneBuilder
         for (int i = 0; i < KeyHelp.Length; i++)
         {
             float y = 140 + i * rowH;
-            var chip = W.Panel(card, $"HelpKeys{i}", new Rect(40, y + 10, 330, 80), Palette.Screen, 24, kind: "chip");
+            var chip = W.Panel(card, $"HelpKeys{i}", new Rect(40, y + 10, 330, 80), Palette.Screen, 24, kind: WidgetKind.Chip);
             W.Text(chip, $"HelpKeysText{i}", new Rect(10, 6, 310, 68), KeyHelp[i].Keys, 40, Palette.Ink, bold: true, bestFit: true);
             W.Text(card, $"HelpDoes{i}", new Rect(396, y + 6, 524, 88), KeyHelp[i].Does, 38, Palette.InkSoft, TextAlign.Left, bestFit: true);
         }

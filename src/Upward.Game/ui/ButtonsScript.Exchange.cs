@@ -96,7 +96,7 @@ public sealed partial class ButtonsScript
             GSSC.Arrow9.Enabled = false;
             if (d.MoneyD == 0)
             {
-                BiznesPanelAnim.SetBool("Active", false);
+                BiznesPanelAnim.SetBool(AnimatorParameter.Active, false);
                 GSSC.ObuchOmben();
             }
         }
@@ -104,7 +104,7 @@ public sealed partial class ButtonsScript
         {
             Store.SetInt("MoneyR", d.MoneyR);
             Store.SetInt("MoneyD", d.MoneyD);
-            BiznesPanelAnim.SetBool("Active", false);
+            BiznesPanelAnim.SetBool(AnimatorParameter.Active, false);
         }
 
         SLMoneyR = 0;

@@ -25,6 +25,9 @@ public sealed partial class ButtonsScript
     public void AdResultError() => OpenNotice(ColorWhite, "Что-то пошло не так!", click: false);
     public void AdResultSkipped() => OpenNotice(ColorWhite, "Ты пропустил видео!", click: false);
 
+    /// <summary>What a sponsor clip watched to the end paid.</summary>
+    public void ClipPaid(string text) => OpenNotice(ColorGreen, text, click: false);
+
     // the two event notices colour whatever text the label holds
     public void OtricSobitie() => OpenNotice(ColorRed, text: null, click: false);
     public void PolojSobitie() => OpenNotice(ColorGreen, text: null, click: false);
@@ -32,7 +35,7 @@ public sealed partial class ButtonsScript
     public void NehvatkaDenegClose()
     {
         StopRoutine(nameof(NehvatkaAwayIE));
-        NehvatkaDenegPanelAnim.SetBool("Active", false);
+        NehvatkaDenegPanelAnim.SetBool(AnimatorParameter.Active, false);
         NehvatkaDenegButton.SetActive(false);
     }
 
@@ -72,7 +75,7 @@ public sealed partial class ButtonsScript
     private IEnumerator<Wait> NehvatkaDenegOpenIE()
     {
         NehvatkaDenegButton.SetActive(true);
-        NehvatkaDenegPanelAnim.SetBool("Active", true);
+        NehvatkaDenegPanelAnim.SetBool(AnimatorParameter.Active, true);
         NehvatkaDenegButtonCopy.Interactable = false;
         yield return Wait.For(0.5f);
         NehvatkaDenegButtonCopy.Interactable = true;
