@@ -23,6 +23,9 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
     /// <summary>The longest frame the game is given: after a stall it goes on rather than jumping ahead.</summary>
     public const float MaxFrame = 0.25f;
 
+    /// <summary>The game time of each frame of a run that ends by itself (a script, a screenshot, a benchmark).</summary>
+    public const float FixedFrame = 1f / 60;
+
     /// <summary>The App's settings file as read at the start.</summary>
     public AppConfig Config { get; init; } = new();
 
@@ -208,7 +211,9 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             }
             else
             {
-                host.Frame(Math.Min(Raylib.GetFrameTime(), MaxFrame));
+                // a run that ends by itself plays the same steps of game time whatever the machine's load, so that
+                // its screenshots come out the same every time
+                host.Frame(unattended ? FixedFrame : Math.Min(Raylib.GetFrameTime(), MaxFrame));
             }
             cursor.Follow(host.Hovered != null);
             Raylib.BeginDrawing();
