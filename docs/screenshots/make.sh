@@ -83,7 +83,7 @@ shot shop-bar ',"MoneyR":2000,"MoneyD":30,"LVL":8,"Acses4":1' "$meters" "tap:Acc
 shot room ',"MoneyR":2750000,"MoneyD":30,"LVL":50,"KvartPens":1,"Odnuska":1,"Dvuska":1,"HouseActive":3,"Odejda8":1,"WearActive":7' "$meters"
 # the keyboard: the help overlay (F1), and the focus ring on a card after 1, Tab, Tab, Tab, →
 shot help "$game" "$meters" "key:Help,wait:0.3"
-shot focused-card "$game" "$meters" "key:Digit1,wait:0.7,key:Tab,key:Tab,key:Tab,key:Right,wait:0.2"
+shot focused-card "$game" "$meters" "key:Digit1,wait:0.7,key:Tab,key:Right,wait:0.2"
 # the cards' forecast: 20 rubles do not pay the noodles (red price); begging for food would leave study
 # below the line, the first turn of its countdown (the mark); the mouse over it gives the turns to the next level
 shot forecast ',"MoneyR":20,"MoneyD":30,"LVL":3,"StudyLossDays":4' '"EAT":0.62,"FUN":0.48,"STUDY":0.08,"EXP":0.35' "tap:EatButtonCopy,wait:0.7,hover:KlyanchitEdu,wait:0.2"

@@ -40,6 +40,8 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
     public string? ConfigPath { get; init; }
 
     private WindowMemory? _memory;
+    private SoundMemory? _soundMemory;
+    private RaylibMusic? _music;
 
     /// <summary>The scale of the window about to open: the size asked for, or the one remembered; any if it was full screen.</summary>
     private float ExpectedScale()
@@ -69,6 +71,8 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
         }
         _memory = new WindowMemory(options, ConfigPath, log);
         _memory.Open(Config);
+        _soundMemory = new SoundMemory(!options.Unattended, ConfigPath, log);
+        _soundMemory.Open(Config);
         FontAtlas? atlas = null;
         SpriteTextures? sprites = null;
         RaylibSound? sound = null;
@@ -98,6 +102,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             // lets the frames that follow reuse that memory rather than take more (about 4 MB resident)
             GC.Collect();
             sound = RaylibSound.Open(!options.NoAudio, log);
+            _music = RaylibMusic.Open(sound);
             var device = new DesktopDevice(log);
             var painted = sprites;
             var host = GameHost.Start(new GameHostOptions
@@ -106,11 +111,13 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
                 Scene = "loading",
                 Sound = sound is null ? SilentOutput.Instance : sound,
                 Device = device,
-                LogSink = log,
+                // the game's own diagnostic lines (a clip's grant, a store notice) are no output of the program
+                LogSink = Console.Error.WriteLine,
                 RecordSounds = false,
                 Links = Config.LinksOr(LinkAddresses.Default),
                 AdsKey = Config.AdsKeyFrom(Environment.GetEnvironmentVariable),
                 SponsorClipReady = () => SponsorPictures.Ids.All(painted.Has),
+                SoundSettings = _soundMemory.Settings,
             });
             using var cache = new FrameCache();
             using var layers = new Layers();
@@ -119,7 +126,10 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
         }
         finally
         {
+            // the music's stream goes before the device it plays on
+            _music?.Dispose();
             sound?.Dispose();
+            _soundMemory.Remember();
             sprites?.Dispose();
             atlas?.Dispose();
             _memory.Remember();
@@ -131,7 +141,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
     {
         var input = new InputPump();
         input.ToggleFullscreen += Raylib.ToggleBorderlessWindowed;
-        using var raw = new RaylibInput(X11Buttons.Open(log));
+        using var raw = new RaylibInput(ButtonSource.Open(log));
         var gate = new StartupGate(answerConsent: scratch);
         var script = options.Script is { } s ? new ScriptRunner(s, log) : null;
         var autoplay = options.Autoplay ? new Game.Autoplay.Autoplayer(host) : null;
@@ -215,6 +225,8 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
                 // its screenshots come out the same every time
                 host.Frame(unattended ? FixedFrame : Math.Min(Raylib.GetFrameTime(), MaxFrame));
             }
+            _music?.Follow(host);
+            _soundMemory?.Track(host);
             cursor.Follow(host.Hovered != null);
             Raylib.BeginDrawing();
             frames.Show(host, box);

@@ -2,8 +2,8 @@ using Raylib_cs;
 
 namespace Upward.App.Window;
 
-/// <summary>The real window's input: raw button events where the display has them, the key queue, the wheel.</summary>
-internal sealed class RaylibInput(X11Buttons? raw) : IRawInput, IDisposable
+/// <summary>The real window's input: the desktop's own button events where it has them, the key queue, the wheel.</summary>
+internal sealed class RaylibInput(IButtonSource? raw) : IRawInput, IDisposable
 {
     // the keys that repeat while held: moving the focus, never taking a turn
     private static readonly KeyboardKey[] Repeating = [KeyboardKey.Up, KeyboardKey.Down, KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Tab];

@@ -24,13 +24,13 @@ public sealed partial class DoScript
     public void BlockSidePanelInput() => StartRoutine(nameof(BlockerBizPanelIE), BlockerBizPanelIE());
 
     /// <summary>The panel's close button.</summary>
-    public void BiznesOtmena() => BizPanelAnim.SetBool("Active", false);
+    public void BiznesOtmena() => BizPanelAnim.SetBool(AnimatorParameter.Active, false);
 
     public IEnumerator<Wait> PereklBiz()
     {
-        BizPanelAnim.SetBool("Active", false);
+        BizPanelAnim.SetBool(AnimatorParameter.Active, false);
         yield return Wait.For(SidePanelSwapSeconds);
-        BizPanelAnim.SetBool("Active", true);
+        BizPanelAnim.SetBool(AnimatorParameter.Active, true);
     }
 
     public IEnumerator<Wait> BlockerBizPanelIE()

@@ -1,3 +1,5 @@
+using Upward.Game.Platform;
+
 namespace Upward.Game.Autoplay;
 
 /// <summary>
@@ -154,7 +156,7 @@ public sealed partial class AutoPolicy
         var main = view.Button(Menus.Food.Button);
         if (!story && (main == null || main.Tappable)) return null;
         var top = view.Buttons.LastOrDefault(b => b.Tappable && !Never.Contains(b.Name)
-            && b.Kind is not ("card-button" or "bar-button" or "icon-button"));
+            && b.Kind is not (WidgetKind.CardButton or WidgetKind.CardLocked or WidgetKind.BarButton or WidgetKind.IconButton));
         // a picture that takes no answer (the loading picture, a lock) goes by itself
         return top == null ? AutoAction.Wait(0.25f, "the game is covered") : AutoAction.Tap(top.Name, "a panel in front of the game");
     }

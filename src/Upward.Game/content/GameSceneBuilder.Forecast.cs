@@ -41,7 +41,7 @@ public static partial class GameSceneBuilder
         var price = (Label)holder.Descendants().First(w => w.Name == prefix + "Price");
         var exp = W.Text(holder, prefix + "ExpGain", new Rect(250, 150, 234, 40), "", 32, ExpInk, TextAlign.Right, bold: true);
         var warn = W.Hidden(W.Text(holder, prefix + "Warn", new Rect(152, 108, 336, 36), "", 30, Palette.Danger, TextAlign.Left, bold: true, bestFit: true));
-        var mark = W.Hidden(W.Panel(holder, prefix + "WarnMark", new Rect(100, 8, 48, 48), Palette.Danger, 24, kind: "chip"));
+        var mark = W.Hidden(W.Panel(holder, prefix + "WarnMark", new Rect(100, 8, 48, 48), Palette.Danger, 24, kind: WidgetKind.Chip));
         W.Text(mark, prefix + "WarnMarkText", new Rect(0, 2, 48, 44), "!", 36, Palette.White, bold: true);
         s.BS.Forecasts.Add(new CardForecast(card, a, subscription, price, price.Color, exp, warn, mark));
     }

@@ -24,14 +24,17 @@ public static partial class GameSceneBuilder
         W.Text(top, "ExpCaption", new Rect(250, 22, 400, 48), "Опыт", 38, Palette.InkSoft, TextAlign.Left, bold: true);
         d.ExpSBack = W.Meter(top, "ExpSBack", new Rect(250, 76, 760, 44), Palette.Experience, back: true);
         d.ExpS = W.Meter(top, "ExpS", new Rect(250, 76, 760, 44), Palette.Experience, back: false);
+        // the doubled turns a clip paid for, at the bar's end while any are owed
+        d.DoubledExpChip = W.Hidden(W.Panel(top, "DoubledExpChip", new Rect(730, 68, 280, 60), Palette.Ink, 30, kind: "chip"));
+        d.DoubledExpText = W.Text(d.DoubledExpChip, "DoubledExpText", new Rect(14, 8, 252, 44), "", 32, Palette.Experience, bold: true, bestFit: true);
 
-        var rub = W.Panel(top, "RublePanel", new Rect(250, 140, 420, 76), Palette.Screen, 38, kind: "chip");
+        var rub = W.Panel(top, "RublePanel", new Rect(250, 140, 420, 76), Palette.Screen, 38, kind: WidgetKind.Chip);
         W.Img(rub, "RubleIcon", new Rect(8, 8, 60, 60), "ruble");
         d.MoneyRtext = W.Text(rub, "MoneyRtext", new Rect(80, 4, 330, 68), "0", 56, Palette.Ink, TextAlign.Left, bold: true);
-        var usd = W.Panel(top, "DollarPanel", new Rect(690, 140, 240, 76), Palette.Screen, 38, kind: "chip");
+        var usd = W.Panel(top, "DollarPanel", new Rect(690, 140, 240, 76), Palette.Screen, 38, kind: WidgetKind.Chip);
         W.Img(usd, "BitcoinIcon", new Rect(8, 8, 60, 60), "bitcoin");
         d.MoneyDtext = W.Text(usd, "MoneyDtext", new Rect(80, 4, 150, 68), "0", 56, Palette.Ink, TextAlign.Left, bold: true);
-        s.BS.ObmenButtonCopy = W.Btn(top, "ObmenButtonCopy", new Rect(944, 140, 76, 76), Palette.Money, 38, kind: "icon-button");
+        s.BS.ObmenButtonCopy = W.Btn(top, "ObmenButtonCopy", new Rect(944, 140, 76, 76), Palette.Money, 38, kind: WidgetKind.IconButton);
         W.Img(s.BS.ObmenButtonCopy, "ObmenIcon", new Rect(10, 10, 56, 56), "exchange");
         IncomeLine(s, top);
 
@@ -60,7 +63,7 @@ public static partial class GameSceneBuilder
 
         var b = s.BS;
         b.VerhButtonController = W.Group(s.Root, "VerhButtonController", new Rect(24, 604, 1032, 130));
-        var settings = W.Btn(b.VerhButtonController, "SettingsActive", new Rect(916, 12, 104, 104), Palette.Card, 52, kind: "icon-button");
+        var settings = W.Btn(b.VerhButtonController, "SettingsActive", new Rect(916, 12, 104, 104), Palette.Card, 52, kind: WidgetKind.IconButton);
         W.Img(settings, "SettingsIcon", new Rect(16, 16, 72, 72), "settings");
         settings.OnClick(b.SettingsActive);
         BonusShopButton(s);

@@ -49,6 +49,9 @@ public class Scene
     /// <summary>Called every frame after input, before the routines resume.</summary>
     public virtual void Update(float dt) { }
 
+    /// <summary>The pointer went down on this widget (or on none), before the press acts.</summary>
+    public virtual void Press(Widget? hit) { }
+
     /// <summary>The device's back key went down.</summary>
     public virtual void BackKey() { }
 

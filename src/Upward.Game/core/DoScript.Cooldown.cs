@@ -70,7 +70,7 @@ public sealed partial class DoScript
         _cooledCount = 0;
     }
 
-    private const string CooldownLook = "KuldaunActive";
+    private const string CooldownLook = AnimatorParameter.KuldaunActive;
 
     private void Cooling(int i, bool resting)
     {

@@ -26,6 +26,7 @@ public sealed partial class DoScript
         GlideMoney(MoneyR, ref MoneyRZn, MoneyPribavlRKoef, MoneyRtext);
         GlideMoney(MoneyD, ref MoneyDZn, MoneyPribavlDKoef, MoneyDtext);
         ShowIncome();
+        ShowDoubledTurns();
     }
 
     private static void Glide(float target, ref float shown, float up, float down, Slider slider)

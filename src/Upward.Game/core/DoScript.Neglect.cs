@@ -1,3 +1,5 @@
+using Upward.Game.Platform;
+
 namespace Upward.Game.Core;
 
 public sealed partial class DoScript
@@ -71,7 +73,7 @@ public sealed partial class DoScript
 
         proigral = 1;
         Store.SetInt("proigral", 1);
-        LossMenuAnim.SetBool("Active", true);
+        LossMenuAnim.SetBool(AnimatorParameter.Active, true);
         SovetnicOtkl();
 
         foreach (var need in Needs)

@@ -1,3 +1,5 @@
+using Upward.Game.Platform;
+
 namespace Upward.Game.Core;
 
 public sealed partial class DoScript
@@ -79,7 +81,7 @@ public sealed partial class DoScript
             Store.SetInt("MoneyD", MoneyD);
         }
 
-        BizPanelAnim.SetBool("Active", false);
+        BizPanelAnim.SetBool(AnimatorParameter.Active, false);
 
         CountTurn();
         CountSpending();

@@ -155,10 +155,15 @@ public sealed class FileStore : IKeyValueStore, IStoreNotices, IWatchedKeys
     private void Load()
     {
         var aside = new List<string>();
+        bool saveMissing = false;
         foreach (string path in new[] { SavePath, BackupPath })
         {
             byte[]? bytes = NativeFile.ReadRegular(path, SaveFile.LargestFile, out EntryKind found, out string? problem);
-            if (found == EntryKind.Missing) continue;
+            if (found == EntryKind.Missing)
+            {
+                saveMissing |= path == SavePath;
+                continue;
+            }
             SaveFileRead read = bytes is not null
                 ? SaveFormat.Read(bytes)
                 : SaveFileRead.Damaged(problem ?? $"a {SaveFile.Describe(found)} stands there, not a save file");
@@ -166,6 +171,8 @@ public sealed class FileStore : IKeyValueStore, IStoreNotices, IWatchedKeys
             {
                 _entries.Load(read.Ints, read.Floats);
                 if (aside.Count > 0) _notices.Enqueue(StoreMessages.PutAside(aside, backupLoaded: true));
+                // the save itself is gone (deleted, or lost with a disk): the older state must not pass for it
+                else if (saveMissing && path == BackupPath) _notices.Enqueue(StoreMessages.BackupUsed(FileName, Path.GetFileName(BackupPath)));
                 if (read.Edited) _notices.Enqueue(StoreMessages.Edited(Path.GetFileName(path)));
                 return;
             }

@@ -16,6 +16,9 @@ public sealed class InputRouter
 
     public InputRouter(Widget root) => Root = root;
 
+    /// <summary>Told of every press before it acts, with the widget it landed on (or none).</summary>
+    public Action<Widget?>? Pressing { get; set; }
+
     public Widget Root { get; set; }
 
     /// <summary>The widget that took the last press, for tests and the renderer's pressed look.</summary>
@@ -32,6 +35,7 @@ public sealed class InputRouter
     public void Down(Point p)
     {
         _pressed = HitTest.Find(Root, p);
+        Pressing?.Invoke(_pressed);
         _pressPoint = _lastPoint = p;
         _dragging = false;
         if (_pressed is Slider s) DragSlider(s, p);

@@ -22,6 +22,28 @@ internal static class SaveFile
     /// <summary>The temporary file this process writes a save into.</summary>
     public static string TempOf(string savePath) => $"{savePath}.tmp.{Environment.ProcessId}";
 
+    /// <summary>How many other temporary names a save tries when something that is not ours stands at its own.</summary>
+    public const int SpareTempNames = 8;
+
+    // Writes the bytes at this process's temporary name, or, where something that is not ours stands there (a
+    // link, a FIFO, a folder planted at the name), at the next of a few others: "save.json.tmp.<pid>.<n>".
+    private static string? WriteTemp(string savePath, byte[] bytes, bool flushToDisk, out string temp)
+    {
+        temp = TempOf(savePath);
+        string? error = null;
+        for (int n = 0; n <= SpareTempNames; n++)
+        {
+            string name = n == 0 ? temp : $"{temp}.{n}";
+            error = NativeFile.WriteNew(name, bytes, flushToDisk, out bool taken);
+            if (!taken)
+            {
+                temp = name;
+                return error;
+            }
+        }
+        return error;
+    }
+
     /// <summary>The pattern of every temporary file, for the clean-up at start.</summary>
     public static string TempPattern(string savePath) => Path.GetFileName(savePath) + ".tmp.*";
 
@@ -29,9 +51,8 @@ internal static class SaveFile
     public static SaveOutcome TryWrite(string savePath, byte[] bytes, bool flushToDisk = true)
     {
         string folder = Path.GetDirectoryName(savePath)!;
-        string temp = TempOf(savePath);
         // a failed flush is final: the pages it lost are not written by trying again, so the file goes
-        if (NativeFile.WriteNew(temp, bytes, flushToDisk) is { } writeError) return new($"cannot save to {savePath}: {writeError}", null);
+        if (WriteTemp(savePath, bytes, flushToDisk, out string temp) is { } writeError) return new($"cannot save to {savePath}: {writeError}", null);
         EntryKind current = NativeFile.Kind(savePath);
         if (current is not (EntryKind.Missing or EntryKind.RegularFile))
         {

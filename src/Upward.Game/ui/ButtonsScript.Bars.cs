@@ -27,7 +27,7 @@ public sealed partial class ButtonsScript
         foreach (var b in MainBarButtons()) b.Interactable = true;
         DonatButtonCopy.Interactable = true;
         foreach (var bar in Bars()) bar.SetActive(false);
-        BiznesPanelAnim.SetBool("Active", false);
+        BiznesPanelAnim.SetBool(AnimatorParameter.Active, false);
     }
 
     public void CloseBar() => StartRoutine(nameof(CloseBarIE), CloseBarIE());
@@ -50,6 +50,8 @@ public sealed partial class ButtonsScript
     private void OpenBar(string title, Widget bar, Widget list, Button? ownButton, Action<GameScript>? guideStep)
     {
         bool main = ownButton != null;
+        // what the pal said was about the menu he said it over
+        DOSC.SovetnicOtkl();
         if (main && DoPanelActive) StartRoutine(nameof(ReStartBar), ReStartBar());
         else StartRoutine(nameof(StartBar), StartBar());
         DoNamePanelText.Text = title;
@@ -72,7 +74,7 @@ public sealed partial class ButtonsScript
     {
         DoNamePanel.SetActive(true);
         VerhButtonController.SetActive(false);
-        DoBarAnim.SetBool("Active", true);
+        DoBarAnim.SetBool(AnimatorParameter.Active, true);
         DoBarScrollRect.DragEnabled = false;
         yield return Wait.For(0.5f);
         DoBarScrollRect.DragEnabled = true;
@@ -80,10 +82,10 @@ public sealed partial class ButtonsScript
 
     private IEnumerator<Wait> ReStartBar()
     {
-        BiznesPanelAnim.SetBool("Active", false);
-        DoBarAnim.SetBool("Active", false);
+        BiznesPanelAnim.SetBool(AnimatorParameter.Active, false);
+        DoBarAnim.SetBool(AnimatorParameter.Active, false);
         yield return Wait.For(0.1f);
-        DoBarAnim.SetBool("Active", true);
+        DoBarAnim.SetBool(AnimatorParameter.Active, true);
         DoBarScrollRect.DragEnabled = false;
         yield return Wait.For(0.5f);
         DoBarScrollRect.DragEnabled = true;
@@ -98,7 +100,7 @@ public sealed partial class ButtonsScript
     {
         DostyagMenu.SetActive(false);
         DOSC.SovetnicOtkl();
-        BiznesPanelAnim.SetBool("Active", false);
+        BiznesPanelAnim.SetBool(AnimatorParameter.Active, false);
         for (int i = 0; i < KuldaunButton.Count; i++)
         {
             // a bar's cards are live again once it is gone, but nothing takes a tap while it slides away
@@ -111,14 +113,14 @@ public sealed partial class ButtonsScript
         DoPanelActive = false;
         DoNamePanel.SetActive(false);
         SettingsMenu.SetActive(false);
-        DoBarAnim.SetBool("Close", true);
+        DoBarAnim.SetBool(AnimatorParameter.Close, true);
         VerhButtonController.SetActive(true);
     }
 
     private void CloseBarEnd()
     {
-        DoBarAnim.SetBool("Close", false);
-        DoBarAnim.SetBool("Active", false);
+        DoBarAnim.SetBool(AnimatorParameter.Close, false);
+        DoBarAnim.SetBool(AnimatorParameter.Active, false);
         // during the guide its own steps decide what comes back
         if (GSSC.Obuchenie1 != 1) return;
         for (int i = 0; i < KuldaunButton.Count; i++)

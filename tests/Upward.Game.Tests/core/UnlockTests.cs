@@ -80,13 +80,15 @@ public class UnlockTests
 
         Assert.Same(card.Parent, lockLook.Parent);
         Assert.Equal(card.Rect, lockLook.Rect);
-        Assert.IsNotType<Button>(lockLook);
+        Assert.Equal("card-locked", lockLook.Style.Kind);
         var texts = lockLook.Descendants().OfType<Label>().Select(t => t.Text).ToList();
         Assert.Contains("Бутер с чаем", texts);
         Assert.Contains("Откроется на уровне 2", texts);
         Assert.Contains(lockLook.Descendants().OfType<ImageWidget>(), i => i.Sprite == "lock");
 
+        // a tap asks the pal what opens it, and buys nothing
         Play.OpenFood(host);
-        Assert.False(host.Tap("ButerSteaLock"));
+        Assert.True(host.Tap("ButerSteaLock"));
+        Assert.Equal(0, host.GS.D18int);
     }
 }

@@ -182,8 +182,10 @@ public sealed class FileStoreHostileTests : IDisposable
                 Assert.Contains("запасную копию", notice);
                 Assert.Equal(5, FileStore.Open(folder).GetInt("LVL"));
                 break;
+            case "save.json.tmp.PID":
             case "save.json.tmp.PID.bak":
-                // the name of a backup made by a copy, where names cannot be swapped: not needed here
+                // the game's own temporary names: it picks another one and saves on, without a word
+                Assert.Null(notice);
                 Assert.Equal(5, FileStore.Open(folder).GetInt("LVL"));
                 break;
             default:
