@@ -26,7 +26,8 @@ public sealed class GameHost : ISceneSwitcher
     {
         Store = options.Store;
         Device = options.Device;
-        _sound = new SoundRecorder(options.Sound ?? SilentOutput.Instance, options.RecordSounds);
+        SoundSettings = options.SoundSettings;
+        _sound = new SoundRecorder(options.Sound ?? SilentOutput.Instance, options.RecordSounds, SoundSettings);
         Log = new DiagnosticLog { Sink = options.LogSink };
         _options = options;
     }
@@ -50,6 +51,17 @@ public sealed class GameHost : ISceneSwitcher
     public double Time => Scheduler.Time;
     public IReadOnlyList<string> SoundsPlayed => _sound.Played;
     public IReadOnlyList<float> SoundVolumes => _sound.Volumes;
+
+    /// <summary>The effects' volume and the music's settings, shared with the App.</summary>
+    public SoundSettings SoundSettings { get; }
+
+    /// <summary>What the music plays now.</summary>
+    public MusicMood MusicMood => Game is { } g && g.GS.ObuchenieMenu.ActiveSelf
+        ? (g.GS.Jenidba == 1 ? MusicMood.Wedding : MusicMood.Story)
+        : MusicMood.Game;
+
+    /// <summary>Whether music is heard now: the sound switch is the master over the music's own switch.</summary>
+    public bool MusicAudible => SoundSettings.MusicOn && SoundSettings.MusicVolume > 0 && Game is { } g && g.BS.Zvuk == 1;
     public Widget Root => CurrentScene.Root;
 
     /// <summary>The game scene, or null while another scene is shown.</summary>
@@ -199,6 +211,7 @@ public sealed class GameHost : ISceneSwitcher
             AdsKey = _options.AdsKey,
             Videos = _options.Videos,
             SponsorClipReady = _options.SponsorClipReady,
+            SoundSettings = SoundSettings,
         };
         if (CurrentScene != null)
         {

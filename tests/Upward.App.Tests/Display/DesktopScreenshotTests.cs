@@ -126,7 +126,7 @@ public class DesktopScreenshotTests
     [Fact]
     public void The_focused_card_has_its_ring()
     {
-        var img = Shoot(SavedGame(), "540x960", "key:Digit1,wait:0.7,key:Tab,key:Tab,key:Tab,key:Right,wait:0.2");
+        var img = Shoot(SavedGame(), "540x960", "key:Digit1,wait:0.7,key:Tab,key:Right,wait:0.2");
         try
         {
             var box = Letterbox.Fit(540, 960);
@@ -248,8 +248,8 @@ public class DesktopScreenshotTests
             s.SetInt("EatLossDays", 4);
             s.SetFloat("EAT", 0.05f);
         });
-        // the beer leaves food below the line: the pal speaks, and the focus goes from the grip down to his bubble
-        var img = Shoot(dir, "540x960", "tap:FunButtonCopy,wait:0.7,tap:NakatitPivka,wait:0.8,key:Tab,key:Down,wait:0.2");
+        // the beer leaves food below the line: the pal speaks, and the focus goes back from the end to his bubble
+        var img = Shoot(dir, "540x960", "tap:FunButtonCopy,wait:0.7,tap:NakatitPivka,wait:0.8,key:BackTab,wait:0.2");
         try
         {
             var box = Letterbox.Fit(540, 960);

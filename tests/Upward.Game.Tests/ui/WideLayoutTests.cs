@@ -90,7 +90,7 @@ public class WideLayoutTests
         host.Key(GameKey.Digit1);
         host.Frame();
         host.Advance(0.6f);
-        foreach (var k in new[] { GameKey.Tab, GameKey.Tab, GameKey.Tab, GameKey.Right, GameKey.Enter }) host.Key(k);
+        foreach (var k in new[] { GameKey.Tab, GameKey.Right, GameKey.Enter }) host.Key(k);
         host.Frame();
         Assert.Equal("ZavaritDoshik", host.Focused?.Name);
         Assert.Equal(1, host.GS.D18int);
