@@ -25,7 +25,9 @@ public sealed class SaveCrashTests(ITestOutputHelper output) : IDisposable
     public void A_save_killed_at_any_moment_leaves_the_old_state_or_the_new_one(bool managed, int kills)
     {
         if (!managed && !OperatingSystem.IsLinux()) return;
-        string dll = typeof(SaveCrashTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "SaveStressDll").Value!;
+        // UPWARD_SAVE_STRESS names a native build of the stress program (the ahead-of-time compiled one) to kill instead
+        string dll = Environment.GetEnvironmentVariable(NativeVariable) is { Length: > 0 } native ? native
+            : typeof(SaveCrashTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "SaveStressDll").Value!;
         Assert.True(File.Exists(dll), $"the save stress program is not built at {dll}");
         var random = new Random(20240611);
         int state = 0, landedOnNext = 0, midSave = 0, statesSeen = 0;
@@ -88,12 +90,15 @@ public sealed class SaveCrashTests(ITestOutputHelper output) : IDisposable
             + $"{midSave} kills in the middle of a save; {landedOnNext} found the state the killed save was writing");
     }
 
+    private const string NativeVariable = "UPWARD_SAVE_STRESS";
+
     private Process Start(string dll, bool managed)
     {
+        bool native = !dll.EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
         // dotnet test tells its children where the dotnet host is
-        string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } path ? path : "dotnet";
+        string host = native ? dll : Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } path ? path : "dotnet";
         var info = new ProcessStartInfo(host) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        info.ArgumentList.Add(dll);
+        if (!native) info.ArgumentList.Add(dll);
         info.ArgumentList.Add(_temp.Path);
         if (managed) info.ArgumentList.Add("managed");
         return Process.Start(info)!;
