@@ -66,7 +66,7 @@ public static partial class GameSceneBuilder
         return panel.Add(new Slider(name, new Rect(430, y + 40, 370, 56))
         {
             MaxValue = 1,
-            Style = new WidgetStyle("slider", Rgba.Transparent, accent, 28),
+            Style = new WidgetStyle(WidgetKind.Slider, Rgba.Transparent, accent, 28),
         });
     }
 }

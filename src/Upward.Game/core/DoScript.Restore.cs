@@ -26,6 +26,7 @@ public sealed partial class DoScript
         NewLevelSC.LevelLoadInt = LVL;
         NewLevelSC.PreLoad();
         NewLevelSC.LoadButtons();
+        BS.LoadNewMarks(LVL);
         string level = LVL.ToString(CultureInfo.InvariantCulture);
         NewLevelSC.LvlText1.Text = level;
         NewLevelSC.LvlText2.Text = level;

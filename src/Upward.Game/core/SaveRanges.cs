@@ -98,6 +98,7 @@ public static class SaveRanges
     [
         ("Dostyag", SlotState),
         ("Acses", Flag),
+        (Ui.ButtonsScript.NewMarkKey, Flag),
         ("StatMoney", NotNegative),
         ("StatLvl", Between(1, MaxLevel)),
         ("StatLvlTurn", NotNegative),

@@ -42,6 +42,7 @@ public sealed partial class ButtonsScript
             _forecastKey = looked;
             ShowForecasts();
         }
+        LookAtNewMarks();
         // a list may not scroll while its menu opens: the focused card comes into view once it may
         if (Focus.Current is { } f) Focus.Reveal(f);
     }
