@@ -57,6 +57,8 @@ public sealed class WideLayout
         Move(bar, new Rect(ColumnWidth, BarTopWide, ColumnWidth, h));
         var list = b.DoBarScrollRect;
         Move(list, list.Rect with { H = h - list.Rect.Y });
+        foreach (var c in list.Children)
+            if (c is ScrollBar sb) Move(sb, sb.Rect with { H = list.Rect.H - 2 * sb.Rect.Y });
         // the scroll of the open list stays within its new reach
         list.Content = list.Content;
     }

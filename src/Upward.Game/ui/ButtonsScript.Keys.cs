@@ -116,6 +116,9 @@ public sealed partial class ButtonsScript
                 if (Focus.Current == null) Focus.TakeOnly();
                 else Focus.Take();
                 break;
+            case GameKey.PageUp or GameKey.PageDown:
+                PageList(key == GameKey.PageDown ? 1 : -1);
+                break;
             default:
                 Focus.Move(key);
                 break;
