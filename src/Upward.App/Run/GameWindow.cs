@@ -23,6 +23,9 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
     /// <summary>The longest frame the game is given: after a stall it goes on rather than jumping ahead.</summary>
     public const float MaxFrame = 0.25f;
 
+    /// <summary>The game time of each frame of a run that ends by itself (a script, a screenshot, a benchmark).</summary>
+    public const float FixedFrame = 1f / 60;
+
     /// <summary>The App's settings file as read at the start.</summary>
     public AppConfig Config { get; init; } = new();
 
@@ -173,7 +176,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             if (Raylib.WindowShouldClose() || device.QuitRequested || host.QuitRequested || StopSignal.Requested) break;
             _memory?.Track();
             int sw = Raylib.GetScreenWidth(), sh = Raylib.GetScreenHeight();
-            host.SetWide(Letterbox.IsWide(sw, sh));
+            host.SetWindow(sw, sh);
             var box = Letterbox.Fit(sw, sh, host.CanvasWidth);
             // a window made larger than the atlas was made for gets the larger sizes of the text at once
             if (_atlas is { } atlas && !atlas.Covers(box.Scale) && atlas.Grow(box.Scale, log))
@@ -218,7 +221,9 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             }
             else
             {
-                host.Frame(Math.Min(Raylib.GetFrameTime(), MaxFrame));
+                // a run that ends by itself plays the same steps of game time whatever the machine's load, so that
+                // its screenshots come out the same every time
+                host.Frame(unattended ? FixedFrame : Math.Min(Raylib.GetFrameTime(), MaxFrame));
             }
             _music?.Follow(host);
             _soundMemory?.Track(host);

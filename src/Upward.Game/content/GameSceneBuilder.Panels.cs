@@ -15,7 +15,7 @@ public static partial class GameSceneBuilder
         BuildBonusShop(s);
 
         // the side panel that shows a girl's card or the exchange
-        var side = W.Panel(root, "BiznesPanel", new Rect(120, 596, 936, 904), Palette.Card, 40, kind: WidgetKind.SideSheet);
+        var side = W.Panel(root, "BiznesPanel", SidePanelPlaces.Exchange, Palette.Card, 40, kind: WidgetKind.SideSheet);
         side.BlocksTaps = true;
         b.BiznesPanelAnim = d.BizPanelAnim = side.Animator = new Animator(AnimatorParameter.Active, 0.3f);
         SidePanel(s, side);
