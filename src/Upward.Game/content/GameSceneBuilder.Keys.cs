@@ -58,6 +58,8 @@ public static partial class GameSceneBuilder
         bool Out(Animator a) => a.GetBool("Active");
         void Closes(Widget layer, Func<bool> isOpen, Func<bool> close) => b.BackCloses.Add((b.Focus.LayerOf(layer), isOpen, close));
         Closes(Layer("DoBar"), () => b.DoPanelActive && Out(b.DoBarAnim), b.CloseWith(b.CloseBarButtonCopy));
+        // the question on a card lies over its menu
+        Closes(Layer("DoBar"), () => b.LossAskShown, Ui.ButtonsScript.CloseBy(b.CloseLossAsk));
         Closes(b.DonatMenu, () => b.DonatMenu.ActiveSelf, b.CloseWith(Named("DonatBarClose")));
         Closes(Layer("BiznesPanel"), () => Out(b.BiznesPanelAnim), b.CloseWith(Named("BiznesOtmena")));
         Closes(b.SettingsMenu, () => b.SettingsMenu.ActiveSelf, b.CloseWith(Named("SettingsClose")));

@@ -27,6 +27,7 @@ public sealed partial class ButtonsScript
     /// <summary>Every frame: the keys pressed since the last frame, in order.</summary>
     public void Update()
     {
+        KeepLossAsk();
         Focus.Refresh();
         if (Keys.BackDown) BackKey();
         if (Keys.MenuDown) MenuKey();
