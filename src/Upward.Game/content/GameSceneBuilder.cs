@@ -31,6 +31,7 @@ public static partial class GameSceneBuilder
         BuildKeys(scene);
         BuildForecasts(scene);
         BuildNewMarks(scene);
+        BuildScrollBars(scene);
         var placeholder = W.Hidden(scene.Root.Insert(0, new Label("WidePlaceholder", new Rect(WideLayout.ColumnWidth + 60, 760, 960, 300),
             "Открой меню кнопками внизу\nили клавишами 1 … 0", 52) { Color = Palette.InkSoft, Bold = true }));
         scene.Index();

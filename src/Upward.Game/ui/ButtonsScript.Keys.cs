@@ -27,6 +27,7 @@ public sealed partial class ButtonsScript
     /// <summary>Every frame: the keys pressed since the last frame, in order.</summary>
     public void Update()
     {
+        KeepLossAsk();
         Focus.Refresh();
         if (Keys.BackDown) BackKey();
         if (Keys.MenuDown) MenuKey();
@@ -115,6 +116,9 @@ public sealed partial class ButtonsScript
             case GameKey.Enter:
                 if (Focus.Current == null) Focus.TakeOnly();
                 else Focus.Take();
+                break;
+            case GameKey.PageUp or GameKey.PageDown:
+                PageList(key == GameKey.PageDown ? 1 : -1);
                 break;
             default:
                 Focus.Move(key);

@@ -83,10 +83,18 @@ public class WideLayoutTests
         Assert.Equal(2160, host.CanvasWidth);
     }
 
-    [Fact]
-    public void Keys_and_focus_work_in_the_wide_layout()
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1600, 900)]
+    public void Keys_and_focus_work_in_the_wide_layout(int width, int height)
     {
-        var host = Wide(Play.Game());
+        var host = Play.Game();
+        if (width == 0) Wide(host);
+        else
+        {
+            host.SetWindow(width, height);
+            host.Frame();
+        }
         host.Key(GameKey.Digit1);
         host.Frame();
         host.Advance(0.6f);
