@@ -369,6 +369,9 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
                 break;
             case ScrollView:
                 break;
+            case ScrollBar bar:
+                ScrollBarPainter.Draw(bar, r, alpha);
+                break;
             case LineChart chart:
                 ChartPainter.Draw(chart, r, alpha);
                 break;
@@ -407,6 +410,12 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
                 break;
             case LineChart c:
                 Mix((ulong)c.Version);
+                break;
+            case ScrollBar bar:
+                var (start, length) = bar.Thumb;
+                Mix(bar.Shows ? 8UL : 9UL);
+                Mix(start);
+                Mix(length);
                 break;
             case ImageWidget i:
                 Mix(i.Enabled ? (ulong)i.Sprite.GetHashCode() : 7UL);
@@ -465,6 +474,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         Slider => MeterPainter.Kinds,
         ImageWidget => ImageKinds,
         Label or ScrollView or LineChart => NoKinds,
+        ScrollBar => ScrollBarPainter.Kinds,
         _ => PanelPainter.Kinds,
     };
 

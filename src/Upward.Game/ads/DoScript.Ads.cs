@@ -78,15 +78,18 @@ public sealed partial class DoScript
                 GrantDollars();
                 GrantDoubledTurns();
                 AddPanelClose();
+                _paid = PaidText(ShowMoneyZN[AdsLevel], EXPAddKolZN[AdsLevel]);
                 break;
             case "Prem1":
                 GrantDollars();
                 RefreshFreeOffers();
+                _paid = PaidText(ShowMoneyZN[AdsLevel], 0);
                 break;
             case "Prem2":
                 GrantDoubledTurns();
                 ShowOwedTurns();
                 RefreshFreeOffers();
+                _paid = PaidText(0, EXPAddKolZN[AdsLevel]);
                 break;
         }
     }
@@ -110,6 +113,13 @@ public sealed partial class DoScript
     {
         BS.OstalosHodovPanel.SetActive(true);
         OstalosHodovText.Text = OstalosHodov + EXPAddKol.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>A clip has become ready: an open shop shows its offers at once rather than at its next opening.</summary>
+    public void ClipReady()
+    {
+        if (!BS.DonatMenu.ActiveSelf || !SuccessfulInititalize) return;
+        RefreshFreeOffers();
     }
 
     private void RefreshFreeOffers()

@@ -5,7 +5,10 @@ namespace Upward.Game.Content;
 
 public static partial class GameSceneBuilder
 {
-    private const float BarTop = 700, BarHeight = 820, CardW = 504, CardH = 236, CardGap = 16;
+    private const float BarTop = 700, BarHeight = 820;
+
+    /// <summary>A card of a list, and the grid they are authored on: two to a row from the top left.</summary>
+    internal const float CardW = 504, CardH = 236, CardGap = 16, CardLeft = 24, CardTop = 16;
 
     /// <summary>The bar container with its title panel and the ten bars.</summary>
     private static void BuildBars(GameScene s)
@@ -57,7 +60,7 @@ public static partial class GameSceneBuilder
 
     /// <summary>The place of the n-th card of a list, two to a row.</summary>
     private static Rect CardRect(int n) => new(
-        24 + (n % 2) * (CardW + CardGap), 16 + (n / 2) * (CardH + CardGap), CardW, CardH);
+        CardLeft + (n % 2) * (CardW + CardGap), CardTop + (n / 2) * (CardH + CardGap), CardW, CardH);
 
     private static void FitList(Widget list, int cards)
     {
@@ -123,7 +126,7 @@ public static partial class GameSceneBuilder
             return btn;
         }
         b.EatButtonCopy = Open(0, "EatButtonCopy", "Еда", "bar-food", Palette.Food, b.EatBarActive);
-        b.FunButtonCopy = Open(1, "FunButtonCopy", "Отдых", "bar-leisure", Palette.Leisure, b.FunBarActive);
+        b.FunButtonCopy = Open(1, "FunButtonCopy", "Развлечения", "bar-leisure", Palette.Leisure, b.FunBarActive);
         b.StudyButtonCopy = Open(2, "StudyButtonCopy", "Учеба", "bar-study", Palette.Study, b.StudyBarActive);
         b.RabotaButtonCopy = Open(3, "RabotaButtonCopy", "Работа", "bar-work", Palette.Money, b.RabotaBarActive);
         b.BiznesButtonCopy = Open(4, "BiznesButtonCopy", "Бизнес", "bar-business", Palette.Experience, b.BiznesBarActive);

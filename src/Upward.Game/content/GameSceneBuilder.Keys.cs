@@ -9,8 +9,8 @@ public static partial class GameSceneBuilder
     [
         ("1 … 9, 0", "открыть меню; та же клавиша его закроет"),
         ("← ↑ → ↓, Tab", "выбрать карточку или кнопку"),
-        ("Enter, пробел", "нажать выбранное"),
-        ("Esc", "выход из игры; закрывает то, что открыл"),
+        ("Enter, пробел", "нажать выбранное или единственную кнопку"),
+        ("Esc", "закрыть открытое; если ничего не открыто — выход"),
         ("F10", "сохранить игру"),
         ("F11, Alt+Enter", "во весь экран и обратно"),
         ("F1, ?", "эта подсказка"),
@@ -51,6 +51,27 @@ public static partial class GameSceneBuilder
         var ok = W.Btn(card, "HelpClose", new Rect(280, 160 + KeyHelp.Length * rowH, 400, 110), Palette.Accent, 40);
         W.Text(ok, "HelpCloseText", new Rect(10, 14, 380, 82), "Понятно", 50, Palette.White, bold: true);
         ok.OnClick(() => help.SetActive(false));
+
+        // what the back key closes, from the bottom of the screen up
+        Widget Layer(string name) => s.Root.Children.First(w => w.Name == name);
+        Button Named(string name) => (Button)s.Root.Descendants().First(w => w.Name == name);
+        bool Out(Animator a) => a.GetBool("Active");
+        void Closes(Widget layer, Func<bool> isOpen, Func<bool> close) => b.BackCloses.Add((b.Focus.LayerOf(layer), isOpen, close));
+        Closes(Layer("DoBar"), () => b.DoPanelActive && Out(b.DoBarAnim), b.CloseWith(b.CloseBarButtonCopy));
+        // the question on a card lies over its menu
+        Closes(Layer("DoBar"), () => b.LossAskShown, Ui.ButtonsScript.CloseBy(b.CloseLossAsk));
+        Closes(b.DonatMenu, () => b.DonatMenu.ActiveSelf, b.CloseWith(Named("DonatBarClose")));
+        Closes(Layer("BiznesPanel"), () => Out(b.BiznesPanelAnim), b.CloseWith(Named("BiznesOtmena")));
+        Closes(b.SettingsMenu, () => b.SettingsMenu.ActiveSelf, b.CloseWith(Named("SettingsClose")));
+        // what's new lies over the settings: the key goes back to them first
+        Closes(b.SettingsMenu, () => b.SettingsMenu.ActiveSelf && b.WhatsNewPanel.ActiveSelf, b.CloseWith(Named("WhatsNewClose")));
+        Closes(b.DostyagMenu, () => b.DostyagMenu.ActiveSelf, b.CloseWith(Named("DostyagBarClose")));
+        Closes(Layer("AddPanel"), () => Out(s.Do.AddPanelAnim), b.CloseWith(Named("AddPanelClose")));
+        Closes(b.NehvatkaDenegPanel, () => b.NoticeShown, Ui.ButtonsScript.CloseBy(b.NehvatkaDenegClose));
+        Closes(b.StatsMenu, () => b.StatsMenu.ActiveSelf, Ui.ButtonsScript.CloseBy(b.StatsClose));
+        Closes(s.LevelUp.LevelMenu, () => s.LevelUp.LevelMenu.ActiveSelf, b.CloseWith(Named("LevelUpClose")));
+        Closes(b.ExitPanel, () => b.ExitPanel.ActiveSelf, Ui.ButtonsScript.CloseBy(b.CancelExitVoid));
+        Closes(help, () => help.ActiveSelf, Ui.ButtonsScript.CloseBy(() => help.SetActive(false)));
 
         // the loading picture stays over everything
         s.Root.Add(s.Do.LoadImage);

@@ -30,6 +30,8 @@ public static partial class GameSceneBuilder
         BuildSponsorClip(scene);
         BuildKeys(scene);
         BuildForecasts(scene);
+        BuildNewMarks(scene);
+        BuildScrollBars(scene);
         var placeholder = W.Hidden(scene.Root.Insert(0, new Label("WidePlaceholder", new Rect(WideLayout.ColumnWidth + 60, 760, 960, 300),
             "Открой меню кнопками внизу\nили клавишами 1 … 0", 52) { Color = Palette.InkSoft, Bold = true }));
         scene.Index();
@@ -46,7 +48,7 @@ public static partial class GameSceneBuilder
         d.History = new Core.GameHistory(services.Store);
         d.History = new Core.GameHistory(services.Store);
         g.BSSC = b; g.DOSC = d; g.Store = services.Store;
-        b.DOSC = d; b.GSSC = g; b.Store = services.Store; b.Device = services.Device;
+        b.DOSC = d; b.GSSC = g; b.Store = services.Store; b.Device = services.Device; b.Sound = services.SoundSettings;
         l.DS = d;
         s.Personaj.GS = g; s.Girl.GS = g;
         s.Ads.DSSC = d; s.Ads.BSSC = b;

@@ -34,6 +34,7 @@ public sealed partial class DoScript
         NewLevelSC.LevelLoadInt = 1;
         NewLevelSC.PreLoad();
         NewLevelSC.LoadButtons();
+        BS.LoadNewMarks(LVL);
         NewLevelSC.LvlText1.Text = "1";
         NewLevelSC.LvlText2.Text = "1";
         BS.Zvuk = 1;

@@ -24,6 +24,7 @@ public sealed partial class LevelUpSC
 
         Present(Level);
         ApplyUnlocks(Level);
+        DS.BS.MarkNew(Level);
     }
 
     // slots past the level's own count keep what they showed; the level's lists hide those

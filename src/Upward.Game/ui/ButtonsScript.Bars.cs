@@ -30,6 +30,9 @@ public sealed partial class ButtonsScript
         BiznesPanelAnim.SetBool(AnimatorParameter.Active, false);
     }
 
+    /// <summary>The menus stand beside the room (the wide layout): the room's round buttons stay while one is open.</summary>
+    public bool TopButtonsBesideBars;
+
     public void CloseBar() => StartRoutine(nameof(CloseBarIE), CloseBarIE());
 
     /// <summary>The handle on the container: the guide decides itself when the player may close.</summary>
@@ -50,6 +53,8 @@ public sealed partial class ButtonsScript
     private void OpenBar(string title, Widget bar, Widget list, Button? ownButton, Action<GameScript>? guideStep)
     {
         bool main = ownButton != null;
+        // what the pal said was about the menu he said it over
+        DOSC.SovetnicOtkl();
         if (main && DoPanelActive) StartRoutine(nameof(ReStartBar), ReStartBar());
         else StartRoutine(nameof(StartBar), StartBar());
         DoNamePanelText.Text = title;
@@ -71,7 +76,7 @@ public sealed partial class ButtonsScript
     private IEnumerator<Wait> StartBar()
     {
         DoNamePanel.SetActive(true);
-        VerhButtonController.SetActive(false);
+        if (!TopButtonsBesideBars) VerhButtonController.SetActive(false);
         DoBarAnim.SetBool(AnimatorParameter.Active, true);
         DoBarScrollRect.DragEnabled = false;
         yield return Wait.For(0.5f);
@@ -130,6 +135,9 @@ public sealed partial class ButtonsScript
     }
 
     private Button[] MainBarButtons() => [EatButtonCopy, FunButtonCopy, StudyButtonCopy, RabotaButtonCopy, BiznesButtonCopy];
+
+    /// <summary>The ten lists of cards, in the order of the bars.</summary>
+    public Widget[] BarLists() => [EatRect, FunRect, StudyRect, RabotaRect, BiznesRect, OdejdaRect, AccsesRect, LoveRect, CarRect, HouseRect];
 
     private Widget[] Bars() => [EatBar, FunBar, StudyBar, RabotaBar, BiznesBar, OdejdaBar, AccsesBar, LoveaBar, CarBar, HouseBar];
 }

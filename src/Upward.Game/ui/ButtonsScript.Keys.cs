@@ -32,6 +32,7 @@ public sealed partial class ButtonsScript
     /// <summary>Every frame: the keys pressed since the last frame, in order.</summary>
     public void Update()
     {
+        KeepLossAsk();
         Focus.Refresh();
         if (Keys.BackDown) BackKey();
         if (Keys.MenuDown) MenuKey();
@@ -46,19 +47,48 @@ public sealed partial class ButtonsScript
             _forecastKey = looked;
             ShowForecasts();
         }
+        LookAtNewMarks();
         // a list may not scroll while its menu opens: the focused card comes into view once it may
         if (Focus.Current is { } f) Focus.Reveal(f);
     }
 
-    /// <summary>The back key opens the exit prompt; on a desktop it also closes what it opened.</summary>
+    /// <summary>
+    /// What the back key closes, each with the layer of the screen it lies in: whether it is open now
+    /// and how it closes. Most close by a tap on their own close button, so the locks hold for the key.
+    /// </summary>
+    public List<(Widget Layer, Func<bool> IsOpen, Func<bool> Close)> BackCloses = [];
+
+    /// <summary>
+    /// The back key (Escape, and whatever else is mapped onto it) closes the topmost thing that is
+    /// open; only when nothing is does it open the exit prompt. A thing whose close button is locked
+    /// just now stays, and the key does nothing; while the guide holds it open, the key asks to leave.
+    /// </summary>
     private void BackKey()
     {
-        PlayerPressed(null);
-        if (HelpPanel.ActiveSelf) HelpPanel.SetActive(false);
-        else if (ExitPanel.ActiveSelf) CancelExitVoid();
-        else if (StatsMenu.ActiveSelf) StatsClose();
-        else ExitPanel.SetActive(true);
+        for (int i = Root.Children.Count - 1; i >= 0; i--)
+        {
+            var layer = Root.Children[i];
+            // within a layer, what was listed last lies on top
+            for (int j = BackCloses.Count - 1; j >= 0; j--)
+            {
+                var (at, isOpen, close) = BackCloses[j];
+                if (at != layer || !isOpen()) continue;
+                if (!close() && GSSC.Obuchenie1 == 0) ExitPanel.SetActive(true);
+                return;
+            }
+        }
+        ExitPanel.SetActive(true);
     }
+
+    /// <summary>Closes what is open with a tap on its close button, as the player would.</summary>
+    public Func<bool> CloseWith(Button close) => () => TapButton(close);
+
+    /// <summary>Closes what is open by a call that always works.</summary>
+    public static Func<bool> CloseBy(Action close) => () =>
+    {
+        close();
+        return true;
+    };
 
     private void MenuKey()
     {
@@ -89,7 +119,11 @@ public sealed partial class ButtonsScript
                 HelpPanel.SetActive(!HelpPanel.ActiveSelf);
                 break;
             case GameKey.Enter:
-                Focus.Take();
+                if (Focus.Current == null) Focus.TakeOnly();
+                else Focus.Take();
+                break;
+            case GameKey.PageUp or GameKey.PageDown:
+                PageList(key == GameKey.PageDown ? 1 : -1);
                 break;
             default:
                 Focus.Move(key);

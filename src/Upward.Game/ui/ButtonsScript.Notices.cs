@@ -25,6 +25,9 @@ public sealed partial class ButtonsScript
     public void AdResultError() => OpenNotice(ColorWhite, "Что-то пошло не так!", click: false);
     public void AdResultSkipped() => OpenNotice(ColorWhite, "Ты пропустил видео!", click: false);
 
+    /// <summary>What a sponsor clip watched to the end paid.</summary>
+    public void ClipPaid(string text) => OpenNotice(ColorGreen, text, click: false);
+
     // the two event notices colour whatever text the label holds
     public void OtricSobitie() => OpenNotice(ColorRed, text: null, click: false);
     public void PolojSobitie() => OpenNotice(ColorGreen, text: null, click: false);
@@ -58,7 +61,12 @@ public sealed partial class ButtonsScript
     /// at once and the action goes on. The press that opens a notice comes before it, so it never
     /// dismisses its own notice.
     /// </summary>
-    public void PlayerPressed(Widget? hit) => NoticeAway(hit);
+    /// <summary>A press or a key that acts, on this widget (or on none): what stands open elsewhere goes.</summary>
+    public void PlayerPressed(Widget? hit)
+    {
+        NoticeAway(hit);
+        LossAskAway(hit);
+    }
 
     public void NoticeAway(Widget? hit)
     {

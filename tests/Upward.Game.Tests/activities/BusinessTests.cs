@@ -92,7 +92,7 @@ public class BusinessTests
         }
         Assert.Equal("Магнат", g.DostName);
         Assert.Equal(36_000, d.MoneyRp);
-        Assert.Equal("+36\u00A0000 ₽ за ход", d.MoneyRpText.Text);
+        Assert.Equal("+36000 ₽ за ход", d.MoneyRpText.Text);
         Assert.True(d.MoneyRpText.ActiveInHierarchy);
 
         // the cook takes his 8,000 out of it
@@ -103,7 +103,7 @@ public class BusinessTests
         Play.Turn(host);
         Assert.Equal(before + 28_000, d.MoneyR);
         host.Frame();
-        Assert.Equal("+28\u00A0000 ₽ за ход", d.MoneyRpText.Text);
+        Assert.Equal("+28000 ₽ за ход", d.MoneyRpText.Text);
     }
 
     [Fact]
@@ -123,7 +123,7 @@ public class BusinessTests
         Assert.Equal("Нужна девушка: Быдло - гопница", line.Text);
         Assert.True(line.ActiveInHierarchy);
         Assert.Equal("+25 ₽ за ход", host.Find<Label>("BizB1Income")!.Text);
-        Assert.Equal("3\u00A0000 ₽", host.Find<Label>("BizB1Price")!.Text);
+        Assert.Equal("3000 ₽", host.Find<Label>("BizB1Price")!.Text);
         Assert.Null(host.Find<Label>("BizB6Needs"));
         Assert.False(host.Do.MoneyRpText.ActiveInHierarchy);
 
@@ -171,7 +171,7 @@ public class BusinessTests
         Assert.Equal((28_000, 2), (d.MoneyRp, host.GS.D28int));
         Assert.Equal([false, true, true], new[] { d.BizB8, d.BizB9, d.BizB10 }.Select(b => !b.Interactable));
         Assert.Equal([false, true, true], new[] { 7, 8, 9 }.Select(i => d.BusinessKupleno[i].ActiveSelf));
-        Assert.Equal("+28\u00A0000 ₽ за ход", d.MoneyRpText.Text);
+        Assert.Equal("+28000 ₽ за ход", d.MoneyRpText.Text);
 
         Assert.True(host.Tap("RestartGame"));
         host.Advance(3.9f);
@@ -199,7 +199,7 @@ public class BusinessTests
         var host = Acts.InMenu("EatButtonCopy", (d, _) => d.MoneyRp = 36_000);
         host.Frame();
         var (income, forecast) = (host.Do.MoneyRpText, host.BS.ExpForecastText);
-        Assert.Equal("+36\u00A0000 ₽ за ход", income.Text);
+        Assert.Equal("+36000 ₽ за ход", income.Text);
 
         host.Hover(host.Find<Widget>("ZavaritDoshik")!.WorldRect.Center);
         host.Frame();

@@ -198,6 +198,27 @@ public class GuideTests
     }
 
     [Fact]
+    public void The_keyboard_walks_the_leaflets_and_its_focus_stays_on_the_card_through_each_turn()
+    {
+        var host = GuidePlay.New();
+        var w = new GuideWalk(host);
+        ToTheCollege(w);
+        w.Tap("Obuchenie1Void8");
+        w.Tap("RabotaButtonCopy", MenuPause);
+        // the first Tab goes to the first card, past the sheet's handle
+        host.Key(GameKey.Tab);
+        host.Frame();
+        Assert.Equal("RazdavatListovki", host.Focused?.Name);
+        for (int i = 0; i < GameScript.LeafletTurns - 1; i++)
+        {
+            host.Key(GameKey.Enter);
+            host.Advance(TurnPause);
+            Assert.Equal(i + 1, host.GS.Obuch4Int);
+            Assert.Equal("RazdavatListovki", host.Focused?.Name);
+        }
+    }
+
+    [Fact]
     public void A_game_closed_in_the_middle_of_the_guide_starts_it_again_from_the_welcome()
     {
         var store = new MemoryStore();
