@@ -101,7 +101,7 @@ public sealed partial class DoScript : Behaviour
         AchfSound = null!, FanfariSound = null!, LosingSound = null!;
 
     // ---- per-level tables, authored with the scene ----
-    public int[] ShowMoneyZN = new int[77];
-    public int[] EXPAddKolZN = new int[77];
-    public string[] AddImageIMG = new string[77];
+    public int[] ShowMoneyZN = new int[TopLevel + 1];
+    public int[] EXPAddKolZN = new int[TopLevel + 1];
+    public string[] AddImageIMG = new string[TopLevel + 1];
 }

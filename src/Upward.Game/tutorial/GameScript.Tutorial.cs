@@ -162,11 +162,11 @@ public sealed partial class GameScript
     {
         DaleeButton2.SetActive(true);
         DaleeButton2Copy.ClickEnabled = false;
-        yield return Wait.For(0.5f);
+        yield return Wait.For(BeforeLine);
         Rodaki.SetActive(true);
         SoventikSound();
         Speak(GuideTexts.Father, GuideTexts.FatherLine1, GuideTexts.FatherLineSize);
-        yield return Wait.For(1f);
+        yield return Wait.For(AnswerRest);
         DaleeButton2Copy.ClickEnabled = true;
     }
 
@@ -174,7 +174,7 @@ public sealed partial class GameScript
     private IEnumerator<Wait> RodakiKuld()
     {
         DaleeButton2Copy.ClickEnabled = false;
-        yield return Wait.For(0.5f);
+        yield return Wait.For(LineRest);
         DaleeButton2Copy.ClickEnabled = true;
     }
 
@@ -182,7 +182,7 @@ public sealed partial class GameScript
     {
         Fone2.SetActive(true);
         SovetnicObuch.SetActive(false);
-        yield return Wait.For(1f);
+        yield return Wait.For(BetweenScenes);
         ObuchInt = 3;
         Fone1.SetActive(true);
         ShowPanel(ObucheniePanel2);
