@@ -63,6 +63,8 @@ public static partial class GameSceneBuilder
         Closes(b.DonatMenu, () => b.DonatMenu.ActiveSelf, b.CloseWith(Named("DonatBarClose")));
         Closes(Layer("BiznesPanel"), () => Out(b.BiznesPanelAnim), b.CloseWith(Named("BiznesOtmena")));
         Closes(b.SettingsMenu, () => b.SettingsMenu.ActiveSelf, b.CloseWith(Named("SettingsClose")));
+        // what's new lies over the settings: the key goes back to them first
+        Closes(b.SettingsMenu, () => b.SettingsMenu.ActiveSelf && b.WhatsNewPanel.ActiveSelf, b.CloseWith(Named("WhatsNewClose")));
         Closes(b.DostyagMenu, () => b.DostyagMenu.ActiveSelf, b.CloseWith(Named("DostyagBarClose")));
         Closes(Layer("AddPanel"), () => Out(s.Do.AddPanelAnim), b.CloseWith(Named("AddPanelClose")));
         Closes(b.NehvatkaDenegPanel, () => b.NoticeShown, Ui.ButtonsScript.CloseBy(b.NehvatkaDenegClose));

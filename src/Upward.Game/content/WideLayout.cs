@@ -88,7 +88,12 @@ public sealed class WideLayout
         Move(handle, handle.Rect with { X = (area - handle.Rect.W) / 2 });
         Move(b.CloseBarButtonCopy, b.CloseBarButtonCopy.Rect with { X = area - (ColumnWidth - b.CloseBarButtonCopy.Rect.X) });
         Move(list, list.Rect with { W = area, H = h - list.Rect.Y });
-        foreach (var panel in list.Children) Move(panel, panel.Rect with { W = area });
+        foreach (var panel in list.Children)
+        {
+            // the list's bar keeps to its right edge, as tall as the list
+            if (panel is ScrollBar sb) Move(sb, sb.Rect with { X = area - (ColumnWidth - sb.Rect.X), H = list.Rect.H - 2 * sb.Rect.Y });
+            else Move(panel, panel.Rect with { W = area });
+        }
         foreach (var cards in b.BarLists()) Reflow(cards, area);
         // the scroll of the open list stays within its new reach
         list.Content = list.Content;
