@@ -62,11 +62,10 @@ done <"$plan"
 list=$(mktemp)
 trap 'rm -f "$plan" "$list"' EXIT
 made_dir() {
-  d=$1
-  [ -d "$d" ] && return 0
-  made_dir "$(dirname "$d")"
-  mkdir "$d"
-  printf 'dir\t%s\n' "$d" >>"$list"
+  [ -d "$1" ] && return 0
+  made_dir "$(dirname "$1")"
+  mkdir "$1"
+  printf 'dir\t%s\n' "$1" >>"$list"
 }
 
 while IFS="$(printf '\t')" read -r src dst; do
@@ -96,4 +95,4 @@ case ":${PATH:-}:" in
   *":$bin:"*) ;;
   *) echo "($bin is not on your PATH: start it as $bin/upward, or add that folder to PATH)" ;;
 esac
-echo "to remove it: sh $lib/uninstall.sh"
+echo "to remove it: sh \"$lib/uninstall.sh\""
