@@ -151,21 +151,18 @@ public static partial class GameSceneBuilder
         var barButtons = s.Root.Children.Single(c => c.Name == "BarButtons").Children.OfType<Button>();
         foreach (var main in barButtons)
         {
-            bs.KuldaunButton.Add(main);
             bs.KuldaunButtonCopy.Add(main);
         }
         foreach (var btn in s.ActivityButtons)
         {
-            s.BS.KuldaunButton.Add(btn);
             s.BS.KuldaunButtonCopy.Add(btn);
-            s.Do.KuldaunsAll.Add(btn);
             s.Do.KuldaunsAllButton.Add(btn);
             btn.Animator ??= new Animator();
             s.Do.KuldaunsAllAnim.Add(btn.Animator);
         }
         // the close step walks the top buttons by the same index: repeat them to the same length
         var top = s.BS.VerhButtonsCopy.ToList();
-        for (int i = 0; s.BS.VerhButtonsCopy.Count < s.BS.KuldaunButton.Count; i++)
+        for (int i = 0; s.BS.VerhButtonsCopy.Count < s.BS.KuldaunButtonCopy.Count; i++)
             s.BS.VerhButtonsCopy.Add(top[i % top.Count]);
     }
 }
