@@ -176,7 +176,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             if (Raylib.WindowShouldClose() || device.QuitRequested || host.QuitRequested || StopSignal.Requested) break;
             _memory?.Track();
             int sw = Raylib.GetScreenWidth(), sh = Raylib.GetScreenHeight();
-            host.SetWide(Letterbox.IsWide(sw, sh));
+            host.SetWindow(sw, sh);
             var box = Letterbox.Fit(sw, sh, host.CanvasWidth);
             // a window made larger than the atlas was made for gets the larger sizes of the text at once
             if (_atlas is { } atlas && !atlas.Covers(box.Scale) && atlas.Grow(box.Scale, log))

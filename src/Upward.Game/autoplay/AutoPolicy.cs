@@ -54,9 +54,6 @@ public sealed partial class AutoPolicy
         return a;
     }
 
-    /// <summary>What the autoplayer remembers of each menu, in words.</summary>
-    public string Memory() => string.Join("\n", _seen.Select(kv => $"{kv.Key}: " + string.Join("; ", kv.Value.Values)));
-
     private AutoAction Choose(ScreenView view)
     {
         if (view.IsShown("LoadImage")) return AutoAction.Wait(0.1f, "the loading picture");
@@ -78,6 +75,12 @@ public sealed partial class AutoPolicy
         // a refusal follows the card that was tapped last: leave that card alone for a while
         if (view.CanTap("NehvatkaDenegButtonCopy") || view.CanTap("SovetnikButtonCopy") || view.CanTap("DirectorButtonCopy")) Refused();
         if (view.CanTap("CancelExitVoid")) return AutoAction.Tap("CancelExitVoid", "the exit prompt is open");
+        // a card asks whether to lose the game: no, and that card rests a while
+        if (view.CanTap("LossAskNo"))
+        {
+            Refused();
+            return AutoAction.Tap("LossAskNo", "the card would lose the game");
+        }
         if (view.CanTap("ConsentYes")) return AutoAction.Tap("ConsentYes", "the first-run question");
         if (view.CanTap("LevelUpClose")) return AutoAction.Tap("LevelUpClose", "a new level");
         if (view.CanTap("SovetnikButtonCopy")) return AutoAction.Tap("SovetnikButtonCopy", "the advisor speaks");

@@ -97,9 +97,7 @@ public static partial class GameSceneBuilder
         var (d, g) = (s.Do, s.GS);
         var view = d.DostyagLossBarScrollRect;
         var card = view.Parent!;
-        g.DostyagKolvoTextLoss = W.Text(card, "DostyagKolvoTextLoss", new Rect(40, 410, 880, 56), AchievementSlots.CountText(0), 38, Palette.InkSoft);
-        // room for the count between the heading and the list
-        view.Rect = view.Rect with { Y = 476, H = 704 };
+        g.DostyagKolvoTextLoss = W.Text(card, "DostyagKolvoTextLoss", new Rect(40, LossListY + 64, 880, 50), AchievementSlots.CountText(0), 38, Palette.InkSoft);
         for (int i = 0; i < AchievementSlots.Count; i++)
         {
             string n = i.ToString(CultureInfo.InvariantCulture);

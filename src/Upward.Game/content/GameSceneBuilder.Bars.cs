@@ -5,7 +5,10 @@ namespace Upward.Game.Content;
 
 public static partial class GameSceneBuilder
 {
-    private const float BarTop = 700, BarHeight = 820, CardW = 504, CardH = 236, CardGap = 16;
+    private const float BarTop = 700, BarHeight = 820;
+
+    /// <summary>A card of a list, and the grid they are authored on: two to a row from the top left.</summary>
+    internal const float CardW = 504, CardH = 236, CardGap = 16, CardLeft = 24, CardTop = 16;
 
     /// <summary>The bar container with its title panel and the ten bars.</summary>
     private static void BuildBars(GameScene s)
@@ -57,7 +60,7 @@ public static partial class GameSceneBuilder
 
     /// <summary>The place of the n-th card of a list, two to a row.</summary>
     private static Rect CardRect(int n) => new(
-        24 + (n % 2) * (CardW + CardGap), 16 + (n / 2) * (CardH + CardGap), CardW, CardH);
+        CardLeft + (n % 2) * (CardW + CardGap), CardTop + (n / 2) * (CardH + CardGap), CardW, CardH);
 
     private static void FitList(Widget list, int cards)
     {
@@ -148,21 +151,18 @@ public static partial class GameSceneBuilder
         var barButtons = s.Root.Children.Single(c => c.Name == "BarButtons").Children.OfType<Button>();
         foreach (var main in barButtons)
         {
-            bs.KuldaunButton.Add(main);
             bs.KuldaunButtonCopy.Add(main);
         }
         foreach (var btn in s.ActivityButtons)
         {
-            s.BS.KuldaunButton.Add(btn);
             s.BS.KuldaunButtonCopy.Add(btn);
-            s.Do.KuldaunsAll.Add(btn);
             s.Do.KuldaunsAllButton.Add(btn);
             btn.Animator ??= new Animator();
             s.Do.KuldaunsAllAnim.Add(btn.Animator);
         }
         // the close step walks the top buttons by the same index: repeat them to the same length
         var top = s.BS.VerhButtonsCopy.ToList();
-        for (int i = 0; s.BS.VerhButtonsCopy.Count < s.BS.KuldaunButton.Count; i++)
+        for (int i = 0; s.BS.VerhButtonsCopy.Count < s.BS.KuldaunButtonCopy.Count; i++)
             s.BS.VerhButtonsCopy.Add(top[i % top.Count]);
     }
 }

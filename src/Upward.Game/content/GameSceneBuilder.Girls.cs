@@ -78,12 +78,13 @@ public static partial class GameSceneBuilder
     {
         var d = s.Do;
         float w = girlMenu.Rect.W;
-        d.GirlImg = W.Img(girlMenu, "GirlImg", new Rect(32, 140, 260, 260), "");
-        d.GirlOpisanie = W.Text(girlMenu, "GirlOpisanie", new Rect(316, 140, w - 348, 260), "", 46, Palette.Ink, TextAlign.Left);
-        d.GirlTrebovaniya = W.Text(girlMenu, "GirlTrebovaniya", new Rect(32, 420, w - 64, 140), "", 40, Palette.Accent, TextAlign.Left, bold: true);
-        d.GirlSpisok = W.Text(girlMenu, "GirlSpisok", new Rect(32, 570, w - 64, 170), "", 36, Palette.InkSoft, TextAlign.Left);
-        var date = W.Btn(girlMenu, "GirlVstrechatsa", new Rect((w - 520) / 2, 762, 520, 110), Palette.Red, 44);
-        W.Text(date, "GirlVstrechatsaText", new Rect(20, 10, 480, 90), "Встречаться", 52, Palette.White, bold: true);
+        // a card short enough to stand clear of the list of girls: the texts shrink to their boxes
+        d.GirlImg = W.Img(girlMenu, "GirlImg", new Rect(32, 128, 200, 200), "");
+        d.GirlOpisanie = W.Text(girlMenu, "GirlOpisanie", new Rect(256, 128, w - 288, 200), "", 46, Palette.Ink, TextAlign.Left, bestFit: true);
+        d.GirlTrebovaniya = W.Text(girlMenu, "GirlTrebovaniya", new Rect(32, 340, w - 64, 96), "", 40, Palette.Accent, TextAlign.Left, bold: true, bestFit: true);
+        d.GirlSpisok = W.Text(girlMenu, "GirlSpisok", new Rect(32, 446, w - 416, 200), "", 36, Palette.InkSoft, TextAlign.Left, bestFit: true);
+        var date = W.Btn(girlMenu, "GirlVstrechatsa", new Rect(w - 360, 510, 328, 120), Palette.Red, 44);
+        W.Text(date, "GirlVstrechatsaText", new Rect(14, 15, 300, 90), "Встречаться", 52, Palette.White, bold: true, bestFit: true);
         date.OnClick(d.GirlVstrechatsa);
     }
 

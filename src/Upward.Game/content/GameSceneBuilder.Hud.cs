@@ -1,3 +1,4 @@
+using Upward.Game.Core;
 using Upward.Game.Platform;
 
 namespace Upward.Game.Content;
@@ -25,8 +26,8 @@ public static partial class GameSceneBuilder
         d.ExpSBack = W.Meter(top, "ExpSBack", new Rect(250, 76, 760, 44), Palette.Experience, back: true);
         d.ExpS = W.Meter(top, "ExpS", new Rect(250, 76, 760, 44), Palette.Experience, back: false);
         // the doubled turns a clip paid for, at the bar's end while any are owed
-        d.DoubledExpChip = W.Hidden(W.Panel(top, "DoubledExpChip", new Rect(730, 68, 280, 60), Palette.Ink, 30, kind: "chip"));
-        d.DoubledExpText = W.Text(d.DoubledExpChip, "DoubledExpText", new Rect(14, 8, 252, 44), "", 32, Palette.Experience, bold: true, bestFit: true);
+        d.DoubledExpChip = W.Hidden(W.Panel(top, "DoubledExpChip", new Rect(670, 72, 340, 56), Palette.Ink, 28, kind: WidgetKind.Chip));
+        d.DoubledExpText = W.Text(d.DoubledExpChip, "DoubledExpText", new Rect(12, 5, 316, 46), "", 36, Palette.Experience, bold: true, bestFit: true);
 
         var rub = W.Panel(top, "RublePanel", new Rect(250, 140, 420, 76), Palette.Screen, 38, kind: WidgetKind.Chip);
         W.Img(rub, "RubleIcon", new Rect(8, 8, 60, 60), "ruble");
@@ -39,19 +40,26 @@ public static partial class GameSceneBuilder
         IncomeLine(s, top);
 
         var needs = W.Panel(root, "NeedsCard", new Rect(24, 276, 1032, 300), Palette.Card);
-        (d.EdaSBack, d.EdaS) = NeedRow(needs, "Eda", 0, "Еда", "need-food", Palette.Food);
-        (d.FunSBack, d.FunS) = NeedRow(needs, "Fun", 1, "Отдых", "need-leisure", Palette.Leisure);
-        (d.StudySBack, d.StudyS) = NeedRow(needs, "Study", 2, "Учеба", "need-study", Palette.Study);
+        (d.EdaSBack, d.EdaS, d.EdaPercent, d.EdaPulse) = NeedRow(needs, "Eda", 0, "Еда", "need-food", Palette.Food);
+        (d.FunSBack, d.FunS, d.FunPercent, d.FunPulse) = NeedRow(needs, "Fun", 1, "Отдых", "need-leisure", Palette.Leisure);
+        (d.StudySBack, d.StudyS, d.StudyPercent, d.StudyPulse) = NeedRow(needs, "Study", 2, "Учеба", "need-study", Palette.Study);
     }
 
-    private static (Slider Back, Slider Front) NeedRow(Widget card, string prefix, int row, string caption, string icon, Rgba accent)
+    /// <summary>The veil that beats over a bar below the warning line.</summary>
+    public static readonly Rgba PulseVeil = new(235, 60, 60, 150);
+
+    private static (Slider Back, Slider Front, Label Percent, Widget Pulse) NeedRow(Widget card, string prefix, int row, string caption, string icon, Rgba accent)
     {
         float y = 22 + row * 92;
         W.Img(card, prefix + "Icon", new Rect(22, y, 76, 76), icon);
         W.Text(card, prefix + "Caption", new Rect(110, y + 8, 200, 60), caption, 44, Palette.Ink, TextAlign.Left, bold: true);
-        var back = W.Meter(card, prefix + "SBack", new Rect(320, y + 14, 690, 48), accent, back: true);
-        var front = W.Meter(card, prefix + "S", new Rect(320, y + 14, 690, 48), accent, back: false);
-        return (back, front);
+        var bar = new Rect(320, y + 14, 570, 48);
+        var back = W.Meter(card, prefix + "SBack", bar, accent, back: true);
+        var front = W.Meter(card, prefix + "S", bar, accent, back: false);
+        var pulse = W.Hidden(W.Panel(card, prefix + "Pulse", bar, PulseVeil, bar.H / 2, kind: WidgetKind.Chip));
+        pulse.Animator = new Animator(AnimatorParameter.Active, DoScript.PulseSeconds);
+        var percent = W.Text(card, prefix + "Percent", new Rect(900, y + 10, 120, 56), "50%", 38, Palette.Ink, TextAlign.Right, bold: true);
+        return (back, front, percent, pulse);
     }
 
     /// <summary>The room with the player, and the top buttons over it.</summary>

@@ -58,9 +58,13 @@ public static partial class GameSceneBuilder
         bool Out(Animator a) => a.GetBool("Active");
         void Closes(Widget layer, Func<bool> isOpen, Func<bool> close) => b.BackCloses.Add((b.Focus.LayerOf(layer), isOpen, close));
         Closes(Layer("DoBar"), () => b.DoPanelActive && Out(b.DoBarAnim), b.CloseWith(b.CloseBarButtonCopy));
+        // the question on a card lies over its menu
+        Closes(Layer("DoBar"), () => b.LossAskShown, Ui.ButtonsScript.CloseBy(b.CloseLossAsk));
         Closes(b.DonatMenu, () => b.DonatMenu.ActiveSelf, b.CloseWith(Named("DonatBarClose")));
         Closes(Layer("BiznesPanel"), () => Out(b.BiznesPanelAnim), b.CloseWith(Named("BiznesOtmena")));
         Closes(b.SettingsMenu, () => b.SettingsMenu.ActiveSelf, b.CloseWith(Named("SettingsClose")));
+        // what's new lies over the settings: the key goes back to them first
+        Closes(b.SettingsMenu, () => b.SettingsMenu.ActiveSelf && b.WhatsNewPanel.ActiveSelf, b.CloseWith(Named("WhatsNewClose")));
         Closes(b.DostyagMenu, () => b.DostyagMenu.ActiveSelf, b.CloseWith(Named("DostyagBarClose")));
         Closes(Layer("AddPanel"), () => Out(s.Do.AddPanelAnim), b.CloseWith(Named("AddPanelClose")));
         Closes(b.NehvatkaDenegPanel, () => b.NoticeShown, Ui.ButtonsScript.CloseBy(b.NehvatkaDenegClose));

@@ -15,7 +15,7 @@ public static partial class GameSceneBuilder
         BuildBonusShop(s);
 
         // the side panel that shows a girl's card or the exchange
-        var side = W.Panel(root, "BiznesPanel", new Rect(120, 596, 936, 904), Palette.Card, 40, kind: WidgetKind.SideSheet);
+        var side = W.Panel(root, "BiznesPanel", SidePanelPlaces.Exchange, Palette.Card, 40, kind: WidgetKind.SideSheet);
         side.BlocksTaps = true;
         b.BiznesPanelAnim = d.BizPanelAnim = side.Animator = new Animator(AnimatorParameter.Active, 0.3f);
         SidePanel(s, side);
@@ -88,19 +88,38 @@ public static partial class GameSceneBuilder
         return (panel, text, button, copy);
     }
 
+    /// <summary>The loss card's rows: the four figures, then the achievements' heading, count and list.</summary>
+    private const float LossFiguresY = 306, LossListY = 588;
+
+    /// <summary>The height the loss card may take at most.</summary>
+    public const float LossPlaceH = 1400;
+
     private static void BuildLossScreen(GameScene s)
     {
         var d = s.Do;
         var loss = W.Panel(s.Root, "LossMenu", new Rect(0, 0, Width, Height), Palette.Backdrop, 0, kind: WidgetKind.Backdrop);
         loss.BlocksTaps = true;
         d.LossMenuAnim = loss.Animator = new Animator(AnimatorParameter.Active, 0.4f);
-        var card = W.Panel(loss, "LossCard", new Rect(60, 260, 960, 1400), Palette.Card, 48);
+        // the card is fitted to what it lists and stands in the middle of its place (see FitLossCard)
+        var place = W.Group(loss, "LossPlace", new Rect(60, 260, 960, LossPlaceH));
+        var card = d.LossCard = W.Panel(place, "LossCard", new Rect(0, 0, 960, LossPlaceH), Palette.Card, 48);
         W.Text(card, "LossTitle", new Rect(40, 40, 880, 120), "Игра окончена", 80, Palette.Danger, bold: true);
-        W.Text(card, "LossReason", new Rect(40, 170, 880, 150), "Ты слишком долго не следил за собой. Колбуда тебя не дождалась.", 44, Palette.InkSoft, bestFit: true);
-        W.Text(card, "LossListTitle", new Rect(40, 340, 880, 70), "Твои достижения", 50, Palette.Ink, bold: true);
-        d.DostyagLossBarScrollRect = card.Add(new ScrollView("DostyagLossBarScrollRect", new Rect(40, 420, 880, 760)));
+        d.LossReason = W.Text(card, "LossReason", new Rect(40, 160, 880, 130), Core.DoScript.LossReasonText(0), 44, Palette.InkSoft, bestFit: true);
+        // how far the game got, in four chips
+        Label Figure(int i, string name, string caption)
+        {
+            var chip = W.Panel(card, "Loss" + name, new Rect(40 + i % 2 * 450, LossFiguresY + i / 2 * 136, 430, 120), Palette.Screen, 28, kind: WidgetKind.Chip);
+            W.Text(chip, "Loss" + name + "Caption", new Rect(16, 8, 398, 40), caption, 30, Palette.InkSoft, bold: true);
+            return W.Text(chip, "Loss" + name + "Value", new Rect(16, 48, 398, 64), "0", 50, Palette.Ink, bold: true, bestFit: true);
+        }
+        d.LossLevelValue = Figure(0, "Level", "Уровень");
+        d.LossTurnsValue = Figure(1, "Turns", "Ходов сыграно");
+        d.LossEarnedValue = Figure(2, "Earned", "Заработано");
+        d.LossSpentValue = Figure(3, "Spent", "Потрачено");
+        W.Text(card, "LossListTitle", new Rect(40, LossListY, 880, 64), "Твои достижения", 50, Palette.Ink, bold: true);
+        d.DostyagLossBarScrollRect = card.Add(new ScrollView("DostyagLossBarScrollRect", new Rect(40, LossListY + 124, 880, LossPlaceH - LossListY - 124 - 220)));
         s.GS.DostyagLossContent = W.Group(d.DostyagLossBarScrollRect, "DostyagLossContent", new Rect(0, 0, 880, 760));
-        var restart = W.Btn(card, "RestartGame", new Rect(180, 1220, 600, 140), Palette.Green, 44);
+        var restart = W.Btn(card, "RestartGame", new Rect(180, LossPlaceH - 180, 600, 140), Palette.Green, 44);
         W.Text(restart, "RestartText", new Rect(20, 25, 560, 90), "Начать заново", 56, Palette.White, bold: true);
         restart.OnClick(d.RestartGame);
     }

@@ -11,7 +11,7 @@ public static partial class GameSceneBuilder
     private static void SidePanel(GameScene s, Widget side)
     {
         var d = s.Do;
-        d.GirlMenu = W.Hidden(W.Group(side, "GirlMenu", new Rect(0, 0, side.Rect.W, side.Rect.H)));
+        d.GirlMenu = W.Hidden(W.Group(side, "GirlMenu", new Rect(0, 0, side.Rect.W, SidePanelPlaces.GirlHeight)));
         d.BizNameT = W.Text(d.GirlMenu, "BizNameT", new Rect(40, 28, 760, 96), "", 72, Palette.Ink, TextAlign.Left, bold: true, bestFit: true);
         GirlCard(s, d.GirlMenu);
 

@@ -27,6 +27,7 @@ public sealed partial class DoScript
         GlideMoney(MoneyD, ref MoneyDZn, MoneyPribavlDKoef, MoneyDtext);
         ShowIncome();
         ShowDoubledTurns();
+        ShowNeedBars();
     }
 
     private static void Glide(float target, ref float shown, float up, float down, Slider slider)

@@ -134,6 +134,7 @@ public sealed partial class DoScript
         foreach (var s in new[] { EdaS, EdaSBack, FunS, FunSBack, StudyS, StudySBack, ExpS, ExpSBack })
             s.Value = SaveRanges.EmptyMeter;
         DostyagLossBarScrollRect.Content = GS.DostyagLossContent;
+        ShowLossSummary();
     }
 
     private static void RestoredMarkers(Button button, Widget bought, Widget notBought, bool owned)

@@ -43,6 +43,8 @@ public static class SaveRanges
         ("FunDays2", Between(0, 31)),
         ("EXPAddKol", NotNegative),
         ("proigral", Flag),
+        // the needs that ran out in a lost game, a bit each
+        (DoScript.LossNeedKey, Between(0, 7)),
         ("Obuchenie1", Flag),
         ("result_gdpr", Flag),
         // the sound is on unless the player switched it off

@@ -90,7 +90,7 @@ public sealed class GameHost : ISceneSwitcher
         if (!(dt > 0) || float.IsInfinity(dt)) dt = DefaultDt;
         Scheduler.BeginFrame(dt);
         // the guide points at the tall layout's places: a wide window waits for it to end
-        if (Game is { } laid) laid.Layout.Apply(_wide && laid.GS.Obuchenie1 == 1);
+        if (Game is { } laid) laid.Layout.Apply(_wide && laid.GS.Obuchenie1 == 1, _wideWidth);
         while (_input.Count > 0) _input.Dequeue()(_router);
         if (Game is { } shown) shown.BS.Hovered = _router.Hovered;
         CurrentScene.Update(dt);
@@ -99,6 +99,8 @@ public sealed class GameHost : ISceneSwitcher
         // by index: an enumerator of the list's interface would be an object every frame
         var animators = CurrentScene.Animators;
         for (int i = 0; i < animators.Count; i++) animators[i].Advance(dt);
+        // what the frame opened in the side panel is placed before it is drawn
+        if (Game is { } placed) placed.Layout.Follow();
         SaveIfChanged();
         TellStoreNotice();
         if (_pendingScene is { } next)
@@ -157,9 +159,21 @@ public sealed class GameHost : ISceneSwitcher
     public Button? Focused => CurrentScene.Focused;
 
     private bool _wide;
+    private float _wideWidth = WideLayout.WideWidth;
 
-    /// <summary>The window is wider than tall (true) or not: the layout follows at the next frame.</summary>
-    public void SetWide(bool wide) => _wide = wide;
+    /// <summary>The window is wider than tall (true) or not: the layout follows at the next frame, two columns wide.</summary>
+    public void SetWide(bool wide)
+    {
+        _wide = wide;
+        _wideWidth = WideLayout.WideWidth;
+    }
+
+    /// <summary>The window's size: a window wider than tall takes the wide layout, as wide as the window's shape asks.</summary>
+    public void SetWindow(int width, int height)
+    {
+        _wide = width > height;
+        _wideWidth = WideLayout.WidthFor(width, height);
+    }
 
     /// <summary>The width of the canvas the scene is laid out on: two columns in a wide window.</summary>
     public float CanvasWidth => Root.Rect.W;

@@ -130,26 +130,12 @@ public sealed class FileStore : IKeyValueStore, IStoreNotices, IWatchedKeys
         try
         {
             DirectorySync.CreateDurably(Folder);
-            // a save cut short by a crash leaves its temporary files behind; the save they belong to never
-            // happened. Those of a game still running, and anything that is not a plain file, are not ours to touch.
-            foreach (string leftover in Directory.EnumerateFileSystemEntries(Folder, SaveFile.TempPattern(SavePath)))
-            {
-                if (NativeFile.Kind(leftover) == EntryKind.RegularFile && !WrittenByLiveGame(leftover)) SaveFile.TryDelete(leftover);
-            }
+            SaveFile.RemoveLeftovers(Folder, FileName);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             LastError = $"cannot prepare {Folder}: {e.Message}"; // the first save will tell the player
         }
-    }
-
-    // "save.json.tmp.<pid>" or "save.json.tmp.<pid>.bak" of another process that is still running
-    private bool WrittenByLiveGame(string path)
-    {
-        string rest = Path.GetFileName(path)[(FileName.Length + ".tmp.".Length)..];
-        int dot = rest.IndexOf('.', StringComparison.Ordinal);
-        if (!int.TryParse(dot < 0 ? rest : rest[..dot], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int pid)) return false;
-        return pid != Environment.ProcessId && ProcessAlive.Check(pid);
     }
 
     private void Load()

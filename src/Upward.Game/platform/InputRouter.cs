@@ -39,6 +39,7 @@ public sealed class InputRouter
         _pressPoint = _lastPoint = p;
         _dragging = false;
         if (_pressed is Slider s) DragSlider(s, p);
+        else if (_pressed is ScrollBar bar) bar.Press(p);
     }
 
     public void Move(Point p)
@@ -47,6 +48,10 @@ public sealed class InputRouter
         if (_pressed is Slider s)
         {
             DragSlider(s, p);
+        }
+        else if (_pressed is ScrollBar bar)
+        {
+            bar.DragTo(p);
         }
         else
         {
@@ -62,6 +67,11 @@ public sealed class InputRouter
         var pressed = _pressed;
         _pressed = null;
         if (pressed == null || _dragging) return null;
+        if (pressed is ScrollBar held)
+        {
+            held.DragTo(p);
+            return held;
+        }
         if (pressed is Slider s)
         {
             DragSlider(s, p);

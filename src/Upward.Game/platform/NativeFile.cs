@@ -327,10 +327,21 @@ internal static class NativeFile
         }
     }
 
+    // The base library's view, for Windows and macOS: a link or any other reparse point is told by its
+    // attributes; a FIFO, a socket or a device cannot be told from a plain file there, but none of them has
+    // a size, so the reader never opens an entry of no size (an empty file is no content either).
     private static EntryKind ManagedKind(string path)
     {
         var info = new FileInfo(path);
-        if (info.LinkTarget is not null) return EntryKind.Link;
+        try
+        {
+            if (info.LinkTarget is not null) return EntryKind.Link;
+            if ((info.Exists || Directory.Exists(path)) && info.Attributes.HasFlag(FileAttributes.ReparsePoint)) return EntryKind.Link;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return EntryKind.Special;
+        }
         if (Directory.Exists(path)) return EntryKind.Directory;
         return info.Exists ? EntryKind.RegularFile : EntryKind.Missing;
     }
@@ -342,15 +353,34 @@ internal static class NativeFile
         if (found != EntryKind.RegularFile) return null;
         try
         {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-            if (stream.Length > largest)
+            long size = new FileInfo(path).Length;
+            if (size == 0)
             {
-                problem = $"the file is far too large ({stream.Length} bytes)";
+                // never opened: a FIFO would keep the game waiting for a writer that never comes
+                problem = "the file is empty (or not a plain file)";
                 return null;
             }
-            var bytes = new MemoryStream();
-            stream.CopyTo(bytes);
-            return bytes.ToArray();
+            if (size > largest)
+            {
+                problem = $"the file is far too large ({size} bytes)";
+                return null;
+            }
+            using var stream = new FileStream(path, new FileStreamOptions { Mode = FileMode.Open, Access = FileAccess.Read, Share = FileShare.Read, Options = FileOptions.SequentialScan });
+            // read no more than the bound and one byte, whatever the size said: a file that grows is not read on
+            byte[] bytes = new byte[Math.Min(largest, Math.Max(size, stream.Length)) + 1];
+            int total = 0;
+            while (total < bytes.Length)
+            {
+                int n = stream.Read(bytes, total, bytes.Length - total);
+                if (n == 0) break;
+                total += n;
+            }
+            if (total > largest || total > size)
+            {
+                problem = "the file grew while it was read";
+                return null;
+            }
+            return bytes[..total];
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

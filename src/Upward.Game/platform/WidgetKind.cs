@@ -35,6 +35,9 @@ public static class WidgetKind
     public const string MeterBack = "meter-back";
     public const string MeterFront = "meter-front";
 
+    // a list's scroll bar: its track and its thumb
+    public const string ScrollBar = "scroll-bar";
+
     // pictures
     public const string Shine = "shine";
     public const string Room = "room";

@@ -57,7 +57,7 @@ public sealed partial class DoScript
         BizNameT.Text = girl.Title;
         BizNameT.FontSize = 72;
         GirlOpisanie.Text = girl.Description;
-        if (girl.DescriptionSize is { } size) GirlOpisanie.FontSize = size;
+        if (girl.DescriptionSize is { } size) GirlOpisanie.FontSize = GirlOpisanie.MaxFontSize = size;
         GirlTrebovaniya.Text = girl.Requirements;
         GirlSpisok.Text = Checklist(girl);
         GirlMenu.SetActive(true);

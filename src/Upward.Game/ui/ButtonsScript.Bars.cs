@@ -30,6 +30,9 @@ public sealed partial class ButtonsScript
         BiznesPanelAnim.SetBool(AnimatorParameter.Active, false);
     }
 
+    /// <summary>The menus stand beside the room (the wide layout): the room's round buttons stay while one is open.</summary>
+    public bool TopButtonsBesideBars;
+
     public void CloseBar() => StartRoutine(nameof(CloseBarIE), CloseBarIE());
 
     /// <summary>The handle on the container: the guide decides itself when the player may close.</summary>
@@ -73,7 +76,7 @@ public sealed partial class ButtonsScript
     private IEnumerator<Wait> StartBar()
     {
         DoNamePanel.SetActive(true);
-        VerhButtonController.SetActive(false);
+        if (!TopButtonsBesideBars) VerhButtonController.SetActive(false);
         DoBarAnim.SetBool(AnimatorParameter.Active, true);
         DoBarScrollRect.DragEnabled = false;
         yield return Wait.For(0.5f);
@@ -101,7 +104,7 @@ public sealed partial class ButtonsScript
         DostyagMenu.SetActive(false);
         DOSC.SovetnicOtkl();
         BiznesPanelAnim.SetBool(AnimatorParameter.Active, false);
-        for (int i = 0; i < KuldaunButton.Count; i++)
+        for (int i = 0; i < KuldaunButtonCopy.Count; i++)
         {
             // a bar's cards are live again once it is gone, but nothing takes a tap while it slides away
             KuldaunButtonCopy[i].Interactable = true;
@@ -123,7 +126,7 @@ public sealed partial class ButtonsScript
         DoBarAnim.SetBool(AnimatorParameter.Active, false);
         // during the guide its own steps decide what comes back
         if (GSSC.Obuchenie1 != 1) return;
-        for (int i = 0; i < KuldaunButton.Count; i++)
+        for (int i = 0; i < KuldaunButtonCopy.Count; i++)
         {
             KuldaunButtonCopy[i].ClickEnabled = true;
             VerhButtonsCopy[i].ClickEnabled = true;
@@ -132,6 +135,9 @@ public sealed partial class ButtonsScript
     }
 
     private Button[] MainBarButtons() => [EatButtonCopy, FunButtonCopy, StudyButtonCopy, RabotaButtonCopy, BiznesButtonCopy];
+
+    /// <summary>The ten lists of cards, in the order of the bars.</summary>
+    public Widget[] BarLists() => [EatRect, FunRect, StudyRect, RabotaRect, BiznesRect, OdejdaRect, AccsesRect, LoveRect, CarRect, HouseRect];
 
     private Widget[] Bars() => [EatBar, FunBar, StudyBar, RabotaBar, BiznesBar, OdejdaBar, AccsesBar, LoveaBar, CarBar, HouseBar];
 }

@@ -61,7 +61,12 @@ public sealed partial class ButtonsScript
     /// at once and the action goes on. The press that opens a notice comes before it, so it never
     /// dismisses its own notice.
     /// </summary>
-    public void PlayerPressed(Widget? hit) => NoticeAway(hit);
+    /// <summary>A press or a key that acts, on this widget (or on none): what stands open elsewhere goes.</summary>
+    public void PlayerPressed(Widget? hit)
+    {
+        NoticeAway(hit);
+        LossAskAway(hit);
+    }
 
     public void NoticeAway(Widget? hit)
     {
