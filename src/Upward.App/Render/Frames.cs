@@ -43,7 +43,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
     /// <summary>A line on how the frames were made.</summary>
     public string Summary()
     {
-        static string Median(List<double> c) => c.Count == 0 ? "-" : FormattableString.Invariant($"{Bench.FrameStats.Median(c) * 1e3:0.00} ms");
+        static string Median(List<double> c) => c.Count == 0 ? "-" : Bench.CpuClock.Ms(Bench.FrameStats.Median(c), "0.00");
         return $"frames: {Drawn} drawn whole (median CPU {Median(Costs[0])}), {Patched} in parts ({Median(Costs[1])}), {Copied} copied ({Median(Costs[2])}), "
             + $"{Composed} put together from their parts ({Median(Costs[3])}: {layers.FromPictures} parts from kept pictures, {layers.Painted} painted, {layers.Straight} drawn straight)";
     }
