@@ -6,7 +6,8 @@ namespace Upward.App.Window;
 internal sealed class RaylibInput(IButtonSource? raw, FocusRequest? focus = null) : IRawInput, IDisposable
 {
     // the keys that repeat while held: moving the focus, never taking a turn
-    private static readonly KeyboardKey[] Repeating = [KeyboardKey.Up, KeyboardKey.Down, KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Tab];
+    private static readonly KeyboardKey[] Repeating = [KeyboardKey.Up, KeyboardKey.Down, KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Tab,
+        KeyboardKey.PageUp, KeyboardKey.PageDown];
 
     private readonly List<ButtonEdge> _edges = [];
     private readonly List<RawKey> _keys = [];

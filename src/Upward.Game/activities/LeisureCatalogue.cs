@@ -1,3 +1,4 @@
+using Upward.Game.Core;
 namespace Upward.Game.Activities;
 
 /// <summary>The leisure menu. Every leisure activity costs a little food and study.</summary>
@@ -104,7 +105,7 @@ public static class LeisureCatalogue
     {
         ExpK = 5,
         // the penthouse is no place for it
-        Requires = new Requirement("Нужен коттедж", gs => gs.HouseK[4] == 1,
+        Requires = new Requirement("Нужен коттедж", gs => gs.Owns(HomeId.Kotteg),
             "Братан, это отличная идея, но для этого тебе нужно купить коттедж!", 98),
     };
 
@@ -112,7 +113,7 @@ public static class LeisureCatalogue
     public static readonly Activity SletatNaVihi = Fun("SletatNaVihi", "Слетать на выходные", 75_000, 1, "leisure-trip") with
     {
         ExpK = 10,
-        Requires = new Requirement("Нужен самолёт", gs => gs.CarK[7] == 1,
+        Requires = new Requirement("Нужен самолёт", gs => gs.Owns(VehicleId.LichSamolet),
             "Ты полетишь обычным рейсом? Посмотри кем ты стал! Тебе уже пора купить свой самолёт!", 98),
     };
 

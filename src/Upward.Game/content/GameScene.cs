@@ -52,6 +52,8 @@ public sealed class GameScene : Scene
         else BS.Keys.BackDown = true;
     }
 
+    public override void Press(Widget? hit) => BS.PlayerPressed(hit);
+
     public override void MenuKey() => BS.Keys.MenuDown = true;
 
     public override void Key(GameKey key) => BS.Keys.Pressed.Add(key);

@@ -57,7 +57,7 @@ public static partial class GameSceneBuilder
     /// </summary>
     private static (Button, Widget, Widget) Subscription(Widget list, int n, string prefix, Activity a, string effect, Action onClick)
     {
-        var b = W.Btn(list, prefix + "B", CardRect(n), Palette.Card, 32, kind: "card-button");
+        var b = W.Btn(list, prefix + "B", CardRect(n), Palette.Card, 32, kind: WidgetKind.CardButton);
         b.Style = b.Style with { Accent = Palette.Leisure };
         W.Img(b, prefix + "Icon", new Rect(20, 20, 120, 120), a.Sprite);
         W.Text(b, prefix + "Title", new Rect(152, 16, 336, 124), a.Title, 42, Palette.Ink, TextAlign.Left, bold: true, bestFit: true);

@@ -11,7 +11,8 @@ namespace Upward.Game.Content;
 /// </summary>
 public static class Progression
 {
-    public const int FirstLevel = 1, LastLevel = 76;
+    /// <summary>The table runs from the first level to the game's top level (<see cref="Core.DoScript.TopLevel"/>).</summary>
+    public const int FirstLevel = 1, LastLevel = Core.DoScript.TopLevel;
 
     public static readonly IReadOnlyList<Unlock> All =
     [

@@ -26,6 +26,8 @@ public sealed partial class DoScript
         GlideMoney(MoneyR, ref MoneyRZn, MoneyPribavlRKoef, MoneyRtext);
         GlideMoney(MoneyD, ref MoneyDZn, MoneyPribavlDKoef, MoneyDtext);
         ShowIncome();
+        ShowDoubledTurns();
+        ShowNeedBars();
     }
 
     private static void Glide(float target, ref float shown, float up, float down, Slider slider)

@@ -26,7 +26,7 @@ public sealed partial class DoScript
         if (GS.Obuchenie1 == 1) StoreStarterSet();
 
         BS.CloseBar();
-        BizPanelAnim.SetBool("Active", false);
+        BizPanelAnim.SetBool(AnimatorParameter.Active, false);
         GS.ResetAchievementList();
         foreach (var w in RestartButtonsLock) w.SetActive(false);
         foreach (var w in RestartButtonsUNLock) w.SetActive(true);

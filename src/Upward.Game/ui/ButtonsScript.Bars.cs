@@ -27,8 +27,11 @@ public sealed partial class ButtonsScript
         foreach (var b in MainBarButtons()) b.Interactable = true;
         DonatButtonCopy.Interactable = true;
         foreach (var bar in Bars()) bar.SetActive(false);
-        BiznesPanelAnim.SetBool("Active", false);
+        BiznesPanelAnim.SetBool(AnimatorParameter.Active, false);
     }
+
+    /// <summary>The menus stand beside the room (the wide layout): the room's round buttons stay while one is open.</summary>
+    public bool TopButtonsBesideBars;
 
     public void CloseBar() => StartRoutine(nameof(CloseBarIE), CloseBarIE());
 
@@ -50,6 +53,8 @@ public sealed partial class ButtonsScript
     private void OpenBar(string title, Widget bar, Widget list, Button? ownButton, Action<GameScript>? guideStep)
     {
         bool main = ownButton != null;
+        // what the pal said was about the menu he said it over
+        DOSC.SovetnicOtkl();
         if (main && DoPanelActive) StartRoutine(nameof(ReStartBar), ReStartBar());
         else StartRoutine(nameof(StartBar), StartBar());
         DoNamePanelText.Text = title;
@@ -71,8 +76,8 @@ public sealed partial class ButtonsScript
     private IEnumerator<Wait> StartBar()
     {
         DoNamePanel.SetActive(true);
-        VerhButtonController.SetActive(false);
-        DoBarAnim.SetBool("Active", true);
+        if (!TopButtonsBesideBars) VerhButtonController.SetActive(false);
+        DoBarAnim.SetBool(AnimatorParameter.Active, true);
         DoBarScrollRect.DragEnabled = false;
         yield return Wait.For(0.5f);
         DoBarScrollRect.DragEnabled = true;
@@ -80,10 +85,10 @@ public sealed partial class ButtonsScript
 
     private IEnumerator<Wait> ReStartBar()
     {
-        BiznesPanelAnim.SetBool("Active", false);
-        DoBarAnim.SetBool("Active", false);
+        BiznesPanelAnim.SetBool(AnimatorParameter.Active, false);
+        DoBarAnim.SetBool(AnimatorParameter.Active, false);
         yield return Wait.For(0.1f);
-        DoBarAnim.SetBool("Active", true);
+        DoBarAnim.SetBool(AnimatorParameter.Active, true);
         DoBarScrollRect.DragEnabled = false;
         yield return Wait.For(0.5f);
         DoBarScrollRect.DragEnabled = true;
@@ -98,8 +103,8 @@ public sealed partial class ButtonsScript
     {
         DostyagMenu.SetActive(false);
         DOSC.SovetnicOtkl();
-        BiznesPanelAnim.SetBool("Active", false);
-        for (int i = 0; i < KuldaunButton.Count; i++)
+        BiznesPanelAnim.SetBool(AnimatorParameter.Active, false);
+        for (int i = 0; i < KuldaunButtonCopy.Count; i++)
         {
             // a bar's cards are live again once it is gone, but nothing takes a tap while it slides away
             KuldaunButtonCopy[i].Interactable = true;
@@ -111,17 +116,17 @@ public sealed partial class ButtonsScript
         DoPanelActive = false;
         DoNamePanel.SetActive(false);
         SettingsMenu.SetActive(false);
-        DoBarAnim.SetBool("Close", true);
+        DoBarAnim.SetBool(AnimatorParameter.Close, true);
         VerhButtonController.SetActive(true);
     }
 
     private void CloseBarEnd()
     {
-        DoBarAnim.SetBool("Close", false);
-        DoBarAnim.SetBool("Active", false);
+        DoBarAnim.SetBool(AnimatorParameter.Close, false);
+        DoBarAnim.SetBool(AnimatorParameter.Active, false);
         // during the guide its own steps decide what comes back
         if (GSSC.Obuchenie1 != 1) return;
-        for (int i = 0; i < KuldaunButton.Count; i++)
+        for (int i = 0; i < KuldaunButtonCopy.Count; i++)
         {
             KuldaunButtonCopy[i].ClickEnabled = true;
             VerhButtonsCopy[i].ClickEnabled = true;
@@ -130,6 +135,9 @@ public sealed partial class ButtonsScript
     }
 
     private Button[] MainBarButtons() => [EatButtonCopy, FunButtonCopy, StudyButtonCopy, RabotaButtonCopy, BiznesButtonCopy];
+
+    /// <summary>The ten lists of cards, in the order of the bars.</summary>
+    public Widget[] BarLists() => [EatRect, FunRect, StudyRect, RabotaRect, BiznesRect, OdejdaRect, AccsesRect, LoveRect, CarRect, HouseRect];
 
     private Widget[] Bars() => [EatBar, FunBar, StudyBar, RabotaBar, BiznesBar, OdejdaBar, AccsesBar, LoveaBar, CarBar, HouseBar];
 }

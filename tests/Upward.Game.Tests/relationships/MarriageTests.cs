@@ -197,7 +197,7 @@ public class MarriageTests
     public void The_marriage_card_names_the_real_price_and_conditions()
     {
         var host = Love.Game();
-        Assert.Equal("100\u00A0000\u00A0000 ₽", host.Find<Label>("JenidbaPrice")!.Text);
+        Assert.Equal("100000000 ₽", host.Find<Label>("JenidbaPrice")!.Text);
         string needs = host.Find<Label>("JenidbaNeeds")!.Text;
         Assert.StartsWith("Нужны: Дочка директора, ", needs);
         // each condition as its own card names it
