@@ -13,7 +13,8 @@ public static class AppCommand
         public readonly Option<string?> SaveDir = new("--save-dir")
         {
             Description = "Folder of the saved game (made if missing; a relative path is taken from the working folder). "
-                + "Default: $UPWARD_SAVE_DIR, else $XDG_DATA_HOME/upward, else ~/.local/share/upward (an environment path counts only when absolute). "
+                + "Default: $UPWARD_SAVE_DIR, else $XDG_DATA_HOME/upward or ~/.local/share/upward on Linux, %LOCALAPPDATA%\\Upward on Windows, "
+                + "~/Library/Application Support/Upward on macOS (an environment path counts only when absolute). "
                 + "A scripted run, a screenshot or a benchmark without it plays in a fresh scratch folder and accepts the first-run question by itself.",
             HelpName = "DIR",
             CustomParser = r => OptionValues.Folder(r, "--save-dir"),
