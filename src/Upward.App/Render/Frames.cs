@@ -56,7 +56,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
     /// <summary>A line on how the frames were made.</summary>
     public string Summary()
     {
-        static string Median(List<double> c) => c.Count == 0 ? "-" : FormattableString.Invariant($"{Bench.FrameStats.Median(c) * 1e3:0.00} ms");
+        static string Median(List<double> c) => c.Count == 0 ? "-" : Bench.CpuClock.Ms(Bench.FrameStats.Median(c), "0.00");
         return $"frames: {Drawn} drawn whole (median CPU {Median(Costs[(int)FrameKind.Whole])}), {Patched} in parts ({Median(Costs[(int)FrameKind.Patched])}), {Copied} copied ({Median(Costs[(int)FrameKind.Copied])}), "
             + $"{Composed} put together from their parts ({Median(Costs[(int)FrameKind.Composed])}: {layers.FromPictures} parts from kept pictures, {layers.Painted} painted, {layers.Straight} drawn straight)";
     }

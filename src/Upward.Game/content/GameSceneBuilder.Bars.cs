@@ -86,16 +86,9 @@ public static partial class GameSceneBuilder
     private static void FoodCards(GameScene s)
     {
         var d = s.Do;
-        var actions = new Dictionary<string, Action>
-        {
-            ["KlyanchitEdu"] = d.KlyanchitEdu, ["ZavaritDoshik"] = d.ZavaritDoshik, ["ButerStea"] = d.ButerStea,
-            ["SvaritPelmeni"] = d.SvaritPelmeni, ["ZakupitVavtomate"] = d.ZakupitVavtomate, ["SgonyatZaShavoi"] = d.SgonyatZaShavoi,
-            ["PoestVMake"] = d.PoestVMake, ["ZakazatPiccu"] = d.ZakazatPiccu, ["PoestVkafe"] = d.PoestVkafe,
-            ["ShoditVRestoran"] = d.ShoditVRestoran,
-        };
         int n = 0;
         foreach (var a in FoodCatalogue.All)
-            s.ActivityButtons.Add(ActivityCard(s.BS.EatRect, n++, a, actions[a.Method], Palette.Food));
+            s.ActivityButtons.Add(ActivityCard(s.BS.EatRect, n++, a, () => d.RunActivity(a), Palette.Food));
 
         // the personal cook is bought once: its card shows whether he is hired
         d.PovarBut = W.Btn(s.BS.EatRect, "PovarBut", CardRect(n++), Palette.Card, 32, kind: WidgetKind.CardButton);
