@@ -23,11 +23,11 @@ public static partial class GameSceneBuilder
         s.LevelUp.LvlText2 = d.LvlText2Text;
 
         W.Text(top, "ExpCaption", new Rect(250, 22, 400, 48), "Опыт", 38, Palette.InkSoft, TextAlign.Left, bold: true);
-        d.ExpSBack = W.Meter(top, "ExpSBack", new Rect(250, 76, 760, 44), Palette.Experience, back: true);
-        d.ExpS = W.Meter(top, "ExpS", new Rect(250, 76, 760, 44), Palette.Experience, back: false);
+        d.ExpSBack = W.Meter(top, "ExpSBack", Core.DoScript.ExpBar, Palette.Experience, back: true);
+        d.ExpS = W.Meter(top, "ExpS", Core.DoScript.ExpBar, Palette.Experience, back: false);
         // the doubled turns a clip paid for, at the bar's end while any are owed
-        d.DoubledExpChip = W.Hidden(W.Panel(top, "DoubledExpChip", new Rect(670, 72, 340, 56), Palette.Ink, 28, kind: WidgetKind.Chip));
-        d.DoubledExpText = W.Text(d.DoubledExpChip, "DoubledExpText", new Rect(12, 5, 316, 46), "", 36, Palette.Experience, bold: true, bestFit: true);
+        d.DoubledExpChip = W.Hidden(W.Panel(top, "DoubledExpChip", Core.DoScript.DoubledChip, Palette.Ink, 28, kind: WidgetKind.Chip));
+        d.DoubledExpText = W.Text(d.DoubledExpChip, "DoubledExpText", new Rect(12, 5, 320, 46), "", 36, Palette.Experience, bold: true, bestFit: true);
 
         var rub = W.Panel(top, "RublePanel", new Rect(250, 140, 420, 76), Palette.Screen, 38, kind: WidgetKind.Chip);
         W.Img(rub, "RubleIcon", new Rect(8, 8, 60, 60), "ruble");
