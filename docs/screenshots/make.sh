@@ -74,6 +74,13 @@ shot offer-panel ',"MoneyR":10,"MoneyD":30,"LVL":12' "$meters" "tap:EatButtonCop
 shot bonus-shop ',"MoneyR":1250,"MoneyD":30,"LVL":12,"EXPAddKol":7' "$meters" "wait:1.0,tap:DonatButtonCopy,wait:0.6"
 shot sponsor-clip ',"MoneyR":1250,"MoneyD":30,"LVL":12' "$meters" "wait:1.0,tap:DonatButtonCopy,wait:0.6,tap:Prem1But,wait:4.2"
 shot settings "$game" "$meters" "tap:SettingsActive,wait:0.4"
+shot whats-new "$game" "$meters" "tap:SettingsActive,wait:0.4,tap:WhatsNewOpen,wait:0.2"
+# a gamepad connected: the help lists its buttons
+shot pad-help "$game" "$meters" "pad:connect,wait:0.1,pad:Back,wait:0.5"
+# a level-up marks what it opened «Новое!», on the cards and their menus' buttons; the long list has its bar
+shot new-marks ',"MoneyR":900,"MoneyD":30,"LVL":2' '"EAT":0.5,"FUN":0.5,"STUDY":0.5,"EXP":0.97' "tap:EatButtonCopy,wait:0.7,tap:ButerStea,wait:4.5,tap:LevelUpClose,wait:1,tap:FunButtonCopy,wait:1"
+# a tap on a locked card: the pal says what opens it
+shot locked-card-answer "$game" "$meters" "tap:FunButtonCopy,wait:0.8,tap:PogonyatNaSkutereLock,wait:0.7"
 # homes and transport: owned cards (the one lived in says so), open ones with their price and what they open, locked ones
 shot housing-bar ',"MoneyR":1500000,"MoneyD":30,"LVL":46,"KvartPens":1,"HouseActive":1' "$meters" "tap:HouseaBarActive,wait:0.7"
 shot transport-bar ',"MoneyR":150000,"MoneyD":30,"LVL":39,"Velik":1,"Moped":1' "$meters" "tap:CarBarActive,wait:0.7"

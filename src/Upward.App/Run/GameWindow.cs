@@ -183,6 +183,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             if (_atlas is { } atlas && !atlas.Covers(box.Scale) && atlas.Grow(box.Scale, log))
                 Raylib.SetShapesTexture(atlas.Texture, FontAtlas.WhiteRect);
             sprites.Follow(box.Scale, Raylib.GetTime());
+            input.PadOverride = script?.Pad;
             input.Pump(host, box, raw);
             if (script?.HoverTarget is { } over && host.CurrentScene.Find(over) is { } hw) host.Hover(hw.WorldRect.Center);
             if (unattended && !gate.Ready)
