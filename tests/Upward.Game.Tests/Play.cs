@@ -137,3 +137,13 @@ public static class Play
         return -1;
     }
 }
+
+/// <summary>Things given to the player in a test's set-up, by name: <c>g.Give(VehicleId.Shaha)</c>.</summary>
+public static class Owning
+{
+    public static void Give(this GameScript g, HomeId home) => g.HouseK[(int)home] = 1;
+    public static void Give(this GameScript g, VehicleId vehicle) => g.CarK[(int)vehicle] = 1;
+    public static void Give(this GameScript g, OutfitId outfit) => g.WearK[(int)outfit] = 1;
+    public static void Give(this GameScript g, ShopItemId item) => g.Acses[(int)item] = 1;
+    public static void Win(this GameScript g, GirlId girl) => g.GirlK[(int)girl] = 1;
+}

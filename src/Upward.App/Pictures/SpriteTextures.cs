@@ -60,9 +60,6 @@ public sealed class SpriteTextures : IDisposable
     /// <summary>True once every picture of the book is painted at the current scale.</summary>
     public bool AllPainted => _textures.Count + _failed.Count >= _book.Count;
 
-    /// <summary>True when the picture is painted at the current scale.</summary>
-    public bool IsPainted(string id) => _textures.ContainsKey(id);
-
     /// <summary>
     /// The book, nothing painted yet: each picture is painted on its first use. Those of
     /// <paramref name="whenShown"/> are never painted behind the loading picture, and are let go once

@@ -186,7 +186,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     {
         Begin(box, time, pressed, drawing: false);
         _items.Clear();
-        _hash = 14695981039346656037UL;
+        _hash = HashSeed;
         Mix(box.Scale);
         Mix(box.OffsetX);
         Mix(box.OffsetY);
@@ -386,7 +386,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     private void Remember(Widget w, Rect rect, float alpha, bool greyed, float cooldown, float pop, float spin)
     {
         ulong saved = _hash;
-        _hash = 1469598103934665603UL;
+        _hash = HashSeed;
         Mix(alpha);
         Mix(pop);
         Mix(spin);
@@ -451,6 +451,13 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     private void Mix(ulong v) => _hash = Mix(_hash, v);
 
     private static ulong Mix(ulong h, float v) => Mix(h, (ulong)BitConverter.SingleToUInt32Bits(v));
+
+    /// <summary>
+    /// Where every fingerprint starts, the frame's and each widget's own (FNV's offset basis). The hashes only
+    /// ever meet hashes of the same run (a label's text goes in by its string hash, new each run), so the seed
+    /// decides nothing about a picture: only which frames count as unchanged, as any seed would.
+    /// </summary>
+    private const ulong HashSeed = 14695981039346656037UL;
 
     private static ulong Mix(ulong h, ulong v)
     {

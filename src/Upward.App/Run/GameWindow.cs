@@ -69,6 +69,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             log("Upward could not open its window" + (RaylibLog.LastError is { } e ? $": {e}" : "") + ".");
             return ExitCodes.WindowFailed;
         }
+        Win32Icon.Use();
         _memory = new WindowMemory(options, ConfigPath, log);
         _memory.Open(Config);
         _soundMemory = new SoundMemory(!options.Unattended, ConfigPath, log);
@@ -141,7 +142,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
     {
         var input = new InputPump();
         input.ToggleFullscreen += Raylib.ToggleBorderlessWindowed;
-        using var raw = new RaylibInput(ButtonSource.Open(log));
+        using var raw = new RaylibInput(ButtonSource.Open(log), new FocusRequest(log));
         var gate = new StartupGate(answerConsent: scratch);
         var script = options.Script is { } s ? new ScriptRunner(s, log) : null;
         var autoplay = options.Autoplay ? new Game.Autoplay.Autoplayer(host) : null;
@@ -182,6 +183,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             if (_atlas is { } atlas && !atlas.Covers(box.Scale) && atlas.Grow(box.Scale, log))
                 Raylib.SetShapesTexture(atlas.Texture, FontAtlas.WhiteRect);
             sprites.Follow(box.Scale, Raylib.GetTime());
+            input.PadOverride = script?.Pad;
             input.Pump(host, box, raw);
             if (script?.HoverTarget is { } over && host.CurrentScene.Find(over) is { } hw) host.Hover(hw.WorldRect.Center);
             if (unattended && !gate.Ready)

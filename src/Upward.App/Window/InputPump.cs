@@ -16,6 +16,9 @@ public sealed class InputPump
     private bool _down;
     private float _lastX = float.NaN, _lastY = float.NaN;
 
+    /// <summary>A gamepad played in place of the real one (a script's); null: the window's.</summary>
+    public PadState? PadOverride { get; set; }
+
     /// <summary>Asked for by F11 or Alt+Enter: the window goes to full screen or back.</summary>
     public event Action? ToggleFullscreen;
 
@@ -54,6 +57,9 @@ public sealed class InputPump
                 case KeyMap.Action.Game: host.Key(KeyMap.GameKeyOf(key)!.Value); break;
             }
         }
+
+        // a gamepad makes no event of the window: it is looked at at every poll
+        host.Pad(PadOverride ?? input.Pad);
 
         bool focused = input.Focused;
         if (focused != _focused)

@@ -59,7 +59,7 @@ public sealed partial class DoScript
         if (EXPAddKol <= 0) BS.OstalosHodovPanel.SetActive(false);
         else ShowOwedTurns();
         if (SuccessfulInititalize) ADSSC.ShopActive1();
-        if (LVL == 76) BS.Prem2Butn.SetActive(false);
+        if (LVL == TopLevel) BS.Prem2Butn.SetActive(false);
         BS.CloseBar();
         DonatButtonCopy.Interactable = false;
         BS.DonatBar.SetActive(true);
@@ -128,7 +128,7 @@ public sealed partial class DoScript
         BS.Prem1But.SetActive(false);
         BS.Prem2Butn.SetActive(false);
         ADSSC.ShopActive1();
-        if (LVL == 76) BS.Prem2Butn.SetActive(false);
+        if (LVL == TopLevel) BS.Prem2Butn.SetActive(false);
         BS.ShowDonatWait();
     }
 

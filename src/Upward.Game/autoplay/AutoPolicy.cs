@@ -54,9 +54,6 @@ public sealed partial class AutoPolicy
         return a;
     }
 
-    /// <summary>What the autoplayer remembers of each menu, in words.</summary>
-    public string Memory() => string.Join("\n", _seen.Select(kv => $"{kv.Key}: " + string.Join("; ", kv.Value.Values)));
-
     private AutoAction Choose(ScreenView view)
     {
         if (view.IsShown("LoadImage")) return AutoAction.Wait(0.1f, "the loading picture");

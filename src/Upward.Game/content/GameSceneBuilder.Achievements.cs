@@ -98,8 +98,6 @@ public static partial class GameSceneBuilder
         var view = d.DostyagLossBarScrollRect;
         var card = view.Parent!;
         g.DostyagKolvoTextLoss = W.Text(card, "DostyagKolvoTextLoss", new Rect(40, LossListY + 64, 880, 50), AchievementSlots.CountText(0), 38, Palette.InkSoft);
-        // room for the count between the heading and the list, which reaches down to the restart button
-        view.Rect = view.Rect with { Y = LossListY + 124, H = 1200 - (LossListY + 124) };
         for (int i = 0; i < AchievementSlots.Count; i++)
         {
             string n = i.ToString(CultureInfo.InvariantCulture);

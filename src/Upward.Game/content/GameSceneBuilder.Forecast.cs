@@ -62,7 +62,7 @@ public static partial class GameSceneBuilder
         b.LossAskText = W.Text(ask, "LossAskText", new Rect(20, 22, CardW - 40, 96), "", 34, Palette.Danger, bold: true, bestFit: true);
         b.LossAskYes = W.Btn(ask, "LossAskYes", new Rect(20, 134, 222, 84), Palette.Danger, 28);
         W.Text(b.LossAskYes, "LossAskYesText", new Rect(8, 12, 206, 60), "Всё равно", 36, Palette.White, bold: true, bestFit: true);
-        b.LossAskNo = W.Btn(ask, "LossAskNo", new Rect(262, 134, 222, 84), Palette.Accent, 28);
+        b.LossAskNo = W.Btn(ask, "LossAskNo", new Rect(262, 134, 222, 84), Palette.Money, 28);
         W.Text(b.LossAskNo, "LossAskNoText", new Rect(8, 12, 206, 60), "Отмена", 36, Palette.White, bold: true, bestFit: true);
         b.LossAskYes.OnClick(b.LossAskTake);
         b.LossAskNo.OnClick(b.CloseLossAsk);

@@ -71,7 +71,7 @@ public static partial class GameSceneBuilder
     /// </summary>
     private static void LinkProgression(GameScene s, IReadOnlyList<Widget> slots)
     {
-        const int levels = Progression.LastLevel + 1;
+        const int levels = DoScript.TopLevel + 1;
         var byName = new Dictionary<string, Widget>(StringComparer.Ordinal);
         foreach (var w in s.Root.Descendants()) byName.TryAdd(w.Name, w);
 

@@ -91,13 +91,18 @@ public static partial class GameSceneBuilder
     /// <summary>The loss card's rows: the four figures, then the achievements' heading, count and list.</summary>
     private const float LossFiguresY = 306, LossListY = 588;
 
+    /// <summary>The height the loss card may take at most.</summary>
+    public const float LossPlaceH = 1400;
+
     private static void BuildLossScreen(GameScene s)
     {
         var d = s.Do;
         var loss = W.Panel(s.Root, "LossMenu", new Rect(0, 0, Width, Height), Palette.Backdrop, 0, kind: WidgetKind.Backdrop);
         loss.BlocksTaps = true;
         d.LossMenuAnim = loss.Animator = new Animator(AnimatorParameter.Active, 0.4f);
-        var card = W.Panel(loss, "LossCard", new Rect(60, 260, 960, 1400), Palette.Card, 48);
+        // the card is fitted to what it lists and stands in the middle of its place (see FitLossCard)
+        var place = W.Group(loss, "LossPlace", new Rect(60, 260, 960, LossPlaceH));
+        var card = d.LossCard = W.Panel(place, "LossCard", new Rect(0, 0, 960, LossPlaceH), Palette.Card, 48);
         W.Text(card, "LossTitle", new Rect(40, 40, 880, 120), "Игра окончена", 80, Palette.Danger, bold: true);
         d.LossReason = W.Text(card, "LossReason", new Rect(40, 160, 880, 130), Core.DoScript.LossReasonText(0), 44, Palette.InkSoft, bestFit: true);
         // how far the game got, in four chips
@@ -112,9 +117,9 @@ public static partial class GameSceneBuilder
         d.LossEarnedValue = Figure(2, "Earned", "Заработано");
         d.LossSpentValue = Figure(3, "Spent", "Потрачено");
         W.Text(card, "LossListTitle", new Rect(40, LossListY, 880, 64), "Твои достижения", 50, Palette.Ink, bold: true);
-        d.DostyagLossBarScrollRect = card.Add(new ScrollView("DostyagLossBarScrollRect", new Rect(40, 420, 880, 760)));
+        d.DostyagLossBarScrollRect = card.Add(new ScrollView("DostyagLossBarScrollRect", new Rect(40, LossListY + 124, 880, LossPlaceH - LossListY - 124 - 220)));
         s.GS.DostyagLossContent = W.Group(d.DostyagLossBarScrollRect, "DostyagLossContent", new Rect(0, 0, 880, 760));
-        var restart = W.Btn(card, "RestartGame", new Rect(180, 1220, 600, 140), Palette.Green, 44);
+        var restart = W.Btn(card, "RestartGame", new Rect(180, LossPlaceH - 180, 600, 140), Palette.Green, 44);
         W.Text(restart, "RestartText", new Rect(20, 25, 560, 90), "Начать заново", 56, Palette.White, bold: true);
         restart.OnClick(d.RestartGame);
     }

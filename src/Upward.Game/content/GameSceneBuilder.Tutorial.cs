@@ -163,10 +163,6 @@ public static partial class GameSceneBuilder
         // the top buttons the guide does not know by place are blocked all the same, whatever joins them
         var rest = b.VerhButtonController.Children.OfType<Button>().Where(t => !blocked.Contains(t));
         // the locked cards come last: the guide's steps know its buttons by their places, before them
-        foreach (var button in blocked.Concat(rest).Concat(s.LockedCards).ToList())
-        {
-            s.GS.BlockButtons.Add(button);
-            s.GS.BlockButtonsCopy.Add(button);
-        }
+        s.GS.BlockButtonsCopy.AddRange(blocked.Concat(rest).Concat(s.LockedCards).ToList());
     }
 }

@@ -46,7 +46,6 @@ public static partial class GameSceneBuilder
         var (d, g, b, l) = (s.Do, s.GS, s.BS, s.LevelUp);
         d.GS = g; d.BS = b; d.NewLevelSC = l; d.PSC = s.Personaj; d.Store = services.Store;
         d.History = new Core.GameHistory(services.Store);
-        d.History = new Core.GameHistory(services.Store);
         g.BSSC = b; g.DOSC = d; g.Store = services.Store;
         b.DOSC = d; b.GSSC = g; b.Store = services.Store; b.Device = services.Device; b.Sound = services.SoundSettings;
         l.DS = d;

@@ -33,12 +33,6 @@ public class Scene
         }
     }
 
-    /// <summary>Adds an animator that belongs to no widget of its own.</summary>
-    public void AddAnimator(Animator a)
-    {
-        if (!_animators.Contains(a)) _animators.Add(a);
-    }
-
     public Widget? Find(string name) => _byName.GetValueOrDefault(name);
 
     public IEnumerable<Widget> Widgets => _byName.Values;

@@ -10,6 +10,11 @@ public sealed partial class DoScript
     /// <summary>The needs that ran out in the lost game, one bit each (food 1, leisure 2, study 4).</summary>
     public const string LossNeedKey = "LossNeed";
 
+    public Widget LossCard = null!;
+
+    // the card's restart button, which follows the list
+    private Widget LossRestart => _lossRestart ??= LossCard.Children.First(w => w.Name == nameof(RestartGame));
+    private Widget? _lossRestart;
     public Label LossReason = null!, LossLevelValue = null!, LossTurnsValue = null!, LossEarnedValue = null!, LossSpentValue = null!;
 
     private static readonly string[] BarNames = ["«Еда»", "«Отдых»", "«Учеба»"];
@@ -39,6 +44,34 @@ public sealed partial class DoScript
         LossTurnsValue.Text = ActivityCaptions.Rubles(History.Turns);
         LossEarnedValue.Text = ActivityCaptions.Rubles(History.Earned) + " ₽";
         LossSpentValue.Text = ActivityCaptions.Rubles(History.Spent) + " ₽";
+        FitLossCard();
+    }
+
+    /// <summary>
+    /// The card is as tall as what it lists: the list of achievements takes the room its entries need
+    /// (it scrolls beyond), the restart button follows it, and the card stands in the middle of its place.
+    /// </summary>
+    public void FitLossCard()
+    {
+        const float below = 40;
+        float gap = GameScript.LossEntryGap;
+        var view = DostyagLossBarScrollRect;
+        float most = Content.GameSceneBuilder.LossPlaceH - view.Rect.Y - below - LossRestart.Rect.H - below;
+        float needed = 0;
+        int shown = 0;
+        foreach (var e in GS.D3ButtonLoss)
+        {
+            if (!e.ActiveSelf) continue;
+            needed += (shown++ > 0 ? gap : 0) + e.Rect.H;
+        }
+        // the entries' shadows stay inside the list
+        float listH = Math.Min(most, needed > 0 ? needed + 8 : 0);
+        view.Rect = view.Rect with { H = listH };
+        view.Content = view.Content;
+        float restartY = view.Rect.Y + listH + below;
+        LossRestart.Rect = LossRestart.Rect with { Y = restartY };
+        float h = restartY + LossRestart.Rect.H + below;
+        LossCard.Rect = LossCard.Rect with { Y = MathF.Floor((Content.GameSceneBuilder.LossPlaceH - h) / 2), H = h };
     }
 
     /// <summary>"Опустела шкала «Еда»: ты слишком долго не ел." — or the bars, when more than one ran out.</summary>

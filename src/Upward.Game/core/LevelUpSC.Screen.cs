@@ -76,7 +76,7 @@ public sealed partial class LevelUpSC
         FoneLevelMenuAnim.SetBool(AnimatorParameter.LvLUPbool, false);
         LevelMenuAnim.SetBool(AnimatorParameter.LvLUPbool, false);
 
-        if (DS.LVL > 75)
+        if (DS.LVL >= DoScript.TopLevel)
         {
             DS.LVLvoid76();
             return;

@@ -19,7 +19,7 @@ public sealed partial class DoScript
         WearSbros();
         WearB[0].Interactable = false;
         GS.WearActive = 0;
-        GS.WearK[0] = 1;
+        GS.WearK[(int)OutfitId.Clean] = 1;
         Store.SetInt("Odejda1", 1);
         OdejdaKupleno[0].SetActive(true);
         OdejdaNeKupleno[0].SetActive(false);
@@ -52,18 +52,8 @@ public sealed partial class DoScript
             GS.SwipeSound();
             return;
         }
-        if (MoneyR < price)
-        {
-            BS.NehvatkaDenegOpen();
-            return;
-        }
-
-        GS.WearK[i] = 1;
-        Store.SetInt(SaveKeys.Outfits[i], 1);
-        EdaK = StudyK = FunK = ExpK = 0;
-        MoneyDk = 0;
-        OdejdaKupleno[i].SetActive(true);
-        OdejdaNeKupleno[i].SetActive(false);
+        // its button is greyed by putting it on
+        if (!RunPurchase(price, card: null, OdejdaKupleno[i], OdejdaNeKupleno[i], GS.WearK, i, SaveKeys.Outfits[i])) return;
         PutOn(i);
         BS.CloseBar();
         PokupkaDif();

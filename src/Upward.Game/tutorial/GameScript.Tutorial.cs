@@ -10,7 +10,7 @@ namespace Upward.Game.Core;
 /// </summary>
 public sealed partial class GameScript
 {
-    // where the guide's blocked buttons sit in BlockButtons
+    // where the guide's blocked buttons sit in BlockButtonsCopy
     public const int BlockBiznes = 0, BlockOdejda = 1, BlockAccses = 2, BlockLove = 3, BlockCar = 4, BlockEat = 5,
         BlockFun = 6, BlockStudy = 7, BlockRabota = 8, BlockSettings = 9, BlockDostyag = 10, BlockHouse = 11,
         BlockDonat = 12, BlockObmen = 13;
@@ -45,8 +45,7 @@ public sealed partial class GameScript
     public ImageWidget Arrow1 = null!, Arrow2 = null!, Arrow3 = null!, Arrow4 = null!, Arrow5 = null!, Arrow6 = null!,
         Arrow7 = null!, Arrow8 = null!, Arrow9 = null!, Arrow10 = null!, Arrow11 = null!, Arrow12 = null!;
 
-    /// <summary>The main-screen buttons the guide blocks, and their button components, by the indices above.</summary>
-    public List<Widget> BlockButtons = [];
+    /// <summary>The main-screen buttons the guide blocks, by the indices above.</summary>
     public List<Button> BlockButtonsCopy = [];
 
     /// <summary>The card <see cref="Arrow2"/> points at in the open menu.</summary>
@@ -162,11 +161,11 @@ public sealed partial class GameScript
     {
         DaleeButton2.SetActive(true);
         DaleeButton2Copy.ClickEnabled = false;
-        yield return Wait.For(0.5f);
+        yield return Wait.For(BeforeLine);
         Rodaki.SetActive(true);
         SoventikSound();
         Speak(GuideTexts.Father, GuideTexts.FatherLine1, GuideTexts.FatherLineSize);
-        yield return Wait.For(1f);
+        yield return Wait.For(AnswerRest);
         DaleeButton2Copy.ClickEnabled = true;
     }
 
@@ -174,7 +173,7 @@ public sealed partial class GameScript
     private IEnumerator<Wait> RodakiKuld()
     {
         DaleeButton2Copy.ClickEnabled = false;
-        yield return Wait.For(0.5f);
+        yield return Wait.For(LineRest);
         DaleeButton2Copy.ClickEnabled = true;
     }
 
@@ -182,7 +181,7 @@ public sealed partial class GameScript
     {
         Fone2.SetActive(true);
         SovetnicObuch.SetActive(false);
-        yield return Wait.For(1f);
+        yield return Wait.For(BetweenScenes);
         ObuchInt = 3;
         Fone1.SetActive(true);
         ShowPanel(ObucheniePanel2);

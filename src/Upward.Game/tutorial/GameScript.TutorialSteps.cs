@@ -143,13 +143,7 @@ public sealed partial class GameScript
     }
 
     // ---- leisure ----
-    public void Obuchenie1Void19()
-    {
-        Arrow10.Enabled = false;
-        Obuch4Int = 0;
-        PointAt(BSSC.FunRect, "PolistatMemi");
-        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
-    }
+    public void Obuchenie1Void19() => RepeatedMenuOpened(Arrow10, BSSC.FunRect, "PolistatMemi");
 
     public void Obuchenie1Void20()
     {
@@ -157,23 +151,9 @@ public sealed partial class GameScript
     }
 
     // ---- food ----
-    public void Obuchenie1Void21()
-    {
-        Block(BlockFun);
-        Unblock(BlockEat);
-        Fone2.SetActive(false);
-        ObucheniePanel6.SetActive(false);
-        Fone1.SetActive(false);
-        Arrow11.Enabled = true;
-    }
+    public void Obuchenie1Void21() => NextMenu(BlockFun, BlockEat, ObucheniePanel6, Arrow11);
 
-    public void Obuchenie1Void22()
-    {
-        Arrow11.Enabled = false;
-        Obuch4Int = 0;
-        PointAt(BSSC.EatRect, "KlyanchitEdu");
-        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
-    }
+    public void Obuchenie1Void22() => RepeatedMenuOpened(Arrow11, BSSC.EatRect, "KlyanchitEdu");
 
     public void Obuchenie1Void23()
     {
@@ -181,23 +161,9 @@ public sealed partial class GameScript
     }
 
     // ---- study ----
-    public void Obuchenie1Void24()
-    {
-        Block(BlockEat);
-        Unblock(BlockStudy);
-        Fone2.SetActive(false);
-        ObucheniePanel7.SetActive(false);
-        Fone1.SetActive(false);
-        Arrow12.Enabled = true;
-    }
+    public void Obuchenie1Void24() => NextMenu(BlockEat, BlockStudy, ObucheniePanel7, Arrow12);
 
-    public void Obuchenie1Void25()
-    {
-        Arrow12.Enabled = false;
-        Obuch4Int = 0;
-        PointAt(BSSC.StudyRect, "ShoditNaParu");
-        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
-    }
+    public void Obuchenie1Void25() => RepeatedMenuOpened(Arrow12, BSSC.StudyRect, "ShoditNaParu");
 
     /// <summary>A class; the second one is the guide's tenth turn of experience, and the level-up ends the guide.</summary>
     public void Obuchenie1Void26()
@@ -230,8 +196,46 @@ public sealed partial class GameScript
         Arrow2.Enabled = true;
     }
 
+    /// <summary>A panel read: the menu before is blocked, the next one's button takes taps and its arrow shows.</summary>
+    private void NextMenu(int blockBefore, int blockNext, Widget panel, ImageWidget arrow)
+    {
+        Block(blockBefore);
+        Unblock(blockNext);
+        Fone2.SetActive(false);
+        panel.SetActive(false);
+        Fone1.SetActive(false);
+        arrow.Enabled = true;
+    }
+
+    /// <summary>A menu of two guided turns has opened: its arrow goes, the count starts again, the pointer finds the card.</summary>
+    private void RepeatedMenuOpened(ImageWidget arrow, Widget list, string card)
+    {
+        arrow.Enabled = false;
+        Obuch4Int = 0;
+        PointAt(list, card);
+        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
+    }
+
     /// <summary>How long a panel's button ignores taps after the panel appears.</summary>
     public const float PanelButtonRest = 0.5f;
+
+    // the guide's other pauses, in seconds of game time
+    /// <summary>A line or a next button is shown, and takes a tap this much later.</summary>
+    public const float AnswerRest = 1f;
+    /// <summary>Before a parent's line, so it does not come with the tap that called it.</summary>
+    public const float BeforeLine = 0.5f;
+    /// <summary>Between two of the parents' lines: one line per press, so a double tap skips none.</summary>
+    public const float LineRest = 0.5f;
+    /// <summary>Between one scene of the guide and the next: the neighbour coming or going, the next panel.</summary>
+    public const float BetweenScenes = 1f;
+    /// <summary>A menu the guide asked for has opened: this pause, then the pointer on its card.</summary>
+    public const float MenuOpenPause = 0.7f;
+    /// <summary>After a turn the guide asked for, before the pointer comes back or the next panel shows.</summary>
+    public const float AfterTurnPause = 0.75f;
+    /// <summary>The exchange has opened: this pause, then the arrow on its slider.</summary>
+    public const float ArrowPause = 0.5f;
+    /// <summary>The phone is bought: the shop menu closes, and this pause comes before the next step.</summary>
+    public const float AfterPhoneBought = 0.66f;
 
     /// <summary>
     /// Shows an explanation panel whose button takes taps a moment later: most panels come with the
@@ -261,7 +265,7 @@ public sealed partial class GameScript
     {
         Fone2.SetActive(true);
         Block(BlockHouse);
-        yield return Wait.For(0.7f);
+        yield return Wait.For(MenuOpenPause);
         Fone2.SetActive(false);
         ShowArrow2();
     }
@@ -269,25 +273,25 @@ public sealed partial class GameScript
     private IEnumerator<Wait> ObuchenieIE2()
     {
         SovetObuchButtonCopy.ClickEnabled = false;
-        yield return Wait.For(1f);
+        yield return Wait.For(BetweenScenes);
         SovetnicObuch.SetActive(true);
         SoventikSound();
         SovetnicObuchText.MaxFontSize = GuideTexts.NeighbourSize;
         SovetnicObuchText.Text = GuideTexts.NeighbourHello;
         ObuchInt = 1;
-        yield return Wait.For(1f);
+        yield return Wait.For(AnswerRest);
         SovetObuchButtonCopy.ClickEnabled = true;
     }
 
     private IEnumerator<Wait> ObuchenieIE3()
     {
         SovetObuchButtonCopy.ClickEnabled = false;
-        yield return Wait.For(1f);
+        yield return Wait.For(BetweenScenes);
         SovetnicObuch.SetActive(true);
         SoventikSound();
         SovetnicObuchText.MaxFontSize = GuideTexts.NeighbourSize;
         SovetnicObuchText.Text = GuideTexts.NeighbourOutfit;
-        yield return Wait.For(1f);
+        yield return Wait.For(AnswerRest);
         SovetObuchButtonCopy.ClickEnabled = true;
     }
 
@@ -296,7 +300,7 @@ public sealed partial class GameScript
         Fone2.SetActive(true);
         HideArrow2();
         Obuch4Int += 1;
-        yield return Wait.For(0.75f);
+        yield return Wait.For(AfterTurnPause);
         if (Obuch4Int <= LeafletTurns - 1) ShowArrow2();
         if (Obuch4Int == LeafletTurns)
         {
@@ -314,7 +318,7 @@ public sealed partial class GameScript
     private IEnumerator<Wait> ObuchenieIE5()
     {
         Fone2.SetActive(true);
-        yield return Wait.For(0.75f);
+        yield return Wait.For(AfterTurnPause);
         ShowPanel(ObucheniePanel4);
         Fone1.SetActive(true);
         BSSC.CloseBar();
@@ -323,14 +327,14 @@ public sealed partial class GameScript
 
     private IEnumerator<Wait> ObuchenieIE6()
     {
-        yield return Wait.For(0.5f);
+        yield return Wait.For(ArrowPause);
         Arrow8.Enabled = true;
     }
 
     private IEnumerator<Wait> ObuchObmenIE()
     {
         Fone2.SetActive(true);
-        yield return Wait.For(0.75f);
+        yield return Wait.For(AfterTurnPause);
         Fone2.SetActive(false);
         ShowArrow2();
     }
@@ -338,10 +342,10 @@ public sealed partial class GameScript
     private IEnumerator<Wait> ObuchenieIE7()
     {
         Fone2.SetActive(true);
-        yield return Wait.For(0.75f);
+        yield return Wait.For(AfterTurnPause);
         BSSC.CloseBar();
         SwipeSound();
-        yield return Wait.For(0.66f);
+        yield return Wait.For(AfterPhoneBought);
         Obuchenie1Void18();
     }
 
@@ -351,7 +355,7 @@ public sealed partial class GameScript
         Fone2.SetActive(true);
         HideArrow2();
         Obuch4Int += 1;
-        yield return Wait.For(0.75f);
+        yield return Wait.For(AfterTurnPause);
         if (Obuch4Int != MenuTurns) ShowArrow2();
         else
         {
@@ -370,7 +374,7 @@ public sealed partial class GameScript
         Fone2.SetActive(true);
         HideArrow2();
         Obuch4Int += 1;
-        yield return Wait.For(0.75f);
+        yield return Wait.For(AfterTurnPause);
         if (Obuch4Int <= MenuTurns - 1) ShowArrow2();
         Fone2.SetActive(false);
     }

@@ -104,7 +104,7 @@ public sealed partial class ButtonsScript
         DostyagMenu.SetActive(false);
         DOSC.SovetnicOtkl();
         BiznesPanelAnim.SetBool(AnimatorParameter.Active, false);
-        for (int i = 0; i < KuldaunButton.Count; i++)
+        for (int i = 0; i < KuldaunButtonCopy.Count; i++)
         {
             // a bar's cards are live again once it is gone, but nothing takes a tap while it slides away
             KuldaunButtonCopy[i].Interactable = true;
@@ -126,7 +126,7 @@ public sealed partial class ButtonsScript
         DoBarAnim.SetBool(AnimatorParameter.Active, false);
         // during the guide its own steps decide what comes back
         if (GSSC.Obuchenie1 != 1) return;
-        for (int i = 0; i < KuldaunButton.Count; i++)
+        for (int i = 0; i < KuldaunButtonCopy.Count; i++)
         {
             KuldaunButtonCopy[i].ClickEnabled = true;
             VerhButtonsCopy[i].ClickEnabled = true;

@@ -22,7 +22,12 @@ public sealed partial class ButtonsScript
     /// <summary>The buttons the digit keys 1 to 9 and 0 tap, in that order, with the bar each opens.</summary>
     public List<(Button Opener, Widget Bar)> MenuKeys = [];
 
-    private (long, Button?, Button?, string, bool, int, bool) _forecastKey = (-1, null, null, "", false, 0, false);
+    /// <summary>What the forecasts are drawn from: the saved state, the card looked at, the open menu, the guide's
+    /// money (not saved) and a level-up (which ends without a save).</summary>
+    private readonly record struct ForecastKey(long StoreVersion, Button? Hovered, Button? Focused, string OpenMenu,
+        bool MenuOpen, int Rubles, bool LevelingUp);
+
+    private ForecastKey _forecastKey = new(-1, null, null, "", false, 0, false);
 
     /// <summary>Every frame: the keys pressed since the last frame, in order.</summary>
     public void Update()
@@ -36,7 +41,7 @@ public sealed partial class ButtonsScript
         // the forecasts follow the game's state (every change of it is saved), the card looked at and
         // the open menu: most frames change none of them
         // the guide's money is not saved, and a level-up ends without a save: both are looked at too
-        var looked = (Store.Version, Hovered, Focus.Current, DoNamePanelText.Text, DoPanelActive, DOSC.MoneyR, DOSC.LevelUpBool);
+        var looked = new ForecastKey(Store.Version, Hovered, Focus.Current, DoNamePanelText.Text, DoPanelActive, DOSC.MoneyR, DOSC.LevelUpBool);
         if (looked != _forecastKey)
         {
             _forecastKey = looked;
@@ -104,7 +109,7 @@ public sealed partial class ButtonsScript
     private void OnKey(GameKey key)
     {
         // a key that acts is the player acting elsewhere than the notice, as a press is
-        if (key is >= GameKey.Digit1 and <= GameKey.Digit0 or GameKey.Enter or GameKey.Help) PlayerPressed(Focus.Current);
+        if (key is >= GameKey.Digit1 and <= GameKey.Digit0 or GameKey.Enter or GameKey.Help or >= GameKey.PreviousMenu) PlayerPressed(Focus.Current);
         switch (key)
         {
             case >= GameKey.Digit1 and <= GameKey.Digit0:
@@ -119,6 +124,9 @@ public sealed partial class ButtonsScript
                 break;
             case GameKey.PageUp or GameKey.PageDown:
                 PageList(key == GameKey.PageDown ? 1 : -1);
+                break;
+            case GameKey.PreviousMenu or GameKey.NextMenu or GameKey.Exchange or GameKey.Stats or GameKey.ExitPrompt:
+                PadKey(key);
                 break;
             default:
                 Focus.Move(key);

@@ -1,3 +1,4 @@
+using Upward.Game.Core;
 using Upward.Game.Activities;
 using Upward.Game.Platform;
 using Upward.Game.Tests.Core;
@@ -61,7 +62,7 @@ public class ActivityCardTests
     [InlineData("Fun2", "Слетать на выходные", "75000 ₽", "Отдых всегда полный 32 хода", "Нужен самолёт")]
     public void A_subscription_card_shows_its_price_and_effect_until_it_runs(string prefix, string title, string price, string effect, string needs)
     {
-        var host = Acts.InMenu(Acts.Leisure, (d, g) => { g.HouseK[4] = 1; g.CarK[7] = 1; d.MoneyR = 100_000; d.LVL = 50; });
+        var host = Acts.InMenu(Acts.Leisure, (d, g) => { g.Give(HomeId.Kotteg); g.Give(VehicleId.LichSamolet); d.MoneyR = 100_000; d.LVL = 50; });
         var notBought = host.Find<Widget>(prefix + "NeKupleno")!;
         Assert.Equal(title, host.Find<Label>(prefix + "Title")!.Text);
         Assert.Equal(price, host.Find<Label>(prefix + "Price")!.Text);
@@ -106,7 +107,7 @@ public class RequirementLineTests
         Assert.False(host.Find<Upward.Game.Platform.Label>("SvaritPelmeniNeeds")!.ActiveSelf);
         Assert.True(host.Find<Upward.Game.Platform.Label>("SgonyatZaShavoiNeeds")!.ActiveInHierarchy);
 
-        host.GS.CarK[3] = 1;
+        host.GS.Give(VehicleId.Shaha);
         Play.OpenBar(host, "FunButtonCopy");
         Play.OpenBar(host, "EatButtonCopy");
         Assert.False(host.Find<Upward.Game.Platform.Label>("SgonyatZaShavoiNeeds")!.ActiveSelf);

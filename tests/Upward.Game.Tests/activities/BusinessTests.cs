@@ -19,7 +19,7 @@ public class BusinessTests
     public void The_first_business_is_bought_with_the_exact_price_and_pays_from_the_next_turn_on()
     {
         // won earlier, and another girl is his girlfriend now: she is still his partner
-        var host = InBusinessMenu((d, g) => { d.MoneyR = 3_000; g.GirlK[0] = g.GirlK[2] = 1; g.ActiveGirl = 3; });
+        var host = InBusinessMenu((d, g) => { d.MoneyR = 3_000; g.Win(GirlId.Gopnica); g.Win(GirlId.Modnica); g.ActiveGirl = 3; });
         var (d, g) = (host.Do, host.GS);
 
         Assert.True(Buy(host, 0));
@@ -82,7 +82,7 @@ public class BusinessTests
     [MemberData(nameof(Orders))]
     public void All_ten_pay_36000_a_turn_and_the_tenth_makes_a_tycoon_in_any_order(int[] order)
     {
-        var host = InBusinessMenu((d, g) => { d.MoneyR = int.MaxValue / 2; Array.Fill(g.GirlK, 1); g.HouseK[4] = 1; });
+        var host = InBusinessMenu((d, g) => { d.MoneyR = int.MaxValue / 2; Array.Fill(g.GirlK, 1); g.Give(HomeId.Kotteg); });
         var (d, g) = (host.Do, host.GS);
         for (int n = 0; n < order.Length; n++)
         {
@@ -128,7 +128,7 @@ public class BusinessTests
         Assert.False(host.Do.MoneyRpText.ActiveInHierarchy);
 
         // won: the line goes when the menu opens again; bought: the card says it is his
-        host.GS.GirlK[0] = 1;
+        host.GS.Win(GirlId.Gopnica);
         host.Do.MoneyR = 5_000;
         Play.OpenBar(host, "EatButtonCopy");
         Play.OpenBar(host, Menu);

@@ -1,3 +1,4 @@
+using Upward.Game.Core;
 using Upward.Game.Activities;
 using Upward.Game.Host;
 using Upward.Game.Platform;
@@ -25,8 +26,8 @@ public class SubscriptionTests
     {
         var host = Acts.InMenu(Acts.Leisure, (d, g) =>
         {
-            g.HouseK[4] = 1;
-            g.CarK[7] = 1;
+            g.Give(HomeId.Kotteg);
+            g.Give(VehicleId.LichSamolet);
             d.MoneyR = 100_000;
             d.FunF = 0.3f;
             // high enough that the trip's experience does not level the player up
@@ -108,8 +109,8 @@ public class SubscriptionTests
     {
         var host = Acts.InMenu(Acts.Leisure, (d, g) =>
         {
-            g.HouseK[4] = 1;
-            g.CarK[7] = 1;
+            g.Give(HomeId.Kotteg);
+            g.Give(VehicleId.LichSamolet);
             d.MoneyR = balance;
             d.MoneyRp = passive;
             d.LVL = 50;
@@ -125,7 +126,7 @@ public class SubscriptionTests
     [Fact]
     public void The_party_is_thrown_whatever_the_leisure_meter_shows()
     {
-        var host = Acts.InMenu(Acts.Leisure, (d, g) => { g.HouseK[4] = 1; d.MoneyR = 30_000; d.FunF = 0.955f; });
+        var host = Acts.InMenu(Acts.Leisure, (d, g) => { g.Give(HomeId.Kotteg); d.MoneyR = 30_000; d.FunF = 0.955f; });
 
         Assert.True(Play.Press(host, "Fun1B"));
 
@@ -137,7 +138,7 @@ public class SubscriptionTests
     [Fact]
     public void Closing_the_menu_does_not_revive_a_running_party()
     {
-        var host = Acts.InMenu(Acts.Leisure, (d, g) => { g.HouseK[4] = 1; d.MoneyR = 30_000; });
+        var host = Acts.InMenu(Acts.Leisure, (d, g) => { g.Give(HomeId.Kotteg); d.MoneyR = 30_000; });
         Assert.True(Play.Press(host, "Fun1B"));
         Play.Cooldown(host);
 
@@ -157,7 +158,7 @@ public class SubscriptionTests
     public void A_party_saved_as_its_counter_runs_out_is_over_at_once_when_loaded(bool reload, float funAfter)
     {
         var store = new MemoryStore();
-        var host = Acts.InMenu(Acts.Leisure, (d, g) => { g.HouseK[4] = 1; d.MoneyR = 30_000; }, store);
+        var host = Acts.InMenu(Acts.Leisure, (d, g) => { g.Give(HomeId.Kotteg); d.MoneyR = 30_000; }, store);
         Assert.True(Play.Press(host, "Fun1B"));
         for (int i = 0; i < LeisureCatalogue.PartyDays - 1; i++) Play.Turn(host, fun: -0.5f);
         Assert.Equal(0, store.GetInt("FunDays1", -1));

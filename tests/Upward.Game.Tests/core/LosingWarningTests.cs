@@ -234,6 +234,10 @@ public class LosingWarningTests
             Assert.Contains(named, h.Find<Label>("LossReason")!.Text);
             Assert.Equal("14", h.Find<Label>("LossLevelValue")!.Text);
             Assert.Equal(turns.ToString(System.Globalization.CultureInfo.InvariantCulture), h.Find<Label>("LossTurnsValue")!.Text);
+            // no empty stretch: the restart button follows the list, and the card is no taller than that
+            var (view, restart, card) = (h.Do.DostyagLossBarScrollRect, h.Find<Widget>("RestartGame")!, h.Find<Widget>("LossCard")!);
+            Assert.InRange(restart.Rect.Y - (view.Rect.Y + view.Rect.H), 0, 60);
+            Assert.InRange(card.Rect.H - (restart.Rect.Y + restart.Rect.H), 0, 60);
         }
         Says(host);
         Says(TestGame.Saved(store: store));

@@ -7,7 +7,15 @@ namespace Upward.Game.Tests.Relationships;
 /// <summary>A girl's card never stands over the list of girls: every one of them can be tapped while it shows.</summary>
 public class GirlListReachTests
 {
-    public static TheoryData<int, int> Windows => new() { { 540, 960 }, { 1600, 900 }, { 1280, 1024 }, { 2560, 1080 } };
+    /// <summary>Window sizes; 0 x 0 is the wide layout at its narrowest, two columns.</summary>
+    public static TheoryData<int, int> Windows => new() { { 540, 960 }, { 0, 0 }, { 1600, 900 }, { 1280, 1024 }, { 2560, 1080 } };
+
+    private static void Window(GameHost host, int width, int height)
+    {
+        if (width == 0) host.SetWide(true);
+        else host.SetWindow(width, height);
+        host.Frame();
+    }
 
     private static Rect Visible(Rect a, Rect b)
     {
@@ -21,8 +29,7 @@ public class GirlListReachTests
     public void Every_girl_can_be_tapped_while_a_card_shows_at_every_scroll_of_the_list(int width, int height)
     {
         var host = Love.Game();
-        host.SetWindow(width, height);
-        host.Frame();
+        Window(host, width, height);
         Love.OpenMenu(host);
         Assert.True(Love.TapGirl(host, 1));
         Assert.True(Love.CardOpen(host));
@@ -65,8 +72,7 @@ public class GirlListReachTests
     public void The_card_stands_whole_on_the_canvas_clear_of_the_list(int width, int height)
     {
         var host = Love.Game();
-        host.SetWindow(width, height);
-        host.Frame();
+        Window(host, width, height);
         Love.OpenMenu(host);
         Love.TapGirl(host, 3);
         var card = host.Find<Widget>("BiznesPanel")!.WorldRect;
@@ -79,5 +85,24 @@ public class GirlListReachTests
             var r = w.WorldRect;
             Assert.True(r.X >= card.X && r.Y >= card.Y && r.X + r.W <= card.X + card.W + 0.5f && r.Y + r.H <= card.Y + card.H + 0.5f, $"{w.Name} at {r} is outside the card {card}");
         }
+    }
+
+    [Fact]
+    public void A_card_open_while_the_window_changes_shape_moves_with_the_layout()
+    {
+        var host = Love.Game();
+        Window(host, 1600, 900);
+        Love.OpenMenu(host);
+        Love.TapGirl(host, 2);
+        foreach (var (w, h) in new[] { (540, 960), (1920, 1080), (1600, 900) })
+        {
+            Window(host, w, h);
+            var card = host.Find<Widget>("BiznesPanel")!.WorldRect;
+            var list = host.BS.DoBarScrollRect.WorldRect;
+            Assert.True(Visible(card, list).H == 0 || Visible(card, list).W == 0, $"at {w}x{h} the card {card} stands over the list {list}");
+            Assert.True(card.X + card.W <= host.CanvasWidth);
+        }
+        Assert.True(Love.TapGirl(host, 4));
+        Assert.Equal("GirlVinisko", host.Do.BizButName);
     }
 }

@@ -1,3 +1,4 @@
+using Upward.Game.Core;
 using Upward.Game.Host;
 using Upward.Game.Platform;
 
@@ -18,7 +19,7 @@ public class PortraitTests
         Assert.False(p.HadMorg.ActiveSelf);
 
         // between two blinks he changes: the next blink closes the new look's eyes
-        host.GS.WearK[5] = 1;
+        host.GS.Give(OutfitId.Stylish);
         host.GS.WearActive = 5;
         p.PersonajPosisionVoid();
         Assert.Equal("player-blink-6", p.HadPersa.Sprite);

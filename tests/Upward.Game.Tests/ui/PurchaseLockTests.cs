@@ -32,8 +32,9 @@ public class PurchaseLockTests
         {
             d.MoneyR = 50_000_000;
             d.MoneyRp = 10_000;
-            g.GirlK[0] = g.GirlK[1] = 1;
-            g.HouseK[4] = 1;
+            g.Win(GirlId.Gopnica);
+            g.Win(GirlId.Provincialka);
+            g.Give(HomeId.Kotteg);
         }, store);
         var g = host.GS;
 

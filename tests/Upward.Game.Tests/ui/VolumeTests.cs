@@ -118,6 +118,11 @@ public class VolumeTests
         Assert.False(host.Tap("ZvukButtonOFF"));
         Assert.True(host.Tap("WhatsNewClose"));
         Assert.True(host.Tap("ZvukButtonOFF"));
+        // the back key goes back from what's new to the settings first
+        host.Tap("WhatsNewOpen");
+        host.PressBack();
+        host.Frame();
+        Assert.Equal((false, true), (host.BS.WhatsNewPanel.ActiveSelf, host.BS.SettingsMenu.ActiveSelf));
         // opened again, the panel starts on its settings
         host.Tap("WhatsNewOpen");
         host.Tap("SettingsClose");
