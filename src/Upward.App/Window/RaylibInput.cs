@@ -20,6 +20,9 @@ internal sealed class RaylibInput(X11Buttons? raw) : IRawInput, IDisposable
     public IReadOnlyList<RawKey> Keys => _keys;
     public bool Focused { get; private set; } = true;
 
+    /// <summary>The descriptor the raw button events come on (-1: none): a window at rest must wake for them too.</summary>
+    public int RawDescriptor => raw?.Descriptor ?? -1;
+
     public void Poll()
     {
         var m = Raylib.GetMousePosition();
