@@ -2,11 +2,18 @@
 # Makes the pictures of this folder with the game's own --screenshot option, under a virtual screen.
 # Each picture starts from a small saved game written here (the save is a JSON file a player may edit).
 # Run from anywhere: bash docs/screenshots/make.sh [NAME...] (names given: only those pictures)
+# SHOTS_OUT=DIR writes them there instead; UPWARD_BIN=PATH takes them with that build of the game (such
+# as the ahead-of-time compiled one) instead of the JIT build of this tree.
 set -euo pipefail
 root="$(cd "$(dirname "$0")/../.." && pwd)"
-out="$root/docs/screenshots"
-dotnet build "$root/src/Upward.App" -v q -nologo >/dev/null
-app="$root/src/Upward.App/bin/Debug/net10.0/Upward.dll"
+out="${SHOTS_OUT:-$root/docs/screenshots}"
+mkdir -p "$out"
+if [ -n "${UPWARD_BIN:-}" ]; then
+  runner=("$UPWARD_BIN")
+else
+  dotnet build "$root/src/Upward.App" -v q -nologo >/dev/null
+  runner=(dotnet "$root/src/Upward.App/bin/Debug/net10.0/Upward.dll")
+fi
 work=$(mktemp -d)
 trap 'rm -rf "$work"' EXIT
 only=("$@")
@@ -24,7 +31,7 @@ shot() {
   sed -i "s/\"checksum\":\"\"/\"checksum\":\"sha256:$sum\"/" "$dir/save.json"
   local args=(--no-audio --window "${WINDOW:-540x960}" --save-dir "$dir" --screenshot "$out/$name.png")
   [ -n "$script" ] && args+=(--script "$script")
-  xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$app" "${args[@]}" | grep -E '^(script|screenshot):|differs' || true
+  xvfb-run -a -s "-screen 0 1280x1024x24" "${runner[@]}" "${args[@]}" | grep -E '^(script|screenshot):|differs' || true
 }
 
 game=',"MoneyR":1250,"MoneyD":30,"LVL":3'
@@ -76,7 +83,7 @@ shot shop-bar ',"MoneyR":2000,"MoneyD":30,"LVL":8,"Acses4":1' "$meters" "tap:Acc
 shot room ',"MoneyR":2750000,"MoneyD":30,"LVL":50,"KvartPens":1,"Odnuska":1,"Dvuska":1,"HouseActive":3,"Odejda8":1,"WearActive":7' "$meters"
 # the keyboard: the help overlay (F1), and the focus ring on a card after 1, Tab, Tab, Tab, →
 shot help "$game" "$meters" "key:Help,wait:0.3"
-shot focused-card "$game" "$meters" "key:Digit1,wait:0.7,key:Tab,key:Tab,key:Tab,key:Right,wait:0.2"
+shot focused-card "$game" "$meters" "key:Digit1,wait:0.7,key:Tab,key:Right,wait:0.2"
 # the cards' forecast: 20 rubles do not pay the noodles (red price); begging for food would leave study
 # below the line, the first turn of its countdown (the mark); the mouse over it gives the turns to the next level
 shot forecast ',"MoneyR":20,"MoneyD":30,"LVL":3,"StudyLossDays":4' '"EAT":0.62,"FUN":0.48,"STUDY":0.08,"EXP":0.35' "tap:EatButtonCopy,wait:0.7,hover:KlyanchitEdu,wait:0.2"
@@ -107,7 +114,7 @@ WINDOW=1600x900 shot wide-menu "$game" "$meters" "tap:EatButtonCopy,wait:0.7"
 newshot() {
   local name=$1 script=$2
   if [ ${#only[@]} -gt 0 ] && [[ ! " ${only[*]} " == *" $name "* ]]; then return; fi
-  xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$app" --no-audio --window 540x960 --screenshot "$out/$name.png" --script "$script" \
+  xvfb-run -a -s "-screen 0 1280x1024x24" "${runner[@]}" --no-audio --window 540x960 --screenshot "$out/$name.png" --script "$script" \
     | grep -E '^(script|screenshot):|differs' || true
 }
 
@@ -129,6 +136,6 @@ shot story-final "$rich" "$meters" "$g_wedding,tap:DaleeButton4Copy,wait:1.1,tap
 
 # the autoplayer half-way up: a new game it has played for an hour of game time
 if [ ${#only[@]} -eq 0 ] || [[ " ${only[*]} " == *" autoplay "* ]]; then
-  xvfb-run -a -s "-screen 0 1280x1024x24" dotnet "$app" --no-audio --window 540x960 --autoplay --autoplay-speed 30 \
+  xvfb-run -a -s "-screen 0 1280x1024x24" "${runner[@]}" --no-audio --window 540x960 --autoplay --autoplay-speed 30 \
     --script "wait:4000" --screenshot "$out/autoplay.png" | grep -E '^(script|screenshot):|differs' || true
 fi

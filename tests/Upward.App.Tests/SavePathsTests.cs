@@ -46,4 +46,39 @@ public class SavePathsTests
         Assert.Contains(named, said[0], StringComparison.Ordinal);
         Assert.Contains("ignored", said[0], StringComparison.Ordinal);
     }
+
+    // the desktops' own folders; Windows paths are written the Unix way here, as the tests run on Linux too
+    [Theory]
+    [InlineData(DesktopKind.Windows, null, "/Users/Иван/AppData/Local/Upward")]
+    [InlineData(DesktopKind.Windows, "/own", "/own")]
+    [InlineData(DesktopKind.MacOS, null, "/Users/ivan/Library/Application Support/Upward")]
+    [InlineData(DesktopKind.MacOS, "/own", "/own")]
+    [InlineData(DesktopKind.Xdg, null, "/xdg/data/upward")]
+    public void Each_desktop_keeps_the_save_in_its_own_place_and_XDG_counts_only_on_Linux_and_BSD(DesktopKind desktop, string? own, string expected)
+    {
+        var env = new Dictionary<string, string?>
+        {
+            ["UPWARD_SAVE_DIR"] = own,
+            ["XDG_DATA_HOME"] = "/xdg/data",
+            ["XDG_CONFIG_HOME"] = "/xdg/config",
+            ["LOCALAPPDATA"] = "/Users/Иван/AppData/Local",
+        };
+        string home = desktop == DesktopKind.MacOS ? "/Users/ivan" : "/home/p";
+
+        Assert.Equal(expected, SavePaths.Resolve(null, k => env.GetValueOrDefault(k), home, desktop: desktop));
+        string? config = Upward.App.Config.ConfigFile.Resolve(k => env.GetValueOrDefault(k), home, desktop);
+        Assert.Equal(desktop switch
+        {
+            DesktopKind.Windows => "/Users/Иван/AppData/Local/Upward/config.json",
+            DesktopKind.MacOS => "/Users/ivan/Library/Application Support/Upward/config.json",
+            _ => "/xdg/config/upward/config.json",
+        }, config);
+    }
+
+    [Fact]
+    public void Windows_without_a_local_application_folder_has_no_save_folder()
+    {
+        Assert.Null(SavePaths.Resolve(null, _ => null, "/home/p", desktop: DesktopKind.Windows));
+        Assert.Null(SavePaths.Resolve(null, k => k == "LOCALAPPDATA" ? "relative" : null, "/home/p", desktop: DesktopKind.Windows));
+    }
 }

@@ -53,14 +53,14 @@ public sealed unsafe class RaylibSound : ISoundOutput, IDisposable
         return output;
     }
 
-    public void Play(AudioSource source)
+    public void Play(AudioSource source, float volume)
     {
         if (!_sounds.TryGetValue(source.Clip, out var sound))
         {
             if (_unknown.Add(source.Clip)) _log($"sound: no clip named {source.Clip}");
             return;
         }
-        Raylib.SetSoundVolume(sound, Math.Clamp(source.Volume, 0, 1));
+        Raylib.SetSoundVolume(sound, Math.Clamp(volume, 0, 1));
         Raylib.PlaySound(sound);
     }
 

@@ -36,9 +36,9 @@ public static class BalancePlot
             Strip(ref image, samples, last, y, "passive income per turn, rubles (log)", 1, 1e6, s => s.Income, log: true, Violet);
             y += StripH;
             TurnAxis(ref image, last, y);
-            bool ok = Raylib.ExportImage(image, path);
-            if (!ok) log($"autoplay: the plot could not be written to {path}");
-            return ok;
+            string? error = Window.PngFile.Write(image, path);
+            if (error is not null) log($"autoplay: the plot could not be written to {path}: {error}");
+            return error is null;
         }
         finally
         {

@@ -29,22 +29,34 @@ public static class HeadlessAutoplay
 
     private static bool WriteReport(AutoplayRecord record, string summary, string report, Action<string> log)
     {
+        string full = Path.GetFullPath(report);
+        string plot = Path.ChangeExtension(full, ".png");
+        if (string.Equals(plot, full, StringComparison.OrdinalIgnoreCase))
+        {
+            log($"autoplay: the report {report} would be written over its own plot; give it another ending, such as .md");
+            return false;
+        }
         try
         {
-            string full = Path.GetFullPath(report);
-            string? folder = Path.GetDirectoryName(full);
-            if (folder != null) Directory.CreateDirectory(folder);
-            string plot = Path.ChangeExtension(full, ".png");
-            bool drawn = BalancePlot.Write(record.Samples, plot, log);
-            File.WriteAllText(full, BalanceReport.Write(record, summary, drawn ? Path.GetFileName(plot) : null, Command));
-            return true;
+            if (Path.GetDirectoryName(full) is { } folder) Directory.CreateDirectory(folder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log($"autoplay: the report could not be written to {report}: {e.Message}");
             return false;
         }
+        bool drawn = BalancePlot.Write(record.Samples, plot, log);
+        string text = BalanceReport.Write(record, summary, drawn ? Path.GetFileName(plot) : null, Command);
+        if (SafeFile.Replace(full, ReportBytes(text)) is { } error)
+        {
+            log($"autoplay: the report could not be written to {report}: {error}");
+            return false;
+        }
+        return drawn;
     }
+
+    /// <summary>The report's file: UTF-8 with LF line endings on every system, so that one run's file reads the same as another's.</summary>
+    public static byte[] ReportBytes(string text) => System.Text.Encoding.UTF8.GetBytes(text.ReplaceLineEndings("\n"));
 }
 
 /// <summary>How a headless autoplay ends besides 0 (the story finished).</summary>

@@ -1,5 +1,7 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using System.CommandLine.Parsing;
+using Upward.Game.Host;
 
 namespace Upward.App.Cli;
 
@@ -11,7 +13,8 @@ public static class AppCommand
         public readonly Option<string?> SaveDir = new("--save-dir")
         {
             Description = "Folder of the saved game (made if missing; a relative path is taken from the working folder). "
-                + "Default: $UPWARD_SAVE_DIR, else $XDG_DATA_HOME/upward, else ~/.local/share/upward (an environment path counts only when absolute). "
+                + "Default: $UPWARD_SAVE_DIR, else $XDG_DATA_HOME/upward or ~/.local/share/upward on Linux, %LOCALAPPDATA%\\Upward on Windows, "
+                + "~/Library/Application Support/Upward on macOS (an environment path counts only when absolute). "
                 + "A scripted run, a screenshot or a benchmark without it plays in a fresh scratch folder and accepts the first-run question by itself.",
             HelpName = "DIR",
             CustomParser = r => OptionValues.Folder(r, "--save-dir"),
@@ -81,7 +84,7 @@ public static class AppCommand
 
         public readonly Option<float> AutoplaySpeed = new("--autoplay-speed")
         {
-            Description = "With --autoplay in the window: game seconds the autoplayer plays each frame, more than 0 and at most 600. Default 0.5.",
+            Description = "With --autoplay in the window: game seconds the autoplayer plays each frame, from 0.01 to 600. Default 0.5.",
             HelpName = "N",
             DefaultValueFactory = _ => 0.5f,
             CustomParser = OptionValues.AutoplaySpeed,
@@ -96,18 +99,36 @@ public static class AppCommand
         {
             Description = "With --autoplay --no-window: write the balance report (Markdown) to this path and its plot beside it as a PNG.",
             HelpName = "PATH",
+            CustomParser = OptionValues.ReportPath,
         };
 
-        public IEnumerable<Option> All => [SaveDir, Window, NoAudio, Script, Screenshot, CheckFrames, BenchFrames, BenchStartup, Autoplay, AutoplaySpeed, NoWindow, Report];
+        public readonly Option<string?> ExportIcons = new("--export-icons")
+        {
+            Description = "Write the game's icon as PNG files of 16 to 512 pixels, DIR/NxN/apps/upward.png (the layout of the hicolor icon theme), and exit. "
+                + "It is painted on the GPU: a display is needed, but no window shows.",
+            HelpName = "DIR",
+            CustomParser = r => OptionValues.Folder(r, "--export-icons"),
+        };
 
-        // the headless run and its report belong to the autoplayer
+        public IEnumerable<Option> All => [SaveDir, Window, NoAudio, Script, Screenshot, CheckFrames, BenchFrames, BenchStartup, Autoplay, AutoplaySpeed, NoWindow, Report, ExportIcons];
+
+        // the headless run and its report belong to the autoplayer; an option that would do nothing in the mode
+        // chosen is refused rather than passed over in silence. Presence is looked at, not values: a value that
+        // did not parse has its own error already.
         public void Check(CommandResult r)
         {
-            bool autoplay = r.GetValue(Autoplay);
-            if (r.GetValue(NoWindow) && !autoplay) r.AddError("--no-window works only with --autoplay");
-            if (r.GetValue(Report) != null && !(autoplay && r.GetValue(NoWindow))) r.AddError("--report works only with --autoplay --no-window");
-            if (r.GetValue(Report) is "") r.AddError("--report wants a path");
-            if (r.GetValue(CheckFrames) && r.GetValue(Script) == null) r.AddError("--check-frames works only with --script");
+            bool Given(Option o) => r.GetResult(o) is { Implicit: false };
+            bool autoplay = Given(Autoplay);
+            bool headless = autoplay && Given(NoWindow);
+            if (Given(NoWindow) && !autoplay) r.AddError("--no-window works only with --autoplay");
+            if (Given(Report) && !headless) r.AddError("--report works only with --autoplay --no-window");
+            if (Given(CheckFrames) && !Given(Script)) r.AddError("--check-frames works only with --script");
+            if (Given(AutoplaySpeed) && !autoplay) r.AddError("--autoplay-speed works only with --autoplay");
+            if (!headless) return;
+            foreach (Option o in new Option[] { AutoplaySpeed, SaveDir, Script, Screenshot, BenchFrames, BenchStartup })
+            {
+                if (Given(o)) r.AddError($"{o.Name} does nothing with --autoplay --no-window (that run keeps no save and opens no window)");
+            }
         }
 
         public AppOptions Read(ParseResult p) => new()
@@ -125,6 +146,7 @@ public static class AppCommand
             AutoplaySpeed = p.GetValue(AutoplaySpeed),
             NoWindow = p.GetValue(NoWindow),
             Report = p.GetValue(Report),
+            ExportIcons = p.GetValue(ExportIcons),
         };
     }
 
@@ -134,9 +156,24 @@ public static class AppCommand
         var set = new Set();
         var root = new RootCommand("Upward: from a dorm room to the top. A life-simulation game in Russian.");
         foreach (var o in set.All) root.Options.Add(o);
+        foreach (var v in root.Options.OfType<VersionOption>())
+        {
+            v.Description = "Print the game's version and exit.";
+            v.Action = new PrintVersion();
+        }
         root.Validators.Add(set.Check);
         root.SetAction(p => run(set.Read(p)));
         return root;
+    }
+
+    /// <summary>--version: the game's version, alone on its line.</summary>
+    private sealed class PrintVersion : SynchronousCommandLineAction
+    {
+        public override int Invoke(ParseResult parseResult)
+        {
+            parseResult.InvocationConfiguration.Output.WriteLine(GameVersion.Current);
+            return Run.ExitCodes.Ok;
+        }
     }
 
     /// <summary>

@@ -39,6 +39,9 @@ public sealed record AppOptions
     /// <summary>Where the headless autoplayer writes its report, or null.</summary>
     public string? Report { get; init; }
 
+    /// <summary>The folder to write the icon files into before exiting, or null.</summary>
+    public string? ExportIcons { get; init; }
+
     /// <summary>A run that ends by itself: the player's save is not needed, so a scratch folder is used unless one is given.</summary>
     public bool Unattended => Script != null || Screenshot != null || BenchFrames > 0 || BenchStartup != null || Autoplay;
 }

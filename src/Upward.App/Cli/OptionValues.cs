@@ -34,15 +34,18 @@ public static class OptionValues
         return v;
     }
 
-    /// <summary>The bounds of --autoplay-speed, in game seconds a frame: more than this and at most that.</summary>
-    public const float AutoplaySpeedAbove = 0, MaxAutoplaySpeed = 600;
+    /// <summary>
+    /// The bounds of --autoplay-speed, in game seconds a frame. The slowest is a little slower than the game's own
+    /// pace (1/60 s a frame), so the loading picture still passes in seconds; anything slower would sit there for good.
+    /// </summary>
+    public const float MinAutoplaySpeed = 0.01f, MaxAutoplaySpeed = 600;
 
     public static float AutoplaySpeed(ArgumentResult r)
     {
         string text = Single(r);
-        if (!float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float v) || !(v > AutoplaySpeedAbove && v <= MaxAutoplaySpeed))
+        if (!float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float v) || !(v >= MinAutoplaySpeed && v <= MaxAutoplaySpeed))
         {
-            r.AddError($"--autoplay-speed wants game seconds a frame, more than {AutoplaySpeedAbove} and at most {MaxAutoplaySpeed} (such as 0.5), not \"{text}\"");
+            r.AddError($"--autoplay-speed wants game seconds a frame, from {MinAutoplaySpeed.ToString(CultureInfo.InvariantCulture)} to {MaxAutoplaySpeed} (such as 0.5), not \"{text}\"");
             return 0.5f;
         }
         return v;
@@ -65,6 +68,28 @@ public static class OptionValues
         if (!Directory.Exists(Path.GetDirectoryName(full)))
         {
             r.AddError($"--screenshot {text}: the folder {Path.GetDirectoryName(full)} does not exist");
+            return null;
+        }
+        return text;
+    }
+
+    /// <summary>The report's path: not empty, and not a PNG, which is the name its plot takes beside it.</summary>
+    public static string? ReportPath(ArgumentResult r)
+    {
+        string text = Single(r);
+        if (string.IsNullOrWhiteSpace(text) || text.Contains('\0', StringComparison.Ordinal))
+        {
+            r.AddError($"--report wants the path of the Markdown report to write, not \"{text}\"");
+            return null;
+        }
+        if (text.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+        {
+            r.AddError($"--report {text}: the report's plot is written beside it as a PNG of the same name; give the report another ending, such as .md");
+            return null;
+        }
+        if (Directory.Exists(text))
+        {
+            r.AddError($"--report {text}: a folder stands there");
             return null;
         }
         return text;

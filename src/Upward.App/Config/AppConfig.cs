@@ -22,6 +22,10 @@ public sealed class AppConfig
     [JsonPropertyName("window")]
     public WindowConfig? Window { get; set; }
 
+    /// <summary>The effects' volume and the music, as the player set them in the settings panel.</summary>
+    [JsonPropertyName("sound")]
+    public SoundConfig? Sound { get; set; }
+
     [JsonExtensionData]
     public Dictionary<string, JsonElement>? Other { get; set; }
 

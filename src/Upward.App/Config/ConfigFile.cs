@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Upward.Game.Platform;
 
 namespace Upward.App.Config;
 
@@ -7,30 +8,22 @@ public static class ConfigFile
 {
     public const string FileName = "config.json";
 
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        WriteIndented = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-        DefaultIgnoreCondition = System.Text.Json.Serialization.JsonIgnoreCondition.WhenWritingNull,
-    };
-
     /// <summary>
-    /// $XDG_CONFIG_HOME/upward/config.json (only an absolute XDG_CONFIG_HOME counts), else
-    /// ~/.config/upward/config.json; null when neither can be had.
+    /// On Linux and BSD $XDG_CONFIG_HOME/upward/config.json (only an absolute XDG_CONFIG_HOME counts), else
+    /// ~/.config/upward/config.json; on Windows %LOCALAPPDATA%\Upward\config.json and on macOS
+    /// ~/Library/Application Support/Upward/config.json, beside the save. Null when none can be had.
     /// </summary>
-    public static string? Resolve(Func<string, string?> environment, string? home)
+    public static string? Resolve(Func<string, string?> environment, string? home, DesktopKind? desktop = null)
     {
-        string? xdg = environment("XDG_CONFIG_HOME");
-        if (!string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)) return Path.Combine(xdg, "upward", FileName);
-        if (string.IsNullOrWhiteSpace(home) || !Path.IsPathRooted(home)) return null;
-        return Path.Combine(home, ".config", "upward", FileName);
+        var kind = desktop ?? SavePaths.Current;
+        string? folder = kind == DesktopKind.Xdg
+            ? SavePaths.XdgFolder("XDG_CONFIG_HOME", environment, home, say: null, ".config")
+            : SavePaths.OwnFolder(kind, environment, home);
+        return folder is null ? null : Path.Combine(folder, FileName);
     }
 
     /// <summary>The file of this process, from the real environment.</summary>
-    public static string? Resolve() => Resolve(
-        Environment.GetEnvironmentVariable,
-        Environment.GetEnvironmentVariable("HOME") is { Length: > 0 } h ? h : Environment.GetFolderPath(Environment.SpecialFolder.UserProfile));
+    public static string? Resolve() => Resolve(SavePaths.Environment, SavePaths.Home());
 
     /// <summary>
     /// The settings in the file; empty settings when there is no file. A file that cannot be read or
@@ -55,39 +48,38 @@ public static class ConfigFile
         return true;
     }
 
-    // the settings, or null with the reason when the file is there but is no valid settings
+    /// <summary>Far above any real settings file; a bigger one is not ours and is not read.</summary>
+    public const long LargestFile = 1 << 20;
+
+    // The settings, or null with the reason when something is there but is no valid settings. Read as the save
+    // is: a regular file only, never through a link, never waiting on a FIFO, never more than the bound.
     private static (AppConfig? Config, string? Error) Read(string? path)
     {
-        if (path == null || !File.Exists(path)) return (new AppConfig(), null);
+        if (path == null) return (new AppConfig(), null);
+        if (Path.GetDirectoryName(Path.GetFullPath(path)) is { } folder && Directory.Exists(folder)) SafeFile.RemoveLeftovers(folder, Path.GetFileName(path));
+        byte[]? bytes = SafeFile.Read(path, LargestFile, out bool missing, out string? problem);
+        if (missing) return (new AppConfig(), null);
+        if (bytes is null) return (null, problem);
         try
         {
-            return (JsonSerializer.Deserialize<AppConfig>(File.ReadAllText(path), Options) ?? new AppConfig(), null);
+            return (JsonSerializer.Deserialize(bytes, ConfigJson.Default.AppConfig) ?? new AppConfig(), null);
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
+        catch (Exception e) when (e is JsonException or NotSupportedException or ArgumentException)
         {
             return (null, e.Message);
         }
     }
 
-    /// <summary>Writes the settings whole: a temporary file beside it, then renamed over it.</summary>
+    /// <summary>
+    /// Writes the settings whole, as the save is written: a temporary file beside it created where nothing
+    /// stands, flushed, renamed over it. Throws <see cref="IOException"/> with the reason when it cannot.
+    /// </summary>
     public static void Save(string path, AppConfig config)
     {
         string dir = Path.GetDirectoryName(Path.GetFullPath(path))!;
         if (OperatingSystem.IsWindows()) Directory.CreateDirectory(dir);
         else Directory.CreateDirectory(dir, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        string tmp = path + ".tmp." + Environment.ProcessId;
-        try
-        {
-            using (var f = new FileStream(tmp, FileMode.Create, FileAccess.Write))
-            {
-                JsonSerializer.Serialize(f, config, Options);
-                f.Flush(true);
-            }
-            File.Move(tmp, path, overwrite: true);
-        }
-        finally
-        {
-            if (File.Exists(tmp)) File.Delete(tmp);
-        }
+        byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(config, ConfigJson.Default.AppConfig);
+        if (SafeFile.Replace(path, bytes) is { } error) throw new IOException(error);
     }
 }

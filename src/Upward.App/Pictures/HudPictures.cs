@@ -22,12 +22,15 @@ public static class HudPictures
     ];
 
     /// <summary>The level star for a one-digit level: its number is written over it.</summary>
-    private static void Star(Pen p)
+    private static void Star(Pen p) => LevelStar(p, 100, 104, 1);
+
+    /// <summary>The level star centred on (x, y), <paramref name="k"/> times the size of the one in the top bar (96 units from its centre to a point).</summary>
+    public static void LevelStar(Pen p, float x, float y, float k)
     {
-        p.Star(100, 112, 92, 50, 5, 0xB36B00, 0.25f);
-        p.Star(100, 104, 96, 52, 5, GoldDark);
-        p.Star(100, 104, 84, 45, 5, Gold);
-        p.Star(94, 94, 50, 27, 5, GoldLight, 0.55f);
+        p.Star(x, y + 8 * k, 92 * k, 50 * k, 5, 0xB36B00, 0.25f);
+        p.Star(x, y, 96 * k, 52 * k, 5, GoldDark);
+        p.Star(x, y, 84 * k, 45 * k, 5, Gold);
+        p.Star(x - 6 * k, y - 10 * k, 50 * k, 27 * k, 5, GoldLight, 0.55f);
     }
 
     /// <summary>The wide badge of a two-digit level.</summary>

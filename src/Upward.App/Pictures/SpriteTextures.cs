@@ -60,9 +60,6 @@ public sealed class SpriteTextures : IDisposable
     /// <summary>True once every picture of the book is painted at the current scale.</summary>
     public bool AllPainted => _textures.Count + _failed.Count >= _book.Count;
 
-    /// <summary>True when the picture is painted at the current scale.</summary>
-    public bool IsPainted(string id) => _textures.ContainsKey(id);
-
     /// <summary>
     /// The book, nothing painted yet: each picture is painted on its first use. Those of
     /// <paramref name="whenShown"/> are never painted behind the loading picture, and are let go once
@@ -175,6 +172,9 @@ public sealed class SpriteTextures : IDisposable
 
     /// <summary>The most bytes a picture's twice-as-large pass holds at once: a larger picture is painted in bands.</summary>
     public const int BandBytes = 2 << 20;
+
+    /// <summary>One picture painted on its own into a texture, as the book paints it; null when the GPU gives no target.</summary>
+    internal static Texture2D? PaintAlone(Picture p, float scale) => PaintOne(p, scale);
 
     private static Texture2D? PaintOne(Picture p, float scale)
     {

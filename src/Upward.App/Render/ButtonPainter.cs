@@ -9,6 +9,13 @@ public static class ButtonPainter
     /// <summary>How far a pressed button sinks, in canvas pixels.</summary>
     public const float PressDepth = 5;
 
+    /// <summary>The kinds drawn here: each case below, and the raised button of the default.</summary>
+    public static readonly string[] Kinds =
+    [
+        WidgetKind.None, WidgetKind.Handle, WidgetKind.IconButton, WidgetKind.CardLocked, WidgetKind.CardButton,
+        WidgetKind.BarButton, WidgetKind.Button,
+    ];
+
     public static void Draw(Button b, Rectangle r, float alpha, bool greyed)
     {
         var s = b.Style;
@@ -17,21 +24,25 @@ public static class ButtonPainter
         float radius = s.Radius;
         switch (s.Kind)
         {
-            case "none":
+            case WidgetKind.None:
                 return;
-            case "handle":
+            case WidgetKind.Handle:
                 Shapes.Rounded(new Rectangle(r.X + r.Width / 2 - 70, r.Y + r.Height / 2 - 8, 140, 16), 8,
                     Paint.Of(new Rgba(205, 198, 228), alpha));
                 return;
-            case "icon-button":
+            case WidgetKind.IconButton:
                 Shapes.Shadow(r, radius, 8, alpha);
                 Shapes.Rounded(r, radius, Paint.Of(fill, alpha));
                 return;
-            case "card-button":
+            case WidgetKind.CardLocked:
+                // a locked card looks as it did when it took no taps: a tap only asks what opens it
+                PanelPainter.Draw(b, r, alpha);
+                return;
+            case WidgetKind.CardButton:
                 Shapes.Shadow(r, radius, 10, alpha);
                 Raised(r, radius, 8, Paint.Of(accent, alpha), Paint.Of(fill, alpha));
                 return;
-            case "bar-button":
+            case WidgetKind.BarButton:
                 Shapes.Shadow(r, radius, 10, alpha);
                 Raised(r, radius, 10, Paint.Of(accent, alpha), Paint.Of(fill, alpha));
                 return;

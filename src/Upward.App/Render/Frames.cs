@@ -6,6 +6,19 @@ using Upward.Game.Platform;
 
 namespace Upward.App.Render;
 
+/// <summary>How a frame was put on screen; the order indexes <see cref="Frames.Costs"/>.</summary>
+public enum FrameKind
+{
+    /// <summary>Drawn whole, or put together afresh when a whole redraw was asked for.</summary>
+    Whole,
+    /// <summary>Drawn again over the last one where it changed.</summary>
+    Patched,
+    /// <summary>The last frame copied: nothing changed.</summary>
+    Copied,
+    /// <summary>Put together from the kept pictures of its parts.</summary>
+    Composed,
+}
+
 /// <summary>
 /// Puts the game's picture in the window each frame: copied from the last one when nothing changed,
 /// drawn again over it where a little changed, and put together from kept pictures of its parts
@@ -34,7 +47,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
     public long Copied { get; private set; }
     public long Composed { get; private set; }
 
-    /// <summary>The CPU seconds each kind of frame took to put on screen, whole, in parts, copied and put together; kept only when asked.</summary>
+    /// <summary>The CPU seconds each kind of frame took to put on screen, by <see cref="FrameKind"/>; kept only when asked.</summary>
     public List<double>[] Costs { get; } = [[], [], [], []];
 
     /// <summary>Keep <see cref="Costs"/>: for runs that end by themselves, not for an evening of play.</summary>
@@ -44,14 +57,14 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
     public const int CostsKept = 100_000;
 
     /// <summary>True when the last frame shown was a copy of the one before: nothing on screen changed.</summary>
-    public bool LastCopied => _lastKind == 2;
+    public bool LastCopied => _lastKind == FrameKind.Copied;
 
     /// <summary>A line on how the frames were made.</summary>
     public string Summary()
     {
-        static string Median(List<double> c) => c.Count == 0 ? "-" : FormattableString.Invariant($"{Bench.FrameStats.Median(c) * 1e3:0.00} ms");
-        return $"frames: {Drawn} drawn whole (median CPU {Median(Costs[0])}), {Patched} in parts ({Median(Costs[1])}), {Copied} copied ({Median(Costs[2])}), "
-            + $"{Composed} put together from their parts ({Median(Costs[3])}: {layers.FromPictures} parts from kept pictures, {layers.Painted} painted, {layers.Straight} drawn straight)";
+        static string Median(List<double> c) => c.Count == 0 ? "-" : Bench.CpuClock.Ms(Bench.FrameStats.Median(c), "0.00");
+        return $"frames: {Drawn} drawn whole (median CPU {Median(Costs[(int)FrameKind.Whole])}), {Patched} in parts ({Median(Costs[(int)FrameKind.Patched])}), {Copied} copied ({Median(Costs[(int)FrameKind.Copied])}), "
+            + $"{Composed} put together from their parts ({Median(Costs[(int)FrameKind.Composed])}: {layers.FromPictures} parts from kept pictures, {layers.Painted} painted, {layers.Straight} drawn straight)";
     }
 
     private ulong _looked;
@@ -82,9 +95,9 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
             return;
         }
         double start = Bench.CpuClock.Now();
-        int kind = _lastKind = Put(host, box, anew);
+        var kind = _lastKind = Put(host, box, anew);
         Rlgl.DrawRenderBatchActive();
-        var costs = Costs[kind];
+        var costs = Costs[(int)kind];
         if (costs.Count >= CostsKept) costs.RemoveRange(0, CostsKept / 2);
         costs.Add(Bench.CpuClock.Now() - start);
     }
@@ -106,7 +119,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
     public void Forget() => cache.Invalidate();
 
     private Letterbox _keptBox;
-    private int _lastKind;
+    private FrameKind _lastKind;
 
     /// <summary>Frames compared with a whole redraw by <see cref="CheckLast"/>, and how many of them differed.</summary>
     public long Checked { get; private set; }
@@ -118,7 +131,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
     /// </summary>
     public long CheckLast(GameHost host, Letterbox box)
     {
-        if (_lastKind == 2) return 0;
+        if (_lastKind == FrameKind.Copied) return 0;
         // the check draws the frame whole into the kept one: a frame built on it is then built on a right one
         long differ = Check(host, box);
         Checked++;
@@ -126,7 +139,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
         return differ;
     }
 
-    private int Put(GameHost host, Letterbox box, bool anew)
+    private FrameKind Put(GameHost host, Letterbox box, bool anew)
     {
         int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
         ulong print = _hasLooked ? _looked : renderer.Fingerprint(host.Root, box, host.Time, host.Pressed);
@@ -136,7 +149,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
             layers.Idle();
             cache.Present();
             Copied++;
-            return 2;
+            return FrameKind.Copied;
         }
         // the canvas moved in the window (the layout turned wide or tall at the same window size): the
         // parts are places on the canvas and would leave the old frame in the bands, so all of it is drawn
@@ -158,7 +171,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
                 else Composed++;
                 renderer.Commit();
                 cache.Present();
-                return anew ? 0 : 3;
+                return anew ? FrameKind.Whole : FrameKind.Composed;
             }
         }
         layers.Idle();
@@ -166,7 +179,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
         {
             Drawn++;
             Draw(host, box, null);
-            return 0;
+            return FrameKind.Whole;
         }
         if (whole) Drawn++;
         else Patched++;
@@ -174,7 +187,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
         cache.EndRedraw(print);
         renderer.Commit();
         cache.Present();
-        return whole ? 0 : 1;
+        return whole ? FrameKind.Whole : FrameKind.Patched;
     }
 
     /// <summary>

@@ -25,7 +25,7 @@ public static class Highlights
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.BeginMode2D(Frames.Camera(box));
         // an invisible button (a whole speech bubble, a list's grip) shows the hand cursor alone
-        if (hovered is { Style.Kind: not ("none" or "handle") } && hovered != host.Pressed && Visible(hovered) is { } h)
+        if (hovered is { Style.Kind: not (WidgetKind.None or WidgetKind.Handle) } && hovered != host.Pressed && Visible(hovered) is { } h)
         {
             Clip(box, hovered);
             Shapes.Rounded(Rect(h), hovered.Style.Radius, Paint.Of(Rgba.White, 0.18f));
@@ -36,7 +36,7 @@ public static class Highlights
         {
             Clip(box, focused);
             // an invisible button over a speaker's whole strip is seen as his bubble: the ring goes round that
-            var bubble = focused.Style.Kind == "none" ? BubbleUnder(focused) : null;
+            var bubble = focused.Style.Kind == WidgetKind.None ? BubbleUnder(focused) : null;
             var r = Rect(bubble?.WorldRect ?? f);
             float radius = bubble?.Style.Radius ?? focused.Style.Radius;
             Shapes.Outline(new Rectangle(r.X - 7, r.Y - 7, r.Width + 14, r.Height + 14), radius + 7, 7, Paint.Of(Ring));
@@ -53,7 +53,7 @@ public static class Highlights
     {
         for (Widget? w = b.Parent; w != null && w.Parent != null; w = w.Parent)
             foreach (var c in w.Children)
-                if (c.Style.Kind == "bubble" && c.ActiveSelf && b.WorldRect.Contains(c.WorldRect.Center)) return c;
+                if (c.Style.Kind == WidgetKind.Bubble && c.ActiveSelf && b.WorldRect.Contains(c.WorldRect.Center)) return c;
         return null;
     }
 

@@ -11,17 +11,20 @@ public static class MeterPainter
 {
     public static readonly Rgba Track = new(236, 232, 248);
 
+    /// <summary>The kinds drawn here: the exchange's slider and a meter's two layers (the front is the default).</summary>
+    public static readonly string[] Kinds = [WidgetKind.Slider, WidgetKind.MeterBack, WidgetKind.MeterFront];
+
     public static void Draw(Slider s, Rectangle r, float alpha)
     {
         float f = Math.Clamp(s.Fraction, 0, 1);
         var accent = s.Style.Accent;
         float radius = r.Height / 2;
-        if (s.Style.Kind == "slider")
+        if (s.Style.Kind == WidgetKind.Slider)
         {
             Handle(s, r, f, accent, alpha);
             return;
         }
-        if (s.Style.Kind == "meter-back")
+        if (s.Style.Kind == WidgetKind.MeterBack)
         {
             Shapes.Rounded(r, radius, Paint.Of(Track, alpha));
             Shapes.Rounded(new Rectangle(r.X + 3, r.Y + r.Height - 10, r.Width - 6, 7), 3.5f, Paint.Of(new Rgba(222, 216, 240), alpha));

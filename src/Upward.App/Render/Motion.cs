@@ -21,7 +21,7 @@ public static class Motion
     {
         if (a.ShowParameter is not { } show) return 1;
         float p = a.Progress(show);
-        if (a.GetBool("Close") || a.Progress("Close") > 0) p = Math.Min(p, 1 - a.Progress("Close"));
+        if (a.GetBool(AnimatorParameter.Close) || a.Progress(AnimatorParameter.Close) > 0) p = Math.Min(p, 1 - a.Progress(AnimatorParameter.Close));
         return EaseOut(p);
     }
 
@@ -30,15 +30,15 @@ public static class Motion
 
     public static Shift Of(Widget w, Rect rect, float canvasW, float canvasH)
     {
-        if (w.Animator is { ShowParameter: null } figure && figure.Progress("GirlEst") > 0)
-            return new Shift(-EaseOut(figure.Progress("GirlEst")) * StepAside, 0, 1);
+        if (w.Animator is { ShowParameter: null } figure && figure.Progress(AnimatorParameter.GirlEst) > 0)
+            return new Shift(-EaseOut(figure.Progress(AnimatorParameter.GirlEst)) * StepAside, 0, 1);
         if (w.Animator is not { ShowParameter: not null } a) return Shift.None;
         float p = Shown(a);
         return w.Style.Kind switch
         {
-            "sheet" => new Shift(0, (1 - p) * (canvasH - rect.Y), 1),
-            "side-sheet" => new Shift((1 - p) * (canvasW - rect.X), 0, 1),
-            "notice" => new Shift(0, -(1 - p) * (rect.Y + rect.H + 60), 1),
+            WidgetKind.Sheet => new Shift(0, (1 - p) * (canvasH - rect.Y), 1),
+            WidgetKind.SideSheet => new Shift((1 - p) * (canvasW - rect.X), 0, 1),
+            WidgetKind.Notice => new Shift(0, -(1 - p) * (rect.Y + rect.H + 60), 1),
             _ => new Shift(0, 0, p),
         };
     }

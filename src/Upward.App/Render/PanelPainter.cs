@@ -6,48 +6,55 @@ namespace Upward.App.Render;
 /// <summary>Draws the plain widgets by their style: the screen, cards, chips, sheets, bubbles, notices, backdrops.</summary>
 public static class PanelPainter
 {
+    /// <summary>The kinds drawn here: each case below, and the plain card of the default.</summary>
+    public static readonly string[] Kinds =
+    [
+        WidgetKind.None, WidgetKind.Screen, WidgetKind.Chip, WidgetKind.Backdrop, WidgetKind.Notice, WidgetKind.Bubble,
+        WidgetKind.Title, WidgetKind.LevelUp, WidgetKind.CardLocked, WidgetKind.Sheet, WidgetKind.SideSheet, WidgetKind.Card,
+    ];
+
     public static void Draw(Widget w, Rectangle r, float alpha)
     {
         var s = w.Style;
         float radius = s.Radius;
         switch (s.Kind)
         {
-            case "none":
+            case WidgetKind.None:
                 return;
-            case "screen":
+            case WidgetKind.Screen:
                 Screen(r, s.Fill, alpha);
                 return;
-            case "chip":
+            case WidgetKind.Chip:
                 Shapes.Rounded(r, radius, Paint.Of(s.Fill, alpha));
                 return;
-            case "backdrop":
+            case WidgetKind.Backdrop:
                 Raylib.DrawRectangleRec(r, Paint.Of(s.Fill, alpha));
                 return;
-            case "notice":
+            case WidgetKind.Notice:
                 Shapes.Shadow(r, radius, 22, alpha * 1.6f);
                 Shapes.Rounded(r, radius, Paint.Of(s.Fill, alpha));
                 Shapes.Rounded(new Rectangle(r.X + 24, r.Y + 10, r.Width - 48, 8), 4, Paint.Of(Paint.Lighter(s.Fill, 0.35f), alpha * 0.6f));
                 return;
-            case "bubble":
+            case WidgetKind.Bubble:
                 Bubble(r, radius, s.Fill, alpha);
                 return;
-            case "title":
+            case WidgetKind.Title:
                 Shapes.Shadow(r, radius, 10, alpha);
                 Shapes.Rounded(r, radius, Paint.Of(s.Fill, alpha));
                 Shapes.Rounded(new Rectangle(r.X + 16, r.Y + 8, r.Width - 32, r.Height * 0.42f), radius * 0.8f, Paint.Of(Rgba.White, alpha * 0.14f));
                 return;
-            case "levelup":
+            case WidgetKind.LevelUp:
                 Shapes.Shadow(r, radius, 30, alpha * 1.6f);
                 Shapes.Rounded(r, radius, Paint.Of(s.Fill, alpha));
                 Shapes.Outline(Shapes.Inset(r, 10), radius - 10, 6, Paint.Of(new Rgba(255, 205, 70), alpha));
                 return;
-            case "card-locked":
+            case WidgetKind.CardLocked:
                 // a card that waits for its level: flat, pale, with a dashed-looking rim
                 Shapes.Rounded(r, radius, Paint.Of(new Rgba(228, 224, 240), alpha));
                 Shapes.Rounded(Shapes.Inset(r, 4), radius - 4, Paint.Of(s.Fill, alpha));
                 return;
-            case "sheet":
-            case "side-sheet":
+            case WidgetKind.Sheet:
+            case WidgetKind.SideSheet:
                 Shapes.Shadow(new Rectangle(r.X, r.Y - 14, r.Width, r.Height), radius, 26, alpha * 1.4f);
                 Shapes.Rounded(r, radius, Paint.Of(s.Fill, alpha));
                 return;

@@ -186,7 +186,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     {
         Begin(box, time, pressed, drawing: false);
         _items.Clear();
-        _hash = 14695981039346656037UL;
+        _hash = HashSeed;
         Mix(box.Scale);
         Mix(box.OffsetX);
         Mix(box.OffsetY);
@@ -243,7 +243,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         // the cooldown shows its own veil rather than the grey
         if (w is Button { Interactable: false } && cooldown <= 0) greyed = true;
         // the level-up card pops in: a little small at first, growing to its size
-        float pop = w.Style.Kind == "levelup" ? Pop(w) : 1;
+        float pop = w.Style.Kind == WidgetKind.LevelUp ? Pop(w) : 1;
 
         if (opens) OpenLayer(w, rect, alpha, nx, ny);
         // what is drawn after the children (the veil, the end of a pop-in) stays in the widget's segment
@@ -284,7 +284,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         for (int i = children.Count - 1; i > 0; i--)
         {
             if (children[i] is not ImageWidget { ActiveSelf: true, Animator: null, Enabled: true, Tint.A: 255 } image) continue;
-            if (image.Style.Kind is "shine" or "room") continue;
+            if (image.Style.Kind is WidgetKind.Shine or WidgetKind.Room) continue;
             var r = new Rect(at.X + image.Rect.X + image.Offset.X, at.Y + image.Rect.Y + image.Offset.Y, image.Rect.W, image.Rect.H);
             if (sprites.Covers(image.Sprite, new Rectangle(r.X, r.Y, r.W, r.H), _box, canvas)) return i;
         }
@@ -349,7 +349,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     }
 
     /// <summary>The turn of a shine, in degrees: it turns slowly for as long as it is shown.</summary>
-    private float Spin(Widget w) => w is ImageWidget { Style.Kind: "shine" } ? (float)(_time * 24 % 360) : 0;
+    private float Spin(Widget w) => w is ImageWidget { Style.Kind: WidgetKind.Shine } ? (float)(_time * 24 % 360) : 0;
 
     private void DrawOne(Widget w, Rect rect, Rectangle r, float alpha, bool greyed)
     {
@@ -369,11 +369,14 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
                 break;
             case ScrollView:
                 break;
+            case ScrollBar bar:
+                ScrollBarPainter.Draw(bar, r, alpha);
+                break;
             case LineChart chart:
                 ChartPainter.Draw(chart, r, alpha);
                 break;
             default:
-                if (w.Style.Kind == "screen" && alpha >= 1 && w.Style.Fill.A == 255) ClearTo(rect, w.Style.Fill);
+                if (w.Style.Kind == WidgetKind.Screen && alpha >= 1 && w.Style.Fill.A == 255) ClearTo(rect, w.Style.Fill);
                 PanelPainter.Draw(w, r, alpha);
                 break;
         }
@@ -383,7 +386,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     private void Remember(Widget w, Rect rect, float alpha, bool greyed, float cooldown, float pop, float spin)
     {
         ulong saved = _hash;
-        _hash = 1469598103934665603UL;
+        _hash = HashSeed;
         Mix(alpha);
         Mix(pop);
         Mix(spin);
@@ -407,6 +410,12 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
                 break;
             case LineChart c:
                 Mix((ulong)c.Version);
+                break;
+            case ScrollBar bar:
+                var (start, length) = bar.Thumb;
+                Mix(bar.Shows ? 8UL : 9UL);
+                Mix(start);
+                Mix(length);
                 break;
             case ImageWidget i:
                 Mix(i.Enabled ? (ulong)i.Sprite.GetHashCode() : 7UL);
@@ -443,6 +452,13 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
 
     private static ulong Mix(ulong h, float v) => Mix(h, (ulong)BitConverter.SingleToUInt32Bits(v));
 
+    /// <summary>
+    /// Where every fingerprint starts, the frame's and each widget's own (FNV's offset basis). The hashes only
+    /// ever meet hashes of the same run (a label's text goes in by its string hash, new each run), so the seed
+    /// decides nothing about a picture: only which frames count as unchanged, as any seed would.
+    /// </summary>
+    private const ulong HashSeed = 14695981039346656037UL;
+
     private static ulong Mix(ulong h, ulong v)
     {
         h ^= v;
@@ -450,26 +466,41 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         return h ^ (h >> 29);
     }
 
+    /// <summary>The style kinds <see cref="DrawOne"/> draws for a widget of this type; its painter draws any other
+    /// kind as its default, so a kind missing here is one a builder gave that nobody draws on purpose.</summary>
+    public static IReadOnlyList<string> KindsPaintedFor(Widget w) => w switch
+    {
+        Button => ButtonPainter.Kinds,
+        Slider => MeterPainter.Kinds,
+        ImageWidget => ImageKinds,
+        Label or ScrollView or LineChart => NoKinds,
+        ScrollBar => ScrollBarPainter.Kinds,
+        _ => PanelPainter.Kinds,
+    };
+
+    private static readonly string[] ImageKinds = [WidgetKind.None, WidgetKind.Shine, WidgetKind.Room];
+    private static readonly string[] NoKinds = [WidgetKind.None];
+
     private void DrawImage(ImageWidget image, Rectangle r, float alpha, bool greyed)
     {
         if (!image.Enabled || string.IsNullOrEmpty(image.Sprite)) return;
-        if (image.Style.Kind == "room") Shapes.Shadow(r, image.Style.Radius, 12, alpha);
+        if (image.Style.Kind == WidgetKind.Room) Shapes.Shadow(r, image.Style.Radius, 12, alpha);
         var tint = greyed ? Paint.Greyed(image.Tint) : image.Tint;
         var colour = Paint.Of(tint, alpha * (greyed ? 0.6f : 1));
-        if (image.Style.Kind == "shine") sprites.DrawTurned(image.Sprite, r, colour, Spin(image));
+        if (image.Style.Kind == WidgetKind.Shine) sprites.DrawTurned(image.Sprite, r, colour, Spin(image));
         else sprites.Draw(image.Sprite, r, colour, _box);
     }
 
     /// <summary>A full-screen backdrop that no panel animator moves fades in when it is shown.</summary>
     private float Appear(Widget w)
     {
-        if (w.Style.Kind != "backdrop" || w.Animator is { ShowParameter: not null }) return 1;
+        if (w.Style.Kind != WidgetKind.Backdrop || w.Animator is { ShowParameter: not null }) return 1;
         if (!_shownSince.TryGetValue(w, out double since)) _shownSince[w] = since = _time;
         return Motion.EaseOut((float)((_time - since) / FadeSeconds));
     }
 
     /// <summary>1 while a button's cooldown runs, else 0.</summary>
-    private static float Cooldown(Button b) => b.Animator is { } a && a.GetBool("KuldaunActive") ? 1 : 0;
+    private static float Cooldown(Button b) => b.Animator is { } a && a.GetBool(AnimatorParameter.KuldaunActive) ? 1 : 0;
 
     /// <summary>Fills a rectangle by clearing the window inside it: no blending, no shading.</summary>
     private void ClearTo(Rect r, Rgba colour)

@@ -18,8 +18,6 @@ public sealed class TextRenderer(FontAtlas atlas)
 
     private readonly Dictionary<Key, TextLayout> _cache = [];
 
-    public int CachedLayouts => _cache.Count;
-
     public TextLayout Layout(string text, float w, float h, float size, bool bold)
     {
         var key = new Key(text, w, h, size, bold);

@@ -23,6 +23,9 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
     /// <summary>The longest frame the game is given: after a stall it goes on rather than jumping ahead.</summary>
     public const float MaxFrame = 0.25f;
 
+    /// <summary>The game time of each frame of a run that ends by itself (a script, a screenshot, a benchmark).</summary>
+    public const float FixedFrame = 1f / 60;
+
     /// <summary>The App's settings file as read at the start.</summary>
     public AppConfig Config { get; init; } = new();
 
@@ -35,6 +38,8 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
     public string? ConfigPath { get; init; }
 
     private WindowMemory? _memory;
+    private SoundMemory? _soundMemory;
+    private RaylibMusic? _music;
 
     /// <summary>The scale of the window about to open: the size asked for, or the one remembered; any if it was full screen.</summary>
     private float ExpectedScale()
@@ -62,8 +67,11 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             log("Upward could not open its window" + (RaylibLog.LastError is { } e ? $": {e}" : "") + ".");
             return ExitCodes.WindowFailed;
         }
+        Win32Icon.Use();
         _memory = new WindowMemory(options, ConfigPath, log);
         _memory.Open(Config);
+        _soundMemory = new SoundMemory(!options.Unattended, ConfigPath, log);
+        _soundMemory.Open(Config);
         FontAtlas? atlas = null;
         SpriteTextures? sprites = null;
         RaylibSound? sound = null;
@@ -93,6 +101,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             // lets the frames that follow reuse that memory rather than take more (about 4 MB resident)
             GC.Collect();
             sound = RaylibSound.Open(!options.NoAudio, log);
+            _music = RaylibMusic.Open(sound);
             var device = new DesktopDevice(log);
             var painted = sprites;
             var host = GameHost.Start(new GameHostOptions
@@ -101,11 +110,13 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
                 Scene = "loading",
                 Sound = sound is null ? SilentOutput.Instance : sound,
                 Device = device,
-                LogSink = log,
+                // the game's own diagnostic lines (a clip's grant, a store notice) are no output of the program
+                LogSink = Console.Error.WriteLine,
                 RecordSounds = false,
                 Links = Config.LinksOr(LinkAddresses.Default),
                 AdsKey = Config.AdsKeyFrom(Environment.GetEnvironmentVariable),
                 SponsorClipReady = () => SponsorPictures.Ids.All(painted.Has),
+                SoundSettings = _soundMemory.Settings,
             });
             using var cache = new FrameCache();
             using var layers = new Layers();
@@ -114,7 +125,10 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
         }
         finally
         {
+            // the music's stream goes before the device it plays on
+            _music?.Dispose();
             sound?.Dispose();
+            _soundMemory.Remember();
             sprites?.Dispose();
             atlas?.Dispose();
             _memory.Remember();
@@ -126,7 +140,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
     {
         var input = new InputPump();
         input.ToggleFullscreen += Raylib.ToggleBorderlessWindowed;
-        using var raw = new RaylibInput(X11Buttons.Open(log));
+        using var raw = new RaylibInput(ButtonSource.Open(log), new FocusRequest(log));
         var context = new FrameContext(host, frames, sprites, _atlas, log);
         var modes = ToolModes.From(options, host, scratch, log, _firstFrame);
         // a run that plays by itself never rests; a player's window does
@@ -167,9 +181,13 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             bool came = input.Pump(host, box, raw);
             if (!modes.BeforeFrame(f)) return modes.Code;
             double now = Raylib.GetTime();
-            float dt = (float)Math.Min(now - last, MaxFrame);
+            // a run that ends by itself plays the same steps of game time whatever the machine's load, so that
+            // its screenshots come out the same every time
+            float dt = modes.Any ? FixedFrame : (float)Math.Min(now - last, MaxFrame);
             last = now;
             if (!modes.PlayFrame(f)) host.Frame(dt);
+            _music?.Follow(host);
+            _soundMemory?.Track(host);
             // nothing came, nothing is due and the picture is the one in the window: nothing is drawn
             if (rest != null && rest.May(host, came) && f.Frames.Unchanged(host, box))
             {
@@ -194,7 +212,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
     private Letterbox Follow(GameHost host, SpriteTextures sprites)
     {
         int sw = Raylib.GetScreenWidth(), sh = Raylib.GetScreenHeight();
-        host.SetWide(Letterbox.IsWide(sw, sh));
+        host.SetWindow(sw, sh);
         var box = Letterbox.Fit(sw, sh, host.CanvasWidth);
         // a window made larger than the atlas was made for gets the larger sizes of the text at once
         if (_atlas is { } atlas && !atlas.Covers(box.Scale) && atlas.Grow(box.Scale, log))

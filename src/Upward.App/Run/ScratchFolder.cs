@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.InteropServices;
 using Upward.Game.Platform;
 
 namespace Upward.App.Run;
@@ -13,7 +12,7 @@ public sealed class ScratchFolder : IDisposable
 {
     public const string Prefix = "upward-run-";
 
-    private readonly List<PosixSignalRegistration> _signals = [];
+    private IDisposable? _signals;
 
     private ScratchFolder(string path) => Path = path;
 
@@ -26,20 +25,8 @@ public sealed class ScratchFolder : IDisposable
         RemoveLeftovers(temp);
         string path = Directory.CreateTempSubdirectory($"{Prefix}{Environment.ProcessId.ToString(CultureInfo.InvariantCulture)}-").FullName;
         var scratch = new ScratchFolder(path);
-        if (!OperatingSystem.IsWindows())
-        {
-            foreach (var (signal, number) in new[] { (PosixSignal.SIGINT, 2), (PosixSignal.SIGTERM, 15) })
-            {
-                // the folder goes at once, and the game stops at its next frame, even where the signal was
-                // inherited as ignored (a run started in the background)
-                scratch._signals.Add(PosixSignalRegistration.Create(signal, context =>
-                {
-                    scratch.Remove();
-                    context.Cancel = true;
-                    StopSignal.Request(128 + number);
-                }));
-            }
-        }
+        // the folder goes at once on SIGINT or SIGTERM, and the game stops at its next frame
+        scratch._signals = StopSignal.Listen(scratch.Remove);
         return scratch;
     }
 
@@ -68,8 +55,8 @@ public sealed class ScratchFolder : IDisposable
 
     public void Dispose()
     {
-        foreach (var s in _signals) s.Dispose();
-        _signals.Clear();
+        _signals?.Dispose();
+        _signals = null;
         Remove();
     }
 

@@ -1,21 +1,14 @@
-using System.Reflection;
-using System.Reflection.Metadata;
-using System.Reflection.Metadata.Ecma335;
-using System.Reflection.PortableExecutable;
-using Upward.Game.Activities;
-using Upward.Game.Host;
-using Upward.Game.Platform;
-
 namespace Upward.App.Text;
 
 /// <summary>
-/// Every text the game can show, gathered to choose the characters the font atlases hold: the
-/// string literals of the game library (captions, notices, the advisor's warnings), the labels of
-/// every scene as built, and the cards' price and effect lines drawn from the catalogues.
+/// The characters the font atlases hold: the letters and signs of a Russian game, and those the
+/// game's texts use beyond them, as listed in <see cref="ShippedFile"/> beside the fonts. The list is
+/// kept in step with every text of the game (its literals, its scenes' labels, its cards' captions)
+/// by a test that walks them; the game itself never walks its own code, so the ahead-of-time
+/// compiled build needs no reflection and reads the same list.
 /// </summary>
 public static class GameTexts
 {
-    private static readonly Assembly GameAssembly = typeof(GameHost).Assembly;
 
     /// <summary>The characters every text of a Russian game may use, whether or not a text uses them today.</summary>
     public static IEnumerable<int> BaseCodepoints()
@@ -27,85 +20,11 @@ public static class GameTexts
         foreach (char c in "₽₿«»—–…−×✓№\u00A0°’“”„") yield return c;
     }
 
-    /// <summary>Every string literal compiled into the game library.</summary>
-    public static IEnumerable<string> Literals()
-    {
-        string path = GameAssembly.Location;
-        if (string.IsNullOrEmpty(path) || !File.Exists(path)) yield break;
-        using var stream = File.OpenRead(path);
-        using var pe = new PEReader(stream);
-        var md = pe.GetMetadataReader();
-        for (var h = MetadataTokens.UserStringHandle(1); !h.IsNil; h = md.GetNextHandle(h))
-            yield return md.GetUserString(h);
-    }
-
-    /// <summary>The label texts of each scene as it stands after it is built and has run a few frames.</summary>
-    public static IEnumerable<string> SceneLabels()
-    {
-        foreach (string scene in new[] { "loading", "GDPR", "GameScene" })
-        {
-            var host = GameHost.Start(new GameHostOptions { Store = new MemoryStore(), Scene = scene });
-            var root = host.Root;
-            foreach (var w in root.Descendants())
-                if (w is Label l) yield return l.Text;
-            host.Advance(4f);
-            foreach (var w in host.Root.Descendants())
-                if (w is Label l) yield return l.Text;
-        }
-    }
-
-    /// <summary>The price and effect lines of every activity the game library defines.</summary>
-    public static IEnumerable<string> Captions()
-    {
-        foreach (var a in Activities())
-        {
-            yield return a.Title;
-            yield return ActivityCaptions.Price(a);
-            yield return ActivityCaptions.Effects(a);
-            if (a.Requires is { } r)
-            {
-                yield return r.Needs;
-                yield return r.Refusal;
-            }
-        }
-    }
-
-    /// <summary>Every activity record held in a static field of the game library.</summary>
-    public static IEnumerable<Activity> Activities()
-    {
-        foreach (var t in GameAssembly.GetTypes())
-        {
-            foreach (var f in t.GetFields(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
-            {
-                if (f.FieldType.ContainsGenericParameters) continue;
-                object? v;
-                try
-                {
-                    v = f.GetValue(null);
-                }
-                catch (TargetInvocationException)
-                {
-                    continue;
-                }
-                if (v is Activity a) yield return a;
-                else if (v is IEnumerable<Activity> list)
-                    foreach (var x in list) yield return x;
-            }
-        }
-    }
-
-    /// <summary>All of the above.</summary>
-    public static IEnumerable<string> All() => Literals().Concat(SceneLabels()).Concat(Captions());
-
-    /// <summary>
-    /// The codepoints the atlases hold, in order: the base set and every character of the literals and
-    /// the captions. A label's text is made of those (and of figures), so the scenes need not be run
-    /// at start; a test checks that they add nothing.
-    /// </summary>
-    public static int[] Codepoints(IEnumerable<string>? texts = null)
+    /// <summary>The codepoints the atlases hold for these texts, in order: the base set and every drawable character of the texts.</summary>
+    public static int[] Codepoints(IEnumerable<string> texts)
     {
         var set = new SortedSet<int>(BaseCodepoints());
-        foreach (string s in texts ?? Literals().Concat(Captions()))
+        foreach (string s in texts)
             foreach (var r in s.EnumerateRunes())
                 if (Drawable(r.Value)) set.Add(r.Value);
         return [.. set];
@@ -116,9 +35,8 @@ public static class GameTexts
 
     /// <summary>
     /// The codepoints the atlases hold, as shipped: the base set and the characters of
-    /// <see cref="ShippedFile"/>, kept in step with the texts by a test. Reading the file spares the
-    /// start the walk over the game library (its metadata, every catalogue built), which costs
-    /// megabytes of code and data; a missing or damaged file is said and the walk is made instead.
+    /// <see cref="ShippedFile"/>. A missing or unreadable file is said, and the copy of the list built
+    /// into the program is used instead: the same characters, so every text is still drawn.
     /// </summary>
     public static int[] Shipped(Action<string> log, string? folder = null)
     {
@@ -130,10 +48,22 @@ public static class GameTexts
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log($"fonts: {path} cannot be read ({e.Message}); the characters are gathered from the game's texts");
-            return Codepoints();
+            log($"fonts: {path} cannot be read ({e.Message}); the list of characters built into the game is used");
+            text = BuiltIn();
         }
         return Codepoints([text]);
+    }
+
+    /// <summary>The name of the copy of <see cref="ShippedFile"/> built into the program.</summary>
+    public const string BuiltInResource = "Upward.fonts.characters.txt";
+
+    /// <summary>The copy of <see cref="ShippedFile"/> built into the program (the same file, taken at build time).</summary>
+    public static string BuiltIn()
+    {
+        using var stream = typeof(GameTexts).Assembly.GetManifestResourceStream(BuiltInResource)
+            ?? throw new InvalidOperationException($"the program was built without its {BuiltInResource}");
+        using var reader = new StreamReader(stream, System.Text.Encoding.UTF8);
+        return reader.ReadToEnd();
     }
 
     /// <summary>Control and formatting characters are laid out, never drawn.</summary>

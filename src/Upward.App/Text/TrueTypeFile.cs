@@ -46,8 +46,6 @@ public sealed class TrueTypeFile
         return (int)(U16(Data, at) * scale);
     }
 
-    public int CodepointCount => _codepoints.Count;
-
     /// <summary>Reads a font file; a damaged or unsupported file throws <see cref="InvalidDataException"/>.</summary>
     public static TrueTypeFile Read(string name, byte[] data)
     {

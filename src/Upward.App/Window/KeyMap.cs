@@ -34,6 +34,8 @@ public static class KeyMap
         return key switch
         {
             KeyboardKey.Up => GameKey.Up,
+            KeyboardKey.PageUp => GameKey.PageUp,
+            KeyboardKey.PageDown => GameKey.PageDown,
             KeyboardKey.Down => GameKey.Down,
             KeyboardKey.Left => GameKey.Left,
             KeyboardKey.Right => GameKey.Right,

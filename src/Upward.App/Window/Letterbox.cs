@@ -8,7 +8,7 @@ namespace Upward.App.Window;
 /// </summary>
 public readonly record struct Letterbox(float Scale, float OffsetX, float OffsetY, float Width = Letterbox.CanvasWidth)
 {
-    /// <summary>The portrait canvas; a wide window lays the game out on a canvas two of these wide.</summary>
+    /// <summary>The portrait canvas; a wide window lays the game out on a canvas as wide as the window's shape asks.</summary>
     public const float CanvasWidth = 1080, CanvasHeight = 1920;
 
     /// <summary>The largest scale at which the whole canvas (<paramref name="canvasWidth"/> wide) fits the window, centred.</summary>
@@ -18,9 +18,6 @@ public readonly record struct Letterbox(float Scale, float OffsetX, float Offset
         float scale = Math.Min(w / canvasWidth, h / CanvasHeight);
         return new Letterbox(scale, (w - canvasWidth * scale) / 2, (h - CanvasHeight * scale) / 2, canvasWidth);
     }
-
-    /// <summary>True for a window wider than tall: the game takes its wide layout.</summary>
-    public static bool IsWide(int windowWidth, int windowHeight) => windowWidth > windowHeight;
 
     /// <summary>A window point (the mouse) in canvas pixels; points in the bands fall outside the canvas.</summary>
     public Point ToCanvas(float windowX, float windowY) => new((windowX - OffsetX) / Scale, (windowY - OffsetY) / Scale);

@@ -2,11 +2,12 @@ using Raylib_cs;
 
 namespace Upward.App.Window;
 
-/// <summary>The real window's input: raw button events where the display has them, the key queue, the wheel.</summary>
-internal sealed class RaylibInput(X11Buttons? raw) : IRawInput, IDisposable
+/// <summary>The real window's input: the desktop's own button events where it has them, the key queue, the wheel.</summary>
+internal sealed class RaylibInput(IButtonSource? raw, FocusRequest? focus = null) : IRawInput, IDisposable
 {
     // the keys that repeat while held: moving the focus, never taking a turn
-    private static readonly KeyboardKey[] Repeating = [KeyboardKey.Up, KeyboardKey.Down, KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Tab];
+    private static readonly KeyboardKey[] Repeating = [KeyboardKey.Up, KeyboardKey.Down, KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Tab,
+        KeyboardKey.PageUp, KeyboardKey.PageDown];
 
     private readonly List<ButtonEdge> _edges = [];
     private readonly List<RawKey> _keys = [];
@@ -30,6 +31,7 @@ internal sealed class RaylibInput(X11Buttons? raw) : IRawInput, IDisposable
         MouseInWindow = Raylib.IsCursorOnScreen();
         Wheel = Raylib.GetMouseWheelMove();
         Focused = Raylib.IsWindowFocused();
+        focus?.Follow();
 
         _edges.Clear();
         if (raw != null)

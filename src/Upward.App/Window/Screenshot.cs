@@ -2,7 +2,10 @@ using Raylib_cs;
 
 namespace Upward.App.Window;
 
-/// <summary>Writes what the window shows as a PNG (raylib's own screenshot drops the folder of its path).</summary>
+/// <summary>
+/// Writes what the window shows as a PNG (raylib's own screenshot drops the folder of its path, and its file
+/// writing knows no path outside the system's code page on Windows): see <see cref="PngFile"/>.
+/// </summary>
 public static class Screenshot
 {
     /// <summary>Call after the frame is drawn and before it is presented.</summary>
@@ -20,9 +23,15 @@ public static class Screenshot
         }
         Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
-        bool ok = Raylib.ExportImage(image, full);
-        Raylib.UnloadImage(image);
-        log(ok ? $"screenshot: {full}" : $"screenshot: could not write {full}");
-        return ok;
+        try
+        {
+            string? error = PngFile.Write(image, full);
+            log(error is null ? $"screenshot: {full}" : $"screenshot: could not write {full}: {error}");
+            return error is null;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
     }
 }

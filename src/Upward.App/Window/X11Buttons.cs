@@ -8,7 +8,7 @@ namespace Upward.App.Window;
 /// press and release fall into one frame would be lost; these raw events are not. Null when the
 /// display has no XInput 2 (the pump then reads the window's state).
 /// </summary>
-internal sealed unsafe partial class X11Buttons : IDisposable
+internal sealed unsafe partial class X11Buttons : IButtonSource
 {
     private const string X11 = "libX11.so.6", Xi = "libXi.so.6";
     private const int GenericEvent = 35, XIAllMasterDevices = 1, RawButtonPress = 15, RawButtonRelease = 16;

@@ -6,10 +6,8 @@ namespace Upward.Game.Activities;
 /// <summary>The price and effect lines of an activity's card, drawn from its record.</summary>
 public static class ActivityCaptions
 {
-    private static readonly NumberFormatInfo Grouping = new() { NumberGroupSeparator = "\u00A0", NumberGroupSizes = [3] };
-
-    /// <summary>A sum of rubles with grouped thousands: "1 500".</summary>
-    public static string Rubles(int v) => v.ToString("#,0", Grouping);
+    /// <summary>A sum of rubles in plain digits, as the header and the achievements write every figure: "1500".</summary>
+    public static string Rubles(int v) => v.ToString(CultureInfo.InvariantCulture);
 
     public static string Price(Activity a) => a.Kind == ActivityKind.Job
         ? $"+{Rubles(a.Pay)} ₽"

@@ -15,6 +15,7 @@ public sealed partial class DoScript
     /// </param>
     public void RunActivity(Activity a, Action? sound = null)
     {
+        if (a.NeedsBeforeFullMeter && MissingPrerequisite(a)) return;
         if (MeterFull(a.Kind)) return;
         if (MissingPrerequisite(a)) return;
         if (CannotPay(a)) return;
@@ -29,7 +30,7 @@ public sealed partial class DoScript
         if (a.SoundBeforeTurn) Play(sound);
         JustDo();
         if (!a.SoundBeforeTurn && a.Kind != ActivityKind.Job) Play(sound);
-        if (GS.Obuchenie1 == 0 && a.Hook is { } hook) GS.RunGuideStep(hook);
+        if (GS.Obuchenie1 == 0 && a.Hook is { } hook) hook(GS);
     }
 
     // no delegate for the usual click: a turn allocates nothing

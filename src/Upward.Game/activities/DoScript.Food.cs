@@ -29,7 +29,7 @@ public sealed partial class DoScript
     public void LichniyPovar()
     {
         SovetnicOtkl();
-        if (GS.HouseK[4] != 1 && GS.HouseK[5] != 1)
+        if (!GS.Owns(HomeId.Kotteg) && !GS.Owns(HomeId.Penthouse))
         {
             SovetnicMessage(PovarNeedsHome, 101);
             return;

@@ -5,7 +5,7 @@ namespace Upward.Game.Core;
 
 public sealed partial class DoScript
 {
-    /// <summary>The passive income on the main screen: "+36 000 ₽ за ход", hidden while nothing pays.</summary>
+    /// <summary>The passive income on the main screen: "+36000 ₽ за ход", hidden while nothing pays.</summary>
     public Label MoneyRpText = null!;
 
     /// <summary>Where the income line stands: at the right of the experience's caption row, or beside the

@@ -4,13 +4,7 @@ namespace Upward.Game.Core;
 
 public sealed partial class DoScript
 {
-    /// <summary>Without a phone there are no memes: that is said even when the player has had fun enough.</summary>
-    public void PolistatMemi()
-    {
-        if (MissingPrerequisite(LeisureCatalogue.PolistatMemi)) return;
-        RunActivity(LeisureCatalogue.PolistatMemi);
-    }
-
+    public void PolistatMemi() => RunActivity(LeisureCatalogue.PolistatMemi);
     public void MuzikaNaPare() => RunActivity(LeisureCatalogue.MuzikaNaPare);
     public void NakatitPivka() => RunActivity(LeisureCatalogue.NakatitPivka);
     public void PogonyatNaSkutere() => RunActivity(LeisureCatalogue.PogonyatNaSkutere);

@@ -20,17 +20,14 @@ public sealed partial class DoScript
     /// <summary>Opens the side panel anew: out, and in again a moment later, even when it was open.</summary>
     public void PereklBizVoid() => StartRoutine(nameof(PereklBiz), PereklBiz());
 
-    /// <summary>Swallows every tap while the panel slides in.</summary>
-    public void BlockSidePanelInput() => StartRoutine(nameof(BlockerBizPanelIE), BlockerBizPanelIE());
-
     /// <summary>The panel's close button.</summary>
-    public void BiznesOtmena() => BizPanelAnim.SetBool("Active", false);
+    public void BiznesOtmena() => BizPanelAnim.SetBool(AnimatorParameter.Active, false);
 
     public IEnumerator<Wait> PereklBiz()
     {
-        BizPanelAnim.SetBool("Active", false);
+        BizPanelAnim.SetBool(AnimatorParameter.Active, false);
         yield return Wait.For(SidePanelSwapSeconds);
-        BizPanelAnim.SetBool("Active", true);
+        BizPanelAnim.SetBool(AnimatorParameter.Active, true);
     }
 
     public IEnumerator<Wait> BlockerBizPanelIE()

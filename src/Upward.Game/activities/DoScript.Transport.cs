@@ -92,7 +92,7 @@ public sealed partial class DoScript
         Store.SetInt(SaveKeys.Vehicles[i], 1);
     }
 
-    private void CloseSidePanel() => BizPanelAnim.SetBool("Active", false);
+    private void CloseSidePanel() => BizPanelAnim.SetBool(AnimatorParameter.Active, false);
 
     /// <summary>The restart: every home and vehicle for sale again, no room shown until the restore picks one.</summary>
     private void ResetHomesAndVehicles()

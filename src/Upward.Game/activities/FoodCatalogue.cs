@@ -1,3 +1,4 @@
+using Upward.Game.Core;
 namespace Upward.Game.Activities;
 
 /// <summary>The food menu. Every food activity costs a little study and leisure.</summary>
@@ -12,7 +13,7 @@ public static class FoodCatalogue
     public static readonly Activity KlyanchitEdu = Food("KlyanchitEdu", "Клянчить еду в общаге", 0, 0.075f, "food-beg") with
     {
         Counter = new ActivityCounter("D2int", 100, 1),
-        Hook = "Obuchenie1Void23",
+        Hook = static g => g.Obuchenie1Void23(),
     };
 
     public static readonly Activity ZavaritDoshik = Food("ZavaritDoshik", "Заварить дошик", 25, 0.15f, "food-noodles");
@@ -20,7 +21,7 @@ public static class FoodCatalogue
 
     public static readonly Activity SvaritPelmeni = Food("SvaritPelmeni", "Сварить пельмени", 100, 0.3f, "food-dumplings") with
     {
-        Requires = new Requirement("Нужна поваренная книга", gs => gs.Acses[4] == 1,
+        Requires = new Requirement("Нужна поваренная книга", gs => gs.Owns(ShopItemId.Cookbook),
             "С чего ты взял, что умеешь их варить, маменькин сынок? Купи поваренную книгу!", 98),
     };
 
@@ -29,7 +30,7 @@ public static class FoodCatalogue
     public static readonly Activity SgonyatZaShavoi = Food("SgonyatZaShavoi", "Сгонять за шавой", 300, 0.45f, "food-shawarma") with
     {
         // the private plane is not a car
-        Requires = new Requirement("Нужна машина", gs => gs.CarK[3] == 1 || gs.CarK[4] == 1 || gs.CarK[5] == 1 || gs.CarK[6] == 1,
+        Requires = new Requirement("Нужна машина", gs => gs.Owns(VehicleId.Shaha) || gs.Owns(VehicleId.Solyar) || gs.Owns(VehicleId.Beha) || gs.Owns(VehicleId.Mers),
             "Мы не успеем вернуться во время! Нам нужна машина!", 115),
     };
 
@@ -39,7 +40,7 @@ public static class FoodCatalogue
 
     public static readonly Activity ShoditVRestoran = Food("ShoditVRestoran", "Сходить в ресторан", 3000, 0.8f, "food-restaurant") with
     {
-        Requires = new Requirement("Нужна приличная одежда", gs => gs.WearK[5] == 1 || gs.WearK[6] == 1 || gs.WearK[7] == 1,
+        Requires = new Requirement("Нужна приличная одежда", gs => gs.Owns(OutfitId.Stylish) || gs.Owns(OutfitId.Expensive) || gs.Owns(OutfitId.Tailored),
             "Тебя не пустят туда в таком прикидоне, купи одежду по-приличнее!", 104),
     };
 

@@ -1,3 +1,4 @@
+using Upward.Game.Core;
 namespace Upward.Game.Activities;
 
 /// <summary>The work menu. A job pays and drains every meter alike; it is never refused for money or full meters.</summary>
@@ -11,38 +12,38 @@ public static class JobCatalogue
 
     public static readonly Activity RazdavatListovki = Job("RazdavatListovki", "Раздавать листовки", 25, 0.05f, 1.0f, "job-leaflets") with
     {
-        Hook = "Obuchenie1Void10",
+        Hook = static g => g.Obuchenie1Void10(),
     };
 
     public static readonly Activity Gruzchik = Job("Gruzchik", "Грузчик", 50, 0.075f, 1.1f, "job-loader") with
     {
-        Requires = new Requirement("Нужен комбинезон", gs => gs.WearK[1] == 1,
+        Requires = new Requirement("Нужен комбинезон", gs => gs.Owns(OutfitId.Overalls),
             "Ну ты чего, работяга, замараешься же, купи себе для работы нормальный комбез!", 98),
     };
 
     public static readonly Activity Pochtalion = Job("Pochtalion", "Почтальон", 100, 0.1f, 1.2f, "job-postman") with
     {
-        Requires = new Requirement("Нужен велосипед", gs => gs.CarK[1] == 1,
+        Requires = new Requirement("Нужен велосипед", gs => gs.Owns(VehicleId.Velik),
             "Братан, такому перспективному парню, как ты, некогда разносить письма пешком! Купи велик и крути педали к успеху!", 98),
     };
 
     public static readonly Activity IgraNagitare = Job("IgraNagitare", "Играть на гитаре", 200, 0.125f, 1.3f, "job-guitar") with
     {
-        Requires = new Requirement("Нужна гитара", gs => gs.Acses[6] == 1,
+        Requires = new Requirement("Нужна гитара", gs => gs.Owns(ShopItemId.Guitar),
             "Братан, отличная идея, но у тебя нет гитары! Дуй в магаз!", 107),
     };
 
     // any car will do for deliveries, the private plane is not one
     public static readonly Activity Dostavshik = Job("Dostavshik", "Доставщик", 500, 0.15f, 1.4f, "job-delivery") with
     {
-        Requires = new Requirement("Нужна машина", gs => gs.CarK[3] == 1 || gs.CarK[4] == 1 || gs.CarK[5] == 1 || gs.CarK[6] == 1,
+        Requires = new Requirement("Нужна машина", gs => gs.Owns(VehicleId.Shaha) || gs.Owns(VehicleId.Solyar) || gs.Owns(VehicleId.Beha) || gs.Owns(VehicleId.Mers),
             "Для работы у них, тебе нужна своя машина, купи себе хотя бы жигуль!", 97),
     };
 
     // the taxi firm turns the old domestic car away
     public static readonly Activity Taksist = Job("Taksist", "Таксист", 1000, 0.175f, 1.5f, "job-taxi") with
     {
-        Requires = new Requirement("Нужна машина получше", gs => gs.CarK[4] == 1 || gs.CarK[5] == 1 || gs.CarK[6] == 1,
+        Requires = new Requirement("Нужна машина получше", gs => gs.Owns(VehicleId.Solyar) || gs.Owns(VehicleId.Beha) || gs.Owns(VehicleId.Mers),
             "Для работы именно в этой компании нужна тачка по-лучше!", 103),
     };
 

@@ -1,3 +1,4 @@
+using Upward.Game.Core;
 namespace Upward.Game.Activities;
 
 /// <summary>The leisure menu. Every leisure activity costs a little food and study.</summary>
@@ -15,11 +16,12 @@ public static class LeisureCatalogue
     private static Requirement Vehicle(int car, string needs, string refusal, float size)
         => new(needs, gs => gs.CarK[car] == 1, refusal, size);
 
-    // the phone is asked for before the full meter: see DoScript.PolistatMemi
+    // without a phone there are no memes: that is said even when the player has had fun enough
     public static readonly Activity PolistatMemi = Fun("PolistatMemi", "Полистать мемы", 0, 0.075f, "leisure-memes") with
     {
+        NeedsBeforeFullMeter = true,
         Requires = Shop(0, "Нужен телефон", "Как ты без телефона их собрался смотреть? Дуй в магаз!", 104),
-        Hook = "Obuchenie1Void20",
+        Hook = static g => g.Obuchenie1Void20(),
     };
 
     public static readonly Activity MuzikaNaPare = Fun("MuzikaNaPare", "Музыка на паре", 0, 0.15f, "leisure-music") with
@@ -104,7 +106,7 @@ public static class LeisureCatalogue
     {
         ExpK = 5,
         // the penthouse is no place for it
-        Requires = new Requirement("Нужен коттедж", gs => gs.HouseK[4] == 1,
+        Requires = new Requirement("Нужен коттедж", gs => gs.Owns(HomeId.Kotteg),
             "Братан, это отличная идея, но для этого тебе нужно купить коттедж!", 98),
     };
 
@@ -112,7 +114,7 @@ public static class LeisureCatalogue
     public static readonly Activity SletatNaVihi = Fun("SletatNaVihi", "Слетать на выходные", 75_000, 1, "leisure-trip") with
     {
         ExpK = 10,
-        Requires = new Requirement("Нужен самолёт", gs => gs.CarK[7] == 1,
+        Requires = new Requirement("Нужен самолёт", gs => gs.Owns(VehicleId.LichSamolet),
             "Ты полетишь обычным рейсом? Посмотри кем ты стал! Тебе уже пора купить свой самолёт!", 98),
     };
 

@@ -1,3 +1,4 @@
+using Upward.Game.Core;
 namespace Upward.Game.Activities;
 
 /// <summary>The study menu. Study is paid from the balance alone and costs a little food and leisure.</summary>
@@ -11,14 +12,14 @@ public static class StudyCatalogue
 
     public static readonly Activity ShoditNaParu = Study("ShoditNaParu", "Сходить на пару", 0, 0.075f, "study-lecture") with
     {
-        Requires = new Requirement("Нужен проездной", gs => gs.CarK[0] == 1,
+        Requires = new Requirement("Нужен проездной", gs => gs.Owns(VehicleId.Proezdnoy),
             "Ты на пары пешком ходить собрался? Сначала, купи себе проездной!", 98),
-        Hook = "Obuchenie1Void26",
+        Hook = static g => g.Obuchenie1Void26(),
     };
 
     public static readonly Activity SpisatDomasku = Study("SpisatDomasku", "Списать домашку", 0, 0.15f, "study-homework") with
     {
-        Requires = new Requirement("Нужен решебник", gs => gs.Acses[1] == 1,
+        Requires = new Requirement("Нужен решебник", gs => gs.Owns(ShopItemId.Solutions),
             "Дружище, а откуда ты списывать собрался? Сходи в магазин и купи решебник!", 95),
     };
 
@@ -29,7 +30,7 @@ public static class StudyCatalogue
 
     public static readonly Activity PochitatWiki = Study("PochitatWiki", "Почитать вики", 0, 0.3f, "study-wiki") with
     {
-        Requires = new Requirement("Нужен ноутбук", gs => gs.Acses[7] == 1,
+        Requires = new Requirement("Нужен ноутбук", gs => gs.Owns(ShopItemId.Laptop),
             "Братан, купи себе для этого ноутбук хотя бы!", 115),
     };
 

@@ -37,7 +37,8 @@ public readonly record struct TurnForecast(bool Refused, bool CannotPay, float E
         void Weigh(Need need, float meter, int days)
         {
             int after = NeglectWarnings.After(days, meter);
-            if (after < days && (warns == null || after < lowest))
+            // a countdown already out (the last chance a reload gives) loses the game unless the turn mends it
+            if ((after < days || after < 1) && (warns == null || after < lowest))
             {
                 warns = need;
                 lowest = after;

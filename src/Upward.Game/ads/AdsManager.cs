@@ -64,7 +64,11 @@ public sealed partial class AdsManager : Behaviour, IRewardedVideoEvents
 
     public void OnRewardedVideoFinished(double amount, string name) => DSSC.AdsEnd();
 
-    public void OnRewardedVideoClosed(bool finished) => DSSC.AddPanelClose();
+    public void OnRewardedVideoClosed(bool finished)
+    {
+        DSSC.AddPanelClose();
+        DSSC.TellPaid();
+    }
 
     public void OnRewardedVideoFailedToLoad()
     {
@@ -72,7 +76,7 @@ public sealed partial class AdsManager : Behaviour, IRewardedVideoEvents
         BSSC.AdResultErrorInternet();
     }
 
-    public void OnRewardedVideoLoaded(bool precache) { }
+    public void OnRewardedVideoLoaded(bool precache) => DSSC.ClipReady();
     public void OnRewardedVideoShown() { }
     public void OnRewardedVideoExpired() { }
     public void OnRewardedVideoClicked() { }

@@ -35,11 +35,11 @@ public sealed partial class DoScript
         BS.NehvatkaDenegClose();
         AddImage.Sprite = AddImageIMG[AdsLevel];
         AddOfferText.Text = OfferText(ShowMoneyZN[AdsLevel], EXPAddKolZN[AdsLevel]);
-        AddPanelAnim.SetBool("Active", true);
+        AddPanelAnim.SetBool(AnimatorParameter.Active, true);
         GS.SwipeSound();
     }
 
-    public void AddPanelClose() => AddPanelAnim.SetBool("Active", false);
+    public void AddPanelClose() => AddPanelAnim.SetBool(AnimatorParameter.Active, false);
 
     public void ReklamaPred() => Offer("ZaProsmotr");
     public void Prem1Void() => Offer("Prem1");
@@ -59,7 +59,7 @@ public sealed partial class DoScript
         if (EXPAddKol <= 0) BS.OstalosHodovPanel.SetActive(false);
         else ShowOwedTurns();
         if (SuccessfulInititalize) ADSSC.ShopActive1();
-        if (LVL == 76) BS.Prem2Butn.SetActive(false);
+        if (LVL == TopLevel) BS.Prem2Butn.SetActive(false);
         BS.CloseBar();
         DonatButtonCopy.Interactable = false;
         BS.DonatBar.SetActive(true);
@@ -78,15 +78,18 @@ public sealed partial class DoScript
                 GrantDollars();
                 GrantDoubledTurns();
                 AddPanelClose();
+                _paid = PaidText(ShowMoneyZN[AdsLevel], EXPAddKolZN[AdsLevel]);
                 break;
             case "Prem1":
                 GrantDollars();
                 RefreshFreeOffers();
+                _paid = PaidText(ShowMoneyZN[AdsLevel], 0);
                 break;
             case "Prem2":
                 GrantDoubledTurns();
                 ShowOwedTurns();
                 RefreshFreeOffers();
+                _paid = PaidText(0, EXPAddKolZN[AdsLevel]);
                 break;
         }
     }
@@ -112,13 +115,20 @@ public sealed partial class DoScript
         OstalosHodovText.Text = OstalosHodov + EXPAddKol.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>A clip has become ready: an open shop shows its offers at once rather than at its next opening.</summary>
+    public void ClipReady()
+    {
+        if (!BS.DonatMenu.ActiveSelf || !SuccessfulInititalize) return;
+        RefreshFreeOffers();
+    }
+
     private void RefreshFreeOffers()
     {
         BS.RazdelFree.SetActive(false);
         BS.Prem1But.SetActive(false);
         BS.Prem2Butn.SetActive(false);
         ADSSC.ShopActive1();
-        if (LVL == 76) BS.Prem2Butn.SetActive(false);
+        if (LVL == TopLevel) BS.Prem2Butn.SetActive(false);
         BS.ShowDonatWait();
     }
 

@@ -1,3 +1,5 @@
+using Upward.Game.Platform;
+
 namespace Upward.Game.Autoplay;
 
 public sealed partial class AutoPolicy
@@ -202,7 +204,7 @@ public sealed partial class AutoPolicy
         var cards = _seen[m.Kind];
         int before = cards.Count;
         foreach (var b in view.ButtonsIn(m.List))
-            if (b.Kind == "card-button" && b.Reachable)
+            if (b.Kind == WidgetKind.CardButton && b.Reachable)
                 cards[b.Name] = Reading.Card(b, OwnedMarks);
         if (_scrolled == 0 || cards.Count > before)
         {

@@ -1,3 +1,5 @@
+using Upward.Game.Platform;
+
 namespace Upward.Game.Autoplay;
 
 /// <summary>
@@ -52,9 +54,6 @@ public sealed partial class AutoPolicy
         return a;
     }
 
-    /// <summary>What the autoplayer remembers of each menu, in words.</summary>
-    public string Memory() => string.Join("\n", _seen.Select(kv => $"{kv.Key}: " + string.Join("; ", kv.Value.Values)));
-
     private AutoAction Choose(ScreenView view)
     {
         if (view.IsShown("LoadImage")) return AutoAction.Wait(0.1f, "the loading picture");
@@ -76,6 +75,12 @@ public sealed partial class AutoPolicy
         // a refusal follows the card that was tapped last: leave that card alone for a while
         if (view.CanTap("NehvatkaDenegButtonCopy") || view.CanTap("SovetnikButtonCopy") || view.CanTap("DirectorButtonCopy")) Refused();
         if (view.CanTap("CancelExitVoid")) return AutoAction.Tap("CancelExitVoid", "the exit prompt is open");
+        // a card asks whether to lose the game: no, and that card rests a while
+        if (view.CanTap("LossAskNo"))
+        {
+            Refused();
+            return AutoAction.Tap("LossAskNo", "the card would lose the game");
+        }
         if (view.CanTap("ConsentYes")) return AutoAction.Tap("ConsentYes", "the first-run question");
         if (view.CanTap("LevelUpClose")) return AutoAction.Tap("LevelUpClose", "a new level");
         if (view.CanTap("SovetnikButtonCopy")) return AutoAction.Tap("SovetnikButtonCopy", "the advisor speaks");
@@ -154,7 +159,7 @@ public sealed partial class AutoPolicy
         var main = view.Button(Menus.Food.Button);
         if (!story && (main == null || main.Tappable)) return null;
         var top = view.Buttons.LastOrDefault(b => b.Tappable && !Never.Contains(b.Name)
-            && b.Kind is not ("card-button" or "bar-button" or "icon-button"));
+            && b.Kind is not (WidgetKind.CardButton or WidgetKind.CardLocked or WidgetKind.BarButton or WidgetKind.IconButton));
         // a picture that takes no answer (the loading picture, a lock) goes by itself
         return top == null ? AutoAction.Wait(0.25f, "the game is covered") : AutoAction.Tap(top.Name, "a panel in front of the game");
     }

@@ -60,7 +60,7 @@ public sealed class AutoplayRecord
         {
             _level = d.LVL;
             if (_levels.TryAdd(d.LVL, now) && d.LVL > 1) _milestones.Add(new Milestone($"level {d.LVL}", now));
-            if (d.LVL == 76) Level76 ??= now;
+            if (d.LVL == Core.DoScript.TopLevel) Level76 ??= now;
         }
         ObserveOwned(d, gs, now);
         if (gs.Jenidba == 1 && Wedding == null)

@@ -24,7 +24,7 @@ public static class Reading
     private static readonly Regex RubleFigure = new(@"^\+?\s*([\d\s\u00A0]+(?:,\d+)?)\s*(кк)?\s*₽$");
     private static readonly Regex Effect = new(@"(Еда|Отдых|Учеба)\s*([+−-])\s*(\d+(?:,\d+)?)%");
 
-    /// <summary>The passive income the main screen shows ("+36 000 ₽ за ход"), or 0 while none is shown.</summary>
+    /// <summary>The passive income the main screen shows ("+36000 ₽ за ход"), or 0 while none is shown.</summary>
     public static long Income(IEnumerable<string> texts)
     {
         foreach (var t in texts)
@@ -32,7 +32,7 @@ public static class Reading
         return 0;
     }
 
-    /// <summary>A money figure as the display writes it: "1 500", "12,34 кк".</summary>
+    /// <summary>A money figure as the display writes it: "1500", "12,34 кк".</summary>
     public static long Money(string? text)
     {
         if (string.IsNullOrWhiteSpace(text)) return 0;

@@ -38,8 +38,6 @@ public sealed class SeenButton
     /// <summary>Every text drawn on the button.</summary>
     public IReadOnlyList<string> Texts => _texts ??= ReadTexts(_button);
 
-    public bool Says(string text) => Texts.Any(t => t.Contains(text, StringComparison.Ordinal));
-
     /// <summary>The button lies inside the widget of that name (a menu's list, a panel).</summary>
     public bool IsIn(string name)
     {

@@ -31,7 +31,7 @@ public sealed class ConsentScene : Scene
     {
         var root = new Widget("GDPR", new Rect(0, 0, GameSceneBuilder.Width, GameSceneBuilder.Height))
         {
-            Style = new WidgetStyle("screen", Palette.Leisure, Palette.Leisure),
+            Style = new WidgetStyle(WidgetKind.Screen, Palette.Leisure, Palette.Leisure),
         };
         var scene = new ConsentScene(root, services);
         var card = W.Panel(root, "ConsentCard", new Rect(80, 480, 920, 960), Palette.Card, 48);

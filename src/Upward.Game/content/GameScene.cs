@@ -25,6 +25,9 @@ public sealed class GameScene : Scene
     /// <summary>The game's own sponsor clip, when no other rewarded-video service was given.</summary>
     public SponsorClip? Clip { get; set; }
 
+    /// <summary>The locked looks of the cards a later level opens: a tap asks the pal what opens them.</summary>
+    public List<Button> LockedCards { get; } = [];
+
     /// <summary>The one-turn activity buttons of every bar, in the order they were authored.</summary>
     public List<Button> ActivityButtons { get; } = [];
 
@@ -48,6 +51,8 @@ public sealed class GameScene : Scene
         if (Clip is { Now: SponsorClip.State.Playing } clip) clip.CloseClip();
         else BS.Keys.BackDown = true;
     }
+
+    public override void Press(Widget? hit) => BS.PlayerPressed(hit);
 
     public override void MenuKey() => BS.Keys.MenuDown = true;
 

@@ -35,7 +35,7 @@ public static partial class GameSceneBuilder
     /// <summary>The top button that opens the achievements list, with the badge of waiting rewards on it.</summary>
     private static void AchievementsButton(ButtonsScript b)
     {
-        var open = W.Btn(b.VerhButtonController, "DostyagBarActive", new Rect(676, 12, 104, 104), Palette.Card, 52, kind: "icon-button");
+        var open = W.Btn(b.VerhButtonController, "DostyagBarActive", new Rect(676, 12, 104, 104), Palette.Card, 52, kind: WidgetKind.IconButton);
         W.Img(open, "DostyagBarActiveIcon", new Rect(16, 16, 72, 72), "achievements");
         open.OnClick(b.DostyagBarActive);
         b.DostyagNewImg = W.Hidden(W.Img(open, "DostyagNewImg", new Rect(68, -8, 44, 44), "badge"));
@@ -52,7 +52,7 @@ public static partial class GameSceneBuilder
         menu.BlocksTaps = true;
         W.Text(menu, "DostyagMenuTitle", new Rect(40, 24, 700, 80), "Достижения", 60, Palette.Ink, TextAlign.Left, bold: true);
         g.DostyagKolvoText = W.Text(menu, "DostyagKolvoText", new Rect(40, 108, 860, 56), AchievementSlots.CountText(0), 40, Palette.InkSoft, TextAlign.Left);
-        var close = W.Btn(menu, "DostyagBarClose", new Rect(920, 24, 88, 88), Palette.Screen, 44, kind: "icon-button");
+        var close = W.Btn(menu, "DostyagBarClose", new Rect(920, 24, 88, 88), Palette.Screen, 44, kind: WidgetKind.IconButton);
         W.Img(close, "DostyagBarCloseIcon", new Rect(16, 16, 56, 56), "close");
         close.OnClick(b.DostyagBarClose);
 
@@ -97,9 +97,7 @@ public static partial class GameSceneBuilder
         var (d, g) = (s.Do, s.GS);
         var view = d.DostyagLossBarScrollRect;
         var card = view.Parent!;
-        g.DostyagKolvoTextLoss = W.Text(card, "DostyagKolvoTextLoss", new Rect(40, 410, 880, 56), AchievementSlots.CountText(0), 38, Palette.InkSoft);
-        // room for the count between the heading and the list
-        view.Rect = view.Rect with { Y = 476, H = 704 };
+        g.DostyagKolvoTextLoss = W.Text(card, "DostyagKolvoTextLoss", new Rect(40, LossListY + 64, 880, 50), AchievementSlots.CountText(0), 38, Palette.InkSoft);
         for (int i = 0; i < AchievementSlots.Count; i++)
         {
             string n = i.ToString(CultureInfo.InvariantCulture);
@@ -114,8 +112,8 @@ public static partial class GameSceneBuilder
     private static void BuildAchievementPopup(GameScene s)
     {
         var b = s.BS;
-        var popup = W.Panel(s.Root, "NewDostPanel", new Rect(90, 760, 900, 250), Palette.Ink, 44, kind: "notice");
-        b.NewDostPanelAnim = popup.Animator = new Animator("Active", 0.25f);
+        var popup = W.Panel(s.Root, "NewDostPanel", new Rect(90, 760, 900, 250), Palette.Ink, 44, kind: WidgetKind.Notice);
+        b.NewDostPanelAnim = popup.Animator = new Animator(AnimatorParameter.Active, 0.25f);
         W.Text(popup, "NewDostPanelCaption", new Rect(30, 24, 840, 70), "Новое достижение!", 46, Palette.Experience, bold: true);
         b.NewDostPanelText = W.Text(popup, "NewDostPanelText", new Rect(30, 100, 840, 120), "", 60, Palette.White, bold: true, bestFit: true);
     }

@@ -5,24 +5,27 @@ namespace Upward.Game.Content;
 
 public static partial class GameSceneBuilder
 {
-    private const float BarTop = 700, BarHeight = 820, CardW = 504, CardH = 236, CardGap = 16;
+    private const float BarTop = 700, BarHeight = 820;
+
+    /// <summary>A card of a list, and the grid they are authored on: two to a row from the top left.</summary>
+    internal const float CardW = 504, CardH = 236, CardGap = 16, CardLeft = 24, CardTop = 16;
 
     /// <summary>The bar container with its title panel and the ten bars.</summary>
     private static void BuildBars(GameScene s)
     {
         var b = s.BS;
-        b.DoNamePanel = W.Hidden(W.Panel(s.Root, "DoNamePanel", new Rect(24, 600, 1032, 98), Palette.Accent, 36, kind: "title"));
+        b.DoNamePanel = W.Hidden(W.Panel(s.Root, "DoNamePanel", new Rect(24, 600, 1032, 98), Palette.Accent, 36, kind: WidgetKind.Title));
         b.DoNamePanelText = W.Text(b.DoNamePanel, "DoNamePanelText", new Rect(40, 8, 952, 78), "", 60, Palette.White, bold: true);
 
-        var container = W.Panel(s.Root, "DoBar", new Rect(0, BarTop, Width, BarHeight), Palette.Bar, 40, kind: "sheet");
+        var container = W.Panel(s.Root, "DoBar", new Rect(0, BarTop, Width, BarHeight), Palette.Bar, 40, kind: WidgetKind.Sheet);
         container.BlocksTaps = true;
         // the container slides out with "Close" during the close lock; once "Active" falls it is gone
         // at once, so no card can be tapped while it would still be sliding away
-        b.DoBarAnim = container.Animator = new Animator("Active", 0.3f).WithDurations("Active", 0.3f, 0).WithDuration("Close", 0.25f);
+        b.DoBarAnim = container.Animator = new Animator(AnimatorParameter.Active, 0.3f).WithDurations(AnimatorParameter.Active, 0.3f, 0).WithDuration(AnimatorParameter.Close, 0.25f);
         b.DoBarScrollRect = container.Add(new ScrollView("DoBarScrollRect", new Rect(0, 70, Width, BarHeight - 70)));
-        var handle = W.Btn(container, "CloseBarUdobniy", new Rect(390, 0, 300, 64), Palette.Bar, 32, kind: "handle");
+        var handle = W.Btn(container, "CloseBarUdobniy", new Rect(390, 0, 300, 64), Palette.Bar, 32, kind: WidgetKind.Handle);
         handle.OnClick(b.CloseBarUdobniy);
-        b.CloseBarButtonCopy = W.Btn(container, "CloseBarButtonCopy", new Rect(964, 8, 96, 56), Palette.Screen, 28, kind: "icon-button");
+        b.CloseBarButtonCopy = W.Btn(container, "CloseBarButtonCopy", new Rect(964, 8, 96, 56), Palette.Screen, 28, kind: WidgetKind.IconButton);
         W.Img(b.CloseBarButtonCopy, "CloseBarIcon", new Rect(24, 4, 48, 48), "close");
         b.CloseBarButtonCopy.OnClick(b.CloseBar);
 
@@ -57,7 +60,7 @@ public static partial class GameSceneBuilder
 
     /// <summary>The place of the n-th card of a list, two to a row.</summary>
     private static Rect CardRect(int n) => new(
-        24 + (n % 2) * (CardW + CardGap), 16 + (n / 2) * (CardH + CardGap), CardW, CardH);
+        CardLeft + (n % 2) * (CardW + CardGap), CardTop + (n / 2) * (CardH + CardGap), CardW, CardH);
 
     private static void FitList(Widget list, int cards)
     {
@@ -68,7 +71,10 @@ public static partial class GameSceneBuilder
     /// <summary>An activity card: its button carries the method's name; caption, price and effects come from the record.</summary>
     internal static Button ActivityCard(Widget list, int n, Activity a, Action onClick, Rgba accent)
     {
-        var card = W.Btn(list, a.Method, CardRect(n), Palette.Card, 32, kind: "card-button");
+        if (Progression.LevelOf(a.Method) == null)
+            throw new InvalidOperationException($"the card {a.Method} (\"{a.Title}\") opens at no level: add its row to "
+                + "src/Upward.Game/content/Progression.cs, and the row's line to docs/progression.md");
+        var card = W.Btn(list, a.Method, CardRect(n), Palette.Card, 32, kind: WidgetKind.CardButton);
         card.Style = card.Style with { Accent = accent };
         W.Img(card, a.Method + "Icon", new Rect(20, 20, 120, 120), a.Sprite);
         W.Text(card, a.Method + "Title", new Rect(152, 14, 336, 96), a.Title, 42, Palette.Ink, TextAlign.Left, bold: true, bestFit: true);
@@ -83,19 +89,12 @@ public static partial class GameSceneBuilder
     private static void FoodCards(GameScene s)
     {
         var d = s.Do;
-        var actions = new Dictionary<string, Action>
-        {
-            ["KlyanchitEdu"] = d.KlyanchitEdu, ["ZavaritDoshik"] = d.ZavaritDoshik, ["ButerStea"] = d.ButerStea,
-            ["SvaritPelmeni"] = d.SvaritPelmeni, ["ZakupitVavtomate"] = d.ZakupitVavtomate, ["SgonyatZaShavoi"] = d.SgonyatZaShavoi,
-            ["PoestVMake"] = d.PoestVMake, ["ZakazatPiccu"] = d.ZakazatPiccu, ["PoestVkafe"] = d.PoestVkafe,
-            ["ShoditVRestoran"] = d.ShoditVRestoran,
-        };
         int n = 0;
         foreach (var a in FoodCatalogue.All)
-            s.ActivityButtons.Add(ActivityCard(s.BS.EatRect, n++, a, actions[a.Method], Palette.Food));
+            s.ActivityButtons.Add(ActivityCard(s.BS.EatRect, n++, a, () => d.RunActivity(a), Palette.Food));
 
         // the personal cook is bought once: its card shows whether he is hired
-        d.PovarBut = W.Btn(s.BS.EatRect, "PovarBut", CardRect(n++), Palette.Card, 32, kind: "card-button");
+        d.PovarBut = W.Btn(s.BS.EatRect, "PovarBut", CardRect(n++), Palette.Card, 32, kind: WidgetKind.CardButton);
         d.PovarBut.Style = d.PovarBut.Style with { Accent = Palette.Food };
         W.Img(d.PovarBut, "PovarButIcon", new Rect(20, 20, 120, 120), "food-cook");
         W.Text(d.PovarBut, "PovarButTitle", new Rect(152, 16, 336, 124), FoodCatalogue.PovarTitle, 42, Palette.Ink, TextAlign.Left, bold: true, bestFit: true);
@@ -115,7 +114,7 @@ public static partial class GameSceneBuilder
         Button Open(int i, string name, string caption, string icon, Rgba accent, Action open)
         {
             var r = new Rect(16 + (i % 5) * 212, 8 + (i / 5) * 188, 200, 176);
-            var btn = W.Btn(row, name, r, Palette.Card, 36, kind: "bar-button");
+            var btn = W.Btn(row, name, r, Palette.Card, 36, kind: WidgetKind.BarButton);
             btn.Style = btn.Style with { Accent = accent };
             W.Img(btn, name + "Icon", new Rect(50, 14, 100, 100), icon);
             W.Text(btn, name + "Caption", new Rect(6, 116, 188, 50), caption, 34, Palette.Ink, bold: true, bestFit: true);
@@ -123,7 +122,7 @@ public static partial class GameSceneBuilder
             return btn;
         }
         b.EatButtonCopy = Open(0, "EatButtonCopy", "Еда", "bar-food", Palette.Food, b.EatBarActive);
-        b.FunButtonCopy = Open(1, "FunButtonCopy", "Отдых", "bar-leisure", Palette.Leisure, b.FunBarActive);
+        b.FunButtonCopy = Open(1, "FunButtonCopy", "Развлечения", "bar-leisure", Palette.Leisure, b.FunBarActive);
         b.StudyButtonCopy = Open(2, "StudyButtonCopy", "Учеба", "bar-study", Palette.Study, b.StudyBarActive);
         b.RabotaButtonCopy = Open(3, "RabotaButtonCopy", "Работа", "bar-work", Palette.Money, b.RabotaBarActive);
         b.BiznesButtonCopy = Open(4, "BiznesButtonCopy", "Бизнес", "bar-business", Palette.Experience, b.BiznesBarActive);
@@ -148,21 +147,18 @@ public static partial class GameSceneBuilder
         var barButtons = s.Root.Children.Single(c => c.Name == "BarButtons").Children.OfType<Button>();
         foreach (var main in barButtons)
         {
-            bs.KuldaunButton.Add(main);
             bs.KuldaunButtonCopy.Add(main);
         }
         foreach (var btn in s.ActivityButtons)
         {
-            s.BS.KuldaunButton.Add(btn);
             s.BS.KuldaunButtonCopy.Add(btn);
-            s.Do.KuldaunsAll.Add(btn);
             s.Do.KuldaunsAllButton.Add(btn);
             btn.Animator ??= new Animator();
             s.Do.KuldaunsAllAnim.Add(btn.Animator);
         }
         // the close step walks the top buttons by the same index: repeat them to the same length
         var top = s.BS.VerhButtonsCopy.ToList();
-        for (int i = 0; s.BS.VerhButtonsCopy.Count < s.BS.KuldaunButton.Count; i++)
+        for (int i = 0; s.BS.VerhButtonsCopy.Count < s.BS.KuldaunButtonCopy.Count; i++)
             s.BS.VerhButtonsCopy.Add(top[i % top.Count]);
     }
 }

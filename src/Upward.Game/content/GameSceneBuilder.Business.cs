@@ -18,7 +18,7 @@ public static partial class GameSceneBuilder
         foreach (var b in BusinessCatalogue.All)
         {
             string n = b.Index.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            var card = W.Btn(list, b.Button, CardRect(b.Index), Palette.Card, 32, kind: "card-button");
+            var card = W.Btn(list, b.Button, CardRect(b.Index), Palette.Card, 32, kind: WidgetKind.CardButton);
             card.Style = card.Style with { Accent = Palette.Experience };
             W.Img(card, b.Button + "Icon", new Rect(20, 20, 120, 120), b.Sprite);
             W.Text(card, b.Button + "Title", new Rect(152, 14, 336, 84), b.Title, 42, Palette.Ink, TextAlign.Left, bold: true, bestFit: true);

@@ -34,7 +34,7 @@ public static partial class GameSceneBuilder
         var d = s.Do;
         string name = "GirlB" + girl.Index.ToString(System.Globalization.CultureInfo.InvariantCulture);
         string index = girl.Index.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        var card = W.Btn(s.BS.LoveRect, name, CardRect(n), Palette.Card, 32, kind: "card-button");
+        var card = W.Btn(s.BS.LoveRect, name, CardRect(n), Palette.Card, 32, kind: WidgetKind.CardButton);
         card.Style = card.Style with { Accent = Palette.Red };
         W.Img(card, name + "Icon", new Rect(20, 20, 120, 120), girl.Sprite);
         W.Text(card, name + "Title", new Rect(152, 14, 280, 124), girl.Title, 42, Palette.Ink, TextAlign.Left, bold: true, bestFit: true);
@@ -61,7 +61,7 @@ public static partial class GameSceneBuilder
     private static void MarriageCard(GameScene s, int n)
     {
         var d = s.Do;
-        var card = d.JenidbaButtonCopy = W.Btn(s.BS.LoveRect, "JenidbaButtonCopy", CardRect(n), Palette.Card, 32, kind: "card-button");
+        var card = d.JenidbaButtonCopy = W.Btn(s.BS.LoveRect, "JenidbaButtonCopy", CardRect(n), Palette.Card, 32, kind: WidgetKind.CardButton);
         card.Style = card.Style with { Accent = Palette.Experience };
         W.Img(card, "JenidbaIcon", new Rect(20, 20, 120, 120), "marriage");
         W.Text(card, "JenidbaButtonCopyTitle", new Rect(152, 14, 336, 84), "Жениться на дочке директора", 42, Palette.Ink, TextAlign.Left, bold: true, bestFit: true);
@@ -69,7 +69,7 @@ public static partial class GameSceneBuilder
         string needs = "Нужны: " + string.Join(", ", MarriageTerms.All.Select(t => d.ItemNames.GetValueOrDefault(t.Button, t.Button)));
         W.Text(d.JenidbaNeKuplkeno, "JenidbaNeeds", new Rect(152, 98, 336, 50), needs, 26, Palette.InkSoft, TextAlign.Left, bestFit: true);
         W.Text(d.JenidbaNeKuplkeno, "JenidbaPrice", new Rect(20, 160, 464, 56), $"{ActivityCaptions.Rubles(MarriageTerms.Price)} ₽", 40, Palette.Money, TextAlign.Left, bold: true);
-        d.JenidbaKupleno = W.Hidden(W.Text(card, "JenidbaKupleno", new Rect(20, 150, 464, 76), "Вы женаты ✓", 40, Palette.Green, TextAlign.Left, bold: true));
+        d.JenidbaKupleno = W.Hidden(W.Text(card, "JenidbaKupleno", new Rect(20, 150, 464, 76), "Ты женат ✓", 40, Palette.Green, TextAlign.Left, bold: true));
         card.OnClick(d.JenitsaNaDoch);
     }
 
@@ -78,12 +78,13 @@ public static partial class GameSceneBuilder
     {
         var d = s.Do;
         float w = girlMenu.Rect.W;
-        d.GirlImg = W.Img(girlMenu, "GirlImg", new Rect(32, 140, 260, 260), "");
-        d.GirlOpisanie = W.Text(girlMenu, "GirlOpisanie", new Rect(316, 140, w - 348, 260), "", 46, Palette.Ink, TextAlign.Left);
-        d.GirlTrebovaniya = W.Text(girlMenu, "GirlTrebovaniya", new Rect(32, 420, w - 64, 140), "", 40, Palette.Accent, TextAlign.Left, bold: true);
-        d.GirlSpisok = W.Text(girlMenu, "GirlSpisok", new Rect(32, 570, w - 64, 170), "", 36, Palette.InkSoft, TextAlign.Left);
-        var date = W.Btn(girlMenu, "GirlVstrechatsa", new Rect((w - 520) / 2, 762, 520, 110), Palette.Red, 44);
-        W.Text(date, "GirlVstrechatsaText", new Rect(20, 10, 480, 90), "Встречаться", 52, Palette.White, bold: true);
+        // a card short enough to stand clear of the list of girls: the texts shrink to their boxes
+        d.GirlImg = W.Img(girlMenu, "GirlImg", new Rect(32, 128, 200, 200), "");
+        d.GirlOpisanie = W.Text(girlMenu, "GirlOpisanie", new Rect(256, 128, w - 288, 200), "", 46, Palette.Ink, TextAlign.Left, bestFit: true);
+        d.GirlTrebovaniya = W.Text(girlMenu, "GirlTrebovaniya", new Rect(32, 340, w - 64, 96), "", 40, Palette.Accent, TextAlign.Left, bold: true, bestFit: true);
+        d.GirlSpisok = W.Text(girlMenu, "GirlSpisok", new Rect(32, 446, w - 416, 200), "", 36, Palette.InkSoft, TextAlign.Left, bestFit: true);
+        var date = W.Btn(girlMenu, "GirlVstrechatsa", new Rect(w - 360, 510, 328, 120), Palette.Red, 44);
+        W.Text(date, "GirlVstrechatsaText", new Rect(14, 15, 300, 90), "Встречаться", 52, Palette.White, bold: true, bestFit: true);
         date.OnClick(d.GirlVstrechatsa);
     }
 
@@ -92,7 +93,7 @@ public static partial class GameSceneBuilder
     {
         var g = s.Girl;
         var player = s.Root.Descendants().First(w => w.Animator == s.Personaj.PersonajAnim);
-        s.Personaj.PersonajAnim.WithDuration("GirlEst", 0.6f);
+        s.Personaj.PersonajAnim.WithDuration(AnimatorParameter.GirlEst, 0.6f);
         g.Girl = W.Hidden(W.Group(player.Parent!, "Girl", new Rect(560, 270, 380, 620)));
         g.WearGirl = W.Img(g.Girl, "WearGirl", new Rect(0, 0, 380, 620), "");
         g.GirlHadMorg = W.Hidden(W.Group(g.Girl, "GirlHadMorg", new Rect(0, 0, 380, 620)));

@@ -1,3 +1,4 @@
+using Upward.Game.Core;
 using Upward.Game.Platform;
 
 namespace Upward.Game.Content;
@@ -22,33 +23,44 @@ public static partial class GameSceneBuilder
         s.LevelUp.LvlText2 = d.LvlText2Text;
 
         W.Text(top, "ExpCaption", new Rect(250, 22, 400, 48), "Опыт", 38, Palette.InkSoft, TextAlign.Left, bold: true);
-        d.ExpSBack = W.Meter(top, "ExpSBack", new Rect(250, 76, 760, 44), Palette.Experience, back: true);
-        d.ExpS = W.Meter(top, "ExpS", new Rect(250, 76, 760, 44), Palette.Experience, back: false);
+        d.ExpSBack = W.Meter(top, "ExpSBack", Core.DoScript.ExpBar, Palette.Experience, back: true);
+        d.ExpS = W.Meter(top, "ExpS", Core.DoScript.ExpBar, Palette.Experience, back: false);
+        // the doubled turns a clip paid for, at the bar's end while any are owed
+        d.DoubledExpChip = W.Hidden(W.Panel(top, "DoubledExpChip", Core.DoScript.DoubledChip, Palette.Ink, 28, kind: WidgetKind.Chip));
+        d.DoubledExpText = W.Text(d.DoubledExpChip, "DoubledExpText", new Rect(12, 5, 320, 46), "", 36, Palette.Experience, bold: true, bestFit: true);
 
-        var rub = W.Panel(top, "RublePanel", new Rect(250, 140, 420, 76), Palette.Screen, 38, kind: "chip");
+        var rub = W.Panel(top, "RublePanel", new Rect(250, 140, 420, 76), Palette.Screen, 38, kind: WidgetKind.Chip);
         W.Img(rub, "RubleIcon", new Rect(8, 8, 60, 60), "ruble");
         d.MoneyRtext = W.Text(rub, "MoneyRtext", new Rect(80, 4, 330, 68), "0", 56, Palette.Ink, TextAlign.Left, bold: true);
-        var usd = W.Panel(top, "DollarPanel", new Rect(690, 140, 240, 76), Palette.Screen, 38, kind: "chip");
+        var usd = W.Panel(top, "DollarPanel", new Rect(690, 140, 240, 76), Palette.Screen, 38, kind: WidgetKind.Chip);
         W.Img(usd, "BitcoinIcon", new Rect(8, 8, 60, 60), "bitcoin");
         d.MoneyDtext = W.Text(usd, "MoneyDtext", new Rect(80, 4, 150, 68), "0", 56, Palette.Ink, TextAlign.Left, bold: true);
-        s.BS.ObmenButtonCopy = W.Btn(top, "ObmenButtonCopy", new Rect(944, 140, 76, 76), Palette.Money, 38, kind: "icon-button");
+        s.BS.ObmenButtonCopy = W.Btn(top, "ObmenButtonCopy", new Rect(944, 140, 76, 76), Palette.Money, 38, kind: WidgetKind.IconButton);
         W.Img(s.BS.ObmenButtonCopy, "ObmenIcon", new Rect(10, 10, 56, 56), "exchange");
         IncomeLine(s, top);
 
         var needs = W.Panel(root, "NeedsCard", new Rect(24, 276, 1032, 300), Palette.Card);
-        (d.EdaSBack, d.EdaS) = NeedRow(needs, "Eda", 0, "Еда", "need-food", Palette.Food);
-        (d.FunSBack, d.FunS) = NeedRow(needs, "Fun", 1, "Отдых", "need-leisure", Palette.Leisure);
-        (d.StudySBack, d.StudyS) = NeedRow(needs, "Study", 2, "Учеба", "need-study", Palette.Study);
+        (d.EdaSBack, d.EdaS, d.EdaPercent, d.EdaPulse) = NeedRow(needs, "Eda", 0, "Еда", "need-food", Palette.Food);
+        (d.FunSBack, d.FunS, d.FunPercent, d.FunPulse) = NeedRow(needs, "Fun", 1, "Отдых", "need-leisure", Palette.Leisure);
+        (d.StudySBack, d.StudyS, d.StudyPercent, d.StudyPulse) = NeedRow(needs, "Study", 2, "Учеба", "need-study", Palette.Study);
     }
 
-    private static (Slider Back, Slider Front) NeedRow(Widget card, string prefix, int row, string caption, string icon, Rgba accent)
+    /// <summary>The veil that beats over a bar below the warning line.</summary>
+    public static readonly Rgba PulseVeil = new(235, 60, 60, 150);
+
+    private static (Slider Back, Slider Front, Label Percent, Widget Pulse) NeedRow(Widget card, string prefix, int row, string caption, string icon, Rgba accent)
     {
         float y = 22 + row * 92;
         W.Img(card, prefix + "Icon", new Rect(22, y, 76, 76), icon);
         W.Text(card, prefix + "Caption", new Rect(110, y + 8, 200, 60), caption, 44, Palette.Ink, TextAlign.Left, bold: true);
-        var back = W.Meter(card, prefix + "SBack", new Rect(320, y + 14, 690, 48), accent, back: true);
-        var front = W.Meter(card, prefix + "S", new Rect(320, y + 14, 690, 48), accent, back: false);
-        return (back, front);
+        var bar = new Rect(320, y + 14, 570, 48);
+        var back = W.Meter(card, prefix + "SBack", bar, accent, back: true);
+        // the veil lights the track under the fill, so that what is left still shows
+        var pulse = W.Hidden(W.Panel(card, prefix + "Pulse", bar, PulseVeil, bar.H / 2, kind: WidgetKind.Chip));
+        pulse.Animator = new Animator(AnimatorParameter.Active, DoScript.PulseSeconds);
+        var front = W.Meter(card, prefix + "S", bar, accent, back: false);
+        var percent = W.Text(card, prefix + "Percent", new Rect(900, y + 10, 120, 56), "50%", 38, Palette.Ink, TextAlign.Right, bold: true);
+        return (back, front, percent, pulse);
     }
 
     /// <summary>The room with the player, and the top buttons over it.</summary>
@@ -60,7 +72,7 @@ public static partial class GameSceneBuilder
 
         var b = s.BS;
         b.VerhButtonController = W.Group(s.Root, "VerhButtonController", new Rect(24, 604, 1032, 130));
-        var settings = W.Btn(b.VerhButtonController, "SettingsActive", new Rect(916, 12, 104, 104), Palette.Card, 52, kind: "icon-button");
+        var settings = W.Btn(b.VerhButtonController, "SettingsActive", new Rect(916, 12, 104, 104), Palette.Card, 52, kind: WidgetKind.IconButton);
         W.Img(settings, "SettingsIcon", new Rect(16, 16, 72, 72), "settings");
         settings.OnClick(b.SettingsActive);
         BonusShopButton(s);

@@ -9,8 +9,8 @@ public static partial class GameSceneBuilder
     [
         ("1 … 9, 0", "открыть меню; та же клавиша его закроет"),
         ("← ↑ → ↓, Tab", "выбрать карточку или кнопку"),
-        ("Enter, пробел", "нажать выбранное"),
-        ("Esc", "выход из игры; закрывает то, что открыл"),
+        ("Enter, пробел", "нажать выбранное или единственную кнопку"),
+        ("Esc", "закрыть открытое; если ничего не открыто — выход"),
         ("F10", "сохранить игру"),
         ("F11, Alt+Enter", "во весь экран и обратно"),
         ("F1, ?", "эта подсказка"),
@@ -33,10 +33,10 @@ public static partial class GameSceneBuilder
             ((Button)s.Root.Descendants().First(w => w.Name == "HouseaBarActive"), b.HouseBar),
         });
 
-        b.SavedSign = W.Hidden(W.Panel(s.Root, "SavedSign", new Rect(290, 1400, 500, 100), Palette.Ink, 50, kind: "chip"));
+        b.SavedSign = W.Hidden(W.Panel(s.Root, "SavedSign", new Rect(290, 1400, 500, 100), Palette.Ink, 50, kind: WidgetKind.Chip));
         b.SavedSignText = W.Text(b.SavedSign, "SavedSignText", new Rect(20, 14, 460, 72), "Игра сохранена", 46, Palette.White, bold: true);
 
-        var help = b.HelpPanel = W.Hidden(W.Panel(s.Root, "HelpPanel", new Rect(0, 0, Width, Height), Palette.Backdrop, 0, kind: "backdrop"));
+        var help = b.HelpPanel = W.Hidden(W.Panel(s.Root, "HelpPanel", new Rect(0, 0, Width, Height), Palette.Backdrop, 0, kind: WidgetKind.Backdrop));
         help.BlocksTaps = true;
         float rowH = 104;
         var card = W.Panel(help, "HelpCard", new Rect(60, 400, 960, 300 + KeyHelp.Length * rowH), Palette.Card, 48);
@@ -44,13 +44,34 @@ public static partial class GameSceneBuilder
         for (int i = 0; i < KeyHelp.Length; i++)
         {
             float y = 140 + i * rowH;
-            var chip = W.Panel(card, $"HelpKeys{i}", new Rect(40, y + 10, 330, 80), Palette.Screen, 24, kind: "chip");
+            var chip = W.Panel(card, $"HelpKeys{i}", new Rect(40, y + 10, 330, 80), Palette.Screen, 24, kind: WidgetKind.Chip);
             W.Text(chip, $"HelpKeysText{i}", new Rect(10, 6, 310, 68), KeyHelp[i].Keys, 40, Palette.Ink, bold: true, bestFit: true);
             W.Text(card, $"HelpDoes{i}", new Rect(396, y + 6, 524, 88), KeyHelp[i].Does, 38, Palette.InkSoft, TextAlign.Left, bestFit: true);
         }
         var ok = W.Btn(card, "HelpClose", new Rect(280, 160 + KeyHelp.Length * rowH, 400, 110), Palette.Accent, 40);
         W.Text(ok, "HelpCloseText", new Rect(10, 14, 380, 82), "Понятно", 50, Palette.White, bold: true);
         ok.OnClick(() => help.SetActive(false));
+
+        // what the back key closes, from the bottom of the screen up
+        Widget Layer(string name) => s.Root.Children.First(w => w.Name == name);
+        Button Named(string name) => (Button)s.Root.Descendants().First(w => w.Name == name);
+        bool Out(Animator a) => a.GetBool("Active");
+        void Closes(Widget layer, Func<bool> isOpen, Func<bool> close) => b.BackCloses.Add((b.Focus.LayerOf(layer), isOpen, close));
+        Closes(Layer("DoBar"), () => b.DoPanelActive && Out(b.DoBarAnim), b.CloseWith(b.CloseBarButtonCopy));
+        // the question on a card lies over its menu
+        Closes(Layer("DoBar"), () => b.LossAskShown, Ui.ButtonsScript.CloseBy(b.CloseLossAsk));
+        Closes(b.DonatMenu, () => b.DonatMenu.ActiveSelf, b.CloseWith(Named("DonatBarClose")));
+        Closes(Layer("BiznesPanel"), () => Out(b.BiznesPanelAnim), b.CloseWith(Named("BiznesOtmena")));
+        Closes(b.SettingsMenu, () => b.SettingsMenu.ActiveSelf, b.CloseWith(Named("SettingsClose")));
+        // what's new lies over the settings: the key goes back to them first
+        Closes(b.SettingsMenu, () => b.SettingsMenu.ActiveSelf && b.WhatsNewPanel.ActiveSelf, b.CloseWith(Named("WhatsNewClose")));
+        Closes(b.DostyagMenu, () => b.DostyagMenu.ActiveSelf, b.CloseWith(Named("DostyagBarClose")));
+        Closes(Layer("AddPanel"), () => Out(s.Do.AddPanelAnim), b.CloseWith(Named("AddPanelClose")));
+        Closes(b.NehvatkaDenegPanel, () => b.NoticeShown, Ui.ButtonsScript.CloseBy(b.NehvatkaDenegClose));
+        Closes(b.StatsMenu, () => b.StatsMenu.ActiveSelf, Ui.ButtonsScript.CloseBy(b.StatsClose));
+        Closes(s.LevelUp.LevelMenu, () => s.LevelUp.LevelMenu.ActiveSelf, b.CloseWith(Named("LevelUpClose")));
+        Closes(b.ExitPanel, () => b.ExitPanel.ActiveSelf, Ui.ButtonsScript.CloseBy(b.CancelExitVoid));
+        Closes(help, () => help.ActiveSelf, Ui.ButtonsScript.CloseBy(() => help.SetActive(false)));
 
         // the loading picture stays over everything
         s.Root.Add(s.Do.LoadImage);

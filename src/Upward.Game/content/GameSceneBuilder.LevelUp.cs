@@ -1,3 +1,4 @@
+using Upward.Game.Activities;
 using Upward.Game.Core;
 using Upward.Game.Platform;
 
@@ -24,16 +25,16 @@ public static partial class GameSceneBuilder
     private static List<Widget> LevelUpScreen(GameScene s, int slotCount)
     {
         var l = s.LevelUp;
-        l.FoneLevelMenu = W.Hidden(W.Panel(s.Root, "FoneLevelMenu", new Rect(0, 0, Width, Height), Palette.Backdrop, 0, kind: "backdrop"));
+        l.FoneLevelMenu = W.Hidden(W.Panel(s.Root, "FoneLevelMenu", new Rect(0, 0, Width, Height), Palette.Backdrop, 0, kind: WidgetKind.Backdrop));
         l.FoneLevelMenu.BlocksTaps = true;
         l.FoneLevelMenuAnim = l.FoneLevelMenu.Animator = new Animator(duration: 0.5f);
 
-        var menu = l.LevelMenu = W.Hidden(W.Panel(s.Root, "LevelMenu", new Rect(90, 250, 900, 1420), Palette.Card, 56, kind: "levelup"));
+        var menu = l.LevelMenu = W.Hidden(W.Panel(s.Root, "LevelMenu", new Rect(90, 250, 900, 1420), Palette.Card, 56, kind: WidgetKind.LevelUp));
         menu.BlocksTaps = true;
         l.LevelMenuAnim = menu.Animator = new Animator(duration: 0.5f);
         W.Text(menu, "LevelMenuTitle", new Rect(40, 40, 820, 110), "Новый уровень!", 84, Palette.Ink, bold: true);
         var shine = W.Img(menu, "LevelMenuShine", new Rect(170, 140, 560, 560), "levelup-shine");
-        shine.Style = new WidgetStyle("shine", Rgba.Transparent, Palette.Experience);
+        shine.Style = new WidgetStyle(WidgetKind.Shine, Rgba.Transparent, Palette.Experience);
         W.Img(menu, "LevelMenuKubok", new Rect(290, 200, 320, 420), "levelup-cup");
         l.KubokTextLVl = W.Text(menu, "KubokTextLVl", new Rect(290, 270, 320, 170), "", 120, Palette.White, bold: true, bestFit: true);
         W.Text(menu, "LevelMenuSubtitle", new Rect(40, 700, 820, 70), "Теперь тебе доступно:", 48, Palette.InkSoft, bold: true);
@@ -46,7 +47,7 @@ public static partial class GameSceneBuilder
         for (int i = 0; i < slotCount; i++)
         {
             string n = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            var slot = W.Panel(menu, "UnblockSlot" + n, new Rect(40, 790 + i * h, 820, h - 16), Palette.Screen, 32, kind: "chip");
+            var slot = W.Panel(menu, "UnblockSlot" + n, new Rect(40, 790 + i * h, 820, h - 16), Palette.Screen, 32, kind: WidgetKind.Chip);
             float icon = h - 48;
             images.Add(W.Img(slot, "UnblockImage" + n, new Rect(16, 16, icon, icon), ""));
             names.Add(W.Text(slot, "UblockNameText" + n, new Rect(icon + 36, 10, 780 - icon - 36, h * 0.45f), "", 46, Palette.Ink, TextAlign.Left, bold: true, bestFit: true));
@@ -70,7 +71,7 @@ public static partial class GameSceneBuilder
     /// </summary>
     private static void LinkProgression(GameScene s, IReadOnlyList<Widget> slots)
     {
-        const int levels = Progression.LastLevel + 1;
+        const int levels = DoScript.TopLevel + 1;
         var byName = new Dictionary<string, Widget>(StringComparer.Ordinal);
         foreach (var w in s.Root.Descendants()) byName.TryAdd(w.Name, w);
 
@@ -89,7 +90,8 @@ public static partial class GameSceneBuilder
             if (!byName.TryGetValue(u.Button, out var real)) continue;
             unlocked[u.Level].Add(real);
             if (u.Level == Progression.FirstLevel) continue;
-            var twin = LockedTwin(real, u);
+            var twin = LockedTwin(s, real, u);
+            s.LockedCards.Add(twin);
             real.SetActive(false);
             locked[u.Level].Add(twin);
             s.Do.RestartButtonsLock.Add(real);
@@ -111,14 +113,18 @@ public static partial class GameSceneBuilder
     private static List<T>[] NewLists<T>(int n) => [.. Enumerable.Range(0, n).Select(_ => new List<T>())];
 
     /// <summary>The locked look of a button: in its place, its title under a lock and the level that opens it.</summary>
-    private static Widget LockedTwin(Widget real, Unlock u)
+    private static Button LockedTwin(GameScene s, Widget real, Unlock u)
     {
         var r = real.Rect;
-        var twin = real.Parent!.Add(new Widget(real.Name + "Lock", r) { Style = new WidgetStyle("card-locked", Palette.Bar, Palette.InkSoft, 32) });
+        // a tap on it asks the pal what opens it: no turn, no cost
+        var twin = real.Parent!.Add(new Button(real.Name + "Lock", r) { Style = new WidgetStyle(WidgetKind.CardLocked, Palette.Bar, Palette.InkSoft, 32) });
+        var needs = real.Descendants().OfType<RequirementLine>().FirstOrDefault()?.Requires;
+        string title = CardTitle(real, u);
+        twin.OnClick(() => s.Do.LockedCardVoid(title, u.Level, needs));
         float icon = Math.Min(120, r.H * 0.5f);
         W.Img(twin, real.Name + "LockIcon", new Rect(20, 20, icon, icon), "lock");
         W.Text(twin, real.Name + "LockTitle", new Rect(icon + 32, 16, Math.Max(1, r.W - icon - 48), r.H * 0.5f),
-            CardTitle(real, u), 42, Palette.InkSoft, TextAlign.Left, bold: true, bestFit: true);
+            title, 42, Palette.InkSoft, TextAlign.Left, bold: true, bestFit: true);
         W.Text(twin, real.Name + "LockLevel", new Rect(20, r.H - 70, Math.Max(1, r.W - 40), 54),
             $"Откроется на уровне {u.Level}", 34, Palette.InkSoft, TextAlign.Left, bold: true, bestFit: true);
         return twin;

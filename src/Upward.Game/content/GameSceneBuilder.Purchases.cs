@@ -12,7 +12,7 @@ public static partial class GameSceneBuilder
     private static (Button Button, Label Bought, Widget NotBought) PurchaseCard(
         Widget list, int n, string name, (string Bought, string NotBought) markers, Purchase p, Action onClick, Rgba accent, string ownedText)
     {
-        var b = W.Btn(list, name, CardRect(n), Palette.Card, 32, kind: "card-button");
+        var b = W.Btn(list, name, CardRect(n), Palette.Card, 32, kind: WidgetKind.CardButton);
         b.Style = b.Style with { Accent = accent };
         W.Img(b, name + "Icon", new Rect(20, 20, 120, 120), p.Sprite);
         W.Text(b, name + "Title", new Rect(152, 16, 336, 124), p.Title, 42, Palette.Ink, TextAlign.Left, bold: true, bestFit: true);
@@ -65,7 +65,7 @@ public static partial class GameSceneBuilder
         for (int i = 0; i < HomeCatalogue.Rooms.Count; i++)
         {
             var picture = W.Img(room, "Hati" + Index(i), new Rect(0, 0, room.Rect.W, room.Rect.H), HomeCatalogue.Rooms[i]);
-            picture.Style = new WidgetStyle("room", Palette.Card, Palette.Card, 36);
+            picture.Style = new WidgetStyle(WidgetKind.Room, Palette.Card, Palette.Card, 36);
             if (i > 0) picture.SetActive(false);
             s.Do.Hati.Add(picture);
         }

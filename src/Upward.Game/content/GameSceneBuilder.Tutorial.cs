@@ -49,7 +49,7 @@ public static partial class GameSceneBuilder
 
     private static Widget Backdrop(Widget menu, string name, Rgba fill)
     {
-        var w = W.Hidden(W.Panel(menu, name, new Rect(0, 0, Width, Height), fill, 0, kind: "backdrop"));
+        var w = W.Hidden(W.Panel(menu, name, new Rect(0, 0, Width, Height), fill, 0, kind: WidgetKind.Backdrop));
         w.BlocksTaps = true;
         return w;
     }
@@ -59,7 +59,7 @@ public static partial class GameSceneBuilder
     {
         g.Rodaki = W.Hidden(W.Group(menu, "Rodaki", new Rect(0, 1010, Width, 510)));
         g.RodakiFace = W.Img(g.Rodaki, "RodakiFace", new Rect(764, 170, 300, 340), "father");
-        var bubble = W.Panel(g.Rodaki, "RodakiBubble", new Rect(16, 0, 764, 460), Palette.Bubble, 48, kind: "bubble");
+        var bubble = W.Panel(g.Rodaki, "RodakiBubble", new Rect(16, 0, 764, 460), Palette.Bubble, 48, kind: WidgetKind.Bubble);
         g.RodakiTextName = W.Text(bubble, "RodakiTextName", new Rect(36, 22, 692, 60), GuideTexts.Father, 46, Palette.Accent, TextAlign.Left, bold: true);
         g.RodakiText = W.Text(bubble, "RodakiText", new Rect(36, 88, 692, 300), "", GuideTexts.FatherLineSize, Palette.Ink, bestFit: true);
     }
@@ -69,11 +69,11 @@ public static partial class GameSceneBuilder
     {
         g.SovetnicObuch = W.Hidden(W.Group(menu, "SovetnicObuch", new Rect(0, 1060, Width, 470)));
         W.Img(g.SovetnicObuch, "SovetnicObuchFace", new Rect(16, 130, 300, 340), "advisor");
-        var bubble = W.Panel(g.SovetnicObuch, "SovetnicObuchBubble", new Rect(300, 0, 764, 420), Palette.Bubble, 48, kind: "bubble");
+        var bubble = W.Panel(g.SovetnicObuch, "SovetnicObuchBubble", new Rect(300, 0, 764, 420), Palette.Bubble, 48, kind: WidgetKind.Bubble);
         g.SovetnicObuchText = W.Text(bubble, "SovetnicObuchText", new Rect(36, 28, 692, 310), "", GuideTexts.NeighbourSize, Palette.Ink, bestFit: true);
         W.Text(bubble, "SovetnicObuchHint", new Rect(36, 350, 692, 44), GuideTexts.Next, 34, Palette.Accent, TextAlign.Right, bold: true);
         g.SovetObuchButton = W.Group(g.SovetnicObuch, "SovetObuchButton", new Rect(0, 0, Width, 470));
-        g.SovetObuchButtonCopy = W.Btn(g.SovetObuchButton, "SovetObuchButtonCopy", new Rect(0, 0, Width, 470), Rgba.Transparent, 0, kind: "none");
+        g.SovetObuchButtonCopy = W.Btn(g.SovetObuchButton, "SovetObuchButtonCopy", new Rect(0, 0, Width, 470), Rgba.Transparent, 0, kind: WidgetKind.None);
         g.SovetObuchButtonCopy.OnClick(g.ObuchSovetnicVoid);
     }
 
@@ -84,7 +84,7 @@ public static partial class GameSceneBuilder
     private static Widget NextButton(Widget menu, string name, out Button copy, Action onClick)
     {
         var next = W.Hidden(W.Group(menu, name, new Rect(0, 0, Width, Height)));
-        copy = W.Btn(next, name + "Copy", new Rect(0, 0, Width, Height), Rgba.Transparent, 0, kind: "none");
+        copy = W.Btn(next, name + "Copy", new Rect(0, 0, Width, Height), Rgba.Transparent, 0, kind: WidgetKind.None);
         copy.ClickEnabled = false;
         copy.OnClick(onClick);
         W.Text(next, name + "Hint", new Rect(52, 1010 + 400, 692, 44), GuideTexts.Next, 34, Palette.Accent, TextAlign.Right, bold: true);
@@ -162,10 +162,7 @@ public static partial class GameSceneBuilder
         ];
         // the top buttons the guide does not know by place are blocked all the same, whatever joins them
         var rest = b.VerhButtonController.Children.OfType<Button>().Where(t => !blocked.Contains(t));
-        foreach (var button in blocked.Concat(rest).ToList())
-        {
-            s.GS.BlockButtons.Add(button);
-            s.GS.BlockButtonsCopy.Add(button);
-        }
+        // the locked cards come last: the guide's steps know its buttons by their places, before them
+        s.GS.BlockButtonsCopy.AddRange(blocked.Concat(rest).Concat(s.LockedCards).ToList());
     }
 }

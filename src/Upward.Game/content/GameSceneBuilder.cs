@@ -10,7 +10,7 @@ public static partial class GameSceneBuilder
 
     public static GameScene Build(SceneServices services)
     {
-        var root = new Widget("GameScene", new Rect(0, 0, Width, Height)) { Style = new WidgetStyle("screen", Palette.Screen, Palette.Screen) };
+        var root = new Widget("GameScene", new Rect(0, 0, Width, Height)) { Style = new WidgetStyle(WidgetKind.Screen, Palette.Screen, Palette.Screen) };
         var scene = new GameScene(root);
         Wire(scene, services);
         WireAds(scene, services);
@@ -30,6 +30,8 @@ public static partial class GameSceneBuilder
         BuildSponsorClip(scene);
         BuildKeys(scene);
         BuildForecasts(scene);
+        BuildNewMarks(scene);
+        BuildScrollBars(scene);
         var placeholder = W.Hidden(scene.Root.Insert(0, new Label("WidePlaceholder", new Rect(WideLayout.ColumnWidth + 60, 760, 960, 300),
             "Открой меню кнопками внизу\nили клавишами 1 … 0", 52) { Color = Palette.InkSoft, Bold = true }));
         scene.Index();
@@ -44,9 +46,8 @@ public static partial class GameSceneBuilder
         var (d, g, b, l) = (s.Do, s.GS, s.BS, s.LevelUp);
         d.GS = g; d.BS = b; d.NewLevelSC = l; d.PSC = s.Personaj; d.Store = services.Store;
         d.History = new Core.GameHistory(services.Store);
-        d.History = new Core.GameHistory(services.Store);
         g.BSSC = b; g.DOSC = d; g.Store = services.Store;
-        b.DOSC = d; b.GSSC = g; b.Store = services.Store; b.Device = services.Device;
+        b.DOSC = d; b.GSSC = g; b.Store = services.Store; b.Device = services.Device; b.Sound = services.SoundSettings;
         l.DS = d;
         s.Personaj.GS = g; s.Girl.GS = g;
         s.Ads.DSSC = d; s.Ads.BSSC = b;

@@ -14,7 +14,7 @@ public sealed class LoadingScene : Scene
     {
         var root = new Widget("loading", new Rect(0, 0, GameSceneBuilder.Width, GameSceneBuilder.Height))
         {
-            Style = new WidgetStyle("screen", Palette.Leisure, Palette.Leisure),
+            Style = new WidgetStyle(WidgetKind.Screen, Palette.Leisure, Palette.Leisure),
         };
         W.Img(root, "LoadingPicture", new Rect(0, 0, GameSceneBuilder.Width, GameSceneBuilder.Height), "loading");
         var scene = new LoadingScene(root);

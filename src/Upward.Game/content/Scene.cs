@@ -33,12 +33,6 @@ public class Scene
         }
     }
 
-    /// <summary>Adds an animator that belongs to no widget of its own.</summary>
-    public void AddAnimator(Animator a)
-    {
-        if (!_animators.Contains(a)) _animators.Add(a);
-    }
-
     public Widget? Find(string name) => _byName.GetValueOrDefault(name);
 
     public IEnumerable<Widget> Widgets => _byName.Values;
@@ -48,6 +42,9 @@ public class Scene
 
     /// <summary>Called every frame after input, before the routines resume.</summary>
     public virtual void Update(float dt) { }
+
+    /// <summary>The pointer went down on this widget (or on none), before the press acts.</summary>
+    public virtual void Press(Widget? hit) { }
 
     /// <summary>The device's back key went down.</summary>
     public virtual void BackKey() { }

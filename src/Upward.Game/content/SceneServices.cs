@@ -22,4 +22,7 @@ public sealed record SceneServices(
 
     /// <summary>Whether the sponsor clip can be prepared (its pictures are there); asked at every preparation.</summary>
     public Func<bool> SponsorClipReady { get; init; } = () => true;
+
+    /// <summary>The effects' volume and the music's settings, kept outside the save.</summary>
+    public SoundSettings SoundSettings { get; init; } = new();
 }

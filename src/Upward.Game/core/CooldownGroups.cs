@@ -9,8 +9,11 @@ namespace Upward.Game.Core;
 /// </summary>
 public sealed class CooldownGroups
 {
-    /// <summary>One card of the cooldown: the widget shown, its button and its animator.</summary>
-    public readonly record struct Card(int Index, Widget Widget, Button Button, Animator Animator);
+    /// <summary>One card of the cooldown: its button and its animator.</summary>
+    public readonly record struct Card(int Index, Button Button, Animator Animator)
+    {
+        public Widget Widget => Button;
+    }
 
     /// <summary>The cards of one list, and the shape of that list when they were grouped.</summary>
     public sealed record Group(Widget? Parent, Card[] Cards, long Shape)
@@ -27,27 +30,23 @@ public sealed class CooldownGroups
     private Lists _lists;
 
     /// <summary>
-    /// The three lists as they were at the last build: any write to a list (an element added, removed
+    /// The two lists as they were at the last build: any write to a list (an element added, removed
     /// or replaced) moves its version, so a turn need not compare the cards one by one.
     /// </summary>
-    private readonly record struct Lists(List<Widget>? Widgets, List<Button>? Buttons, List<Animator>? Animators)
+    private readonly record struct Lists(List<Button>? Buttons, List<Animator>? Animators)
     {
-        private readonly int _w = Widgets is null ? 0 : Version.Of(Widgets);
         private readonly int _b = Buttons is null ? 0 : Version.Of(Buttons);
         private readonly int _a = Animators is null ? 0 : Version.Of(Animators);
 
-        public bool Matches(List<Widget> widgets, List<Button> buttons, List<Animator> animators)
-            => ReferenceEquals(widgets, Widgets) && ReferenceEquals(buttons, Buttons) && ReferenceEquals(animators, Animators)
-                && Version.Of(widgets) == _w && Version.Of(buttons) == _b && Version.Of(animators) == _a;
+        public bool Matches(List<Button> buttons, List<Animator> animators)
+            => ReferenceEquals(buttons, Buttons) && ReferenceEquals(animators, Animators)
+                && Version.Of(buttons) == _b && Version.Of(animators) == _a;
     }
 
     // the list's own count of writes, which it keeps to catch a change while it is walked; one
     // accessor for each list, so that no generic lookup is made on every turn
     private static class Version
     {
-        [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_version")]
-        public static extern ref int Of(List<Widget> list);
-
         [UnsafeAccessor(UnsafeAccessorKind.Field, Name = "_version")]
         public static extern ref int Of(List<Button> list);
 
@@ -59,19 +58,19 @@ public sealed class CooldownGroups
 
     public Group this[int index] => _groups[index];
 
-    /// <summary>True while the groups still describe the first <paramref name="n"/> entries of the three lists.</summary>
-    public bool Fits(List<Widget> widgets, List<Button> buttons, List<Animator> animators, int n)
+    /// <summary>True while the groups still describe the first <paramref name="n"/> entries of the two lists.</summary>
+    public bool Fits(List<Button> buttons, List<Animator> animators, int n)
     {
-        if (n != _built.Length || !_lists.Matches(widgets, buttons, animators)) return false;
+        if (n != _built.Length || !_lists.Matches(buttons, animators)) return false;
         for (int g = 0; g < _groups.Length; g++)
             if (!_groups[g].Holds) return false;
         return true;
     }
 
-    public void Build(List<Widget> widgets, List<Button> buttons, List<Animator> animators, int n)
+    public void Build(List<Button> buttons, List<Animator> animators, int n)
     {
-        _built = [.. Enumerable.Range(0, n).Select(i => new Card(i, widgets[i], buttons[i], animators[i]))];
-        _lists = new Lists(widgets, buttons, animators);
+        _built = [.. Enumerable.Range(0, n).Select(i => new Card(i, buttons[i], animators[i]))];
+        _lists = new Lists(buttons, animators);
         _groups = [.. _built.GroupBy(c => c.Widget.Parent).Select(byParent => new Group(byParent.Key, [.. byParent], byParent.Key?.ShapeVersion ?? 0))];
     }
 }

@@ -33,14 +33,14 @@ public sealed partial class DoScript
 
     private void SetCooldown(bool resting)
     {
-        int n = Math.Min(KuldaunsAll.Count, Math.Min(KuldaunsAllButton.Count, KuldaunsAllAnim.Count));
+        int n = Math.Min(KuldaunsAllButton.Count, KuldaunsAllAnim.Count);
         if (_cooling.Length < n)
         {
             Array.Resize(ref _cooling, n);
             Array.Resize(ref _cooled, n);
         }
         var groups = _cooldownGroups;
-        if (!groups.Fits(KuldaunsAll, KuldaunsAllButton, KuldaunsAllAnim, n)) groups.Build(KuldaunsAll, KuldaunsAllButton, KuldaunsAllAnim, n);
+        if (!groups.Fits(KuldaunsAllButton, KuldaunsAllAnim, n)) groups.Build(KuldaunsAllButton, KuldaunsAllAnim, n);
         // the cards of a hidden menu are not looked at one by one: their list is hidden
         for (int g = 0; g < groups.Count; g++)
         {
@@ -70,7 +70,7 @@ public sealed partial class DoScript
         _cooledCount = 0;
     }
 
-    private const string CooldownLook = "KuldaunActive";
+    private const string CooldownLook = AnimatorParameter.KuldaunActive;
 
     private void Cooling(int i, bool resting)
     {

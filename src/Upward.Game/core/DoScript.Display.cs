@@ -26,6 +26,8 @@ public sealed partial class DoScript
         GlideMoney(MoneyR, ref MoneyRZn, MoneyPribavlRKoef, MoneyRtext);
         GlideMoney(MoneyD, ref MoneyDZn, MoneyPribavlDKoef, MoneyDtext);
         ShowIncome();
+        ShowDoubledTurns();
+        ShowNeedBars();
     }
 
     /// <summary>True while a meter or a money figure has not reached its value: the next frames move it.</summary>

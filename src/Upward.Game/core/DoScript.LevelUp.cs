@@ -4,7 +4,7 @@ namespace Upward.Game.Core;
 
 public sealed partial class DoScript
 {
-    /// <summary>The last level; closing its screen leads to the graduation.</summary>
+    /// <summary>The last level, the one place its number is written; closing its screen leads to the graduation.</summary>
     public const int TopLevel = 76;
 
     /// <summary>Study years: the level that earns each, and its slot.</summary>

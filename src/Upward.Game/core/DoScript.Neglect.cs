@@ -1,3 +1,5 @@
+using Upward.Game.Platform;
+
 namespace Upward.Game.Core;
 
 public sealed partial class DoScript
@@ -38,28 +40,35 @@ public sealed partial class DoScript
     {
         // the usual turn: no need neglected, so nothing counts down and nobody warns
         if (!(EdaF < NeglectWarnings.NeglectedBelow) && !(FunF < NeglectWarnings.NeglectedBelow) && !(StudyF < NeglectWarnings.NeglectedBelow)) return;
+        bool warns = false;
         foreach (var need in Needs)
         {
             ref int days = ref Countdown(need);
             if (NeglectWarnings.CountsDown(days, Meter(need)))
             {
                 days -= 1;
-                if (days == 3) Warn(need, 3);
+                if (days is >= 1 and <= 3)
+                {
+                    Store.SetInt(NeglectWarnings.Key(need), days);
+                    warns = true;
+                }
             }
         }
-        // the later warnings come in the same turn as the countdown reaching them
-        for (int level = 2; level >= 1; level--)
-            foreach (var need in Needs)
-                if (Meter(need) < NeglectWarnings.NeglectedBelow && Countdown(need) == level) Warn(need, level);
+        if (warns) WarnOfNeglect();
     }
 
-    /// <summary>The advisor warns of a neglected need; the countdown is saved with it.</summary>
-    private void Warn(Need need, int level)
+    /// <summary>One warning of the advisor for every need in danger, the nearest to the loss first, with the turns each has left.</summary>
+    private void WarnOfNeglect()
     {
-        Store.SetInt(NeglectWarnings.Key(need), level);
-        var w = NeglectWarnings.For(need, level);
+        _danger.Clear();
+        foreach (var need in Needs)
+            if (Meter(need) < NeglectWarnings.NeglectedBelow && Countdown(need) is >= 1 and <= 3) _danger.Add((need, Countdown(need)));
+        if (_danger.Count == 0) return;
+        var w = NeglectWarnings.Message(_danger);
         SovetnicMessage(w.Text, w.MaxFontSize);
     }
+
+    private readonly List<(Need Need, int TurnsLeft)> _danger = new(3);
 
     /// <summary>A need ran out: the game is lost, and one more pass empties the meters and the money on screen.</summary>
     private void Lose()
@@ -71,7 +80,8 @@ public sealed partial class DoScript
 
         proigral = 1;
         Store.SetInt("proigral", 1);
-        LossMenuAnim.SetBool("Active", true);
+        Store.SetInt(LossNeedKey, RanOut());
+        LossMenuAnim.SetBool(AnimatorParameter.Active, true);
         SovetnicOtkl();
 
         foreach (var need in Needs)
@@ -87,5 +97,6 @@ public sealed partial class DoScript
         EdaF = FunF = StudyF = MeterEmpty;
 
         JustDo();
+        ShowLossSummary();
     }
 }

@@ -10,18 +10,23 @@ public sealed partial class DoScript
     /// <summary>Shown by the restart: the locked look of those buttons, as a game at level 1 has it.</summary>
     public List<Widget> RestartButtonsUNLock = [];
 
-    /// <summary>Wipes the save (keeping the starter items once the guide is done) and restores.</summary>
+    /// <summary>The player's own settings, which outlive the game they were set in.</summary>
+    public static readonly string[] SettingsKeys = ["result_gdpr", "Zvuk"];
+
+    /// <summary>Wipes the save (keeping the player's settings, and the starter items once the guide is done) and restores.</summary>
     public void RestartGame()
     {
         LoadImage.SetActive(true);
         foreach (var next in new[] { GS.DaleeButton2, GS.DaleeButton3, GS.DaleeButton4, GS.DaleeButton5 }) next.SetActive(false);
+        var settings = SettingsKeys.Where(Store.HasKey).Select(k => (k, Store.GetInt(k))).ToList();
         Store.DeleteAll();
+        foreach (var (key, value) in settings) Store.SetInt(key, value);
         GS.HideLossEntries();
         // a player who has been through the guide keeps what it gave him
         if (GS.Obuchenie1 == 1) StoreStarterSet();
 
         BS.CloseBar();
-        BizPanelAnim.SetBool("Active", false);
+        BizPanelAnim.SetBool(AnimatorParameter.Active, false);
         GS.ResetAchievementList();
         foreach (var w in RestartButtonsLock) w.SetActive(false);
         foreach (var w in RestartButtonsUNLock) w.SetActive(true);

@@ -26,6 +26,7 @@ public sealed partial class DoScript
         NewLevelSC.LevelLoadInt = LVL;
         NewLevelSC.PreLoad();
         NewLevelSC.LoadButtons();
+        BS.LoadNewMarks(LVL);
         string level = LVL.ToString(CultureInfo.InvariantCulture);
         NewLevelSC.LvlText1.Text = level;
         NewLevelSC.LvlText2.Text = level;
@@ -124,15 +125,16 @@ public sealed partial class DoScript
     {
         if (proigral != 1)
         {
-            LossMenuAnim.SetBool("Active", false);
+            LossMenuAnim.SetBool(AnimatorParameter.Active, false);
             return;
         }
-        LossMenuAnim.SetBool("Active", true);
+        LossMenuAnim.SetBool(AnimatorParameter.Active, true);
         MoneyRtext.Text = "0";
         MoneyDtext.Text = "0";
         foreach (var s in new[] { EdaS, EdaSBack, FunS, FunSBack, StudyS, StudySBack, ExpS, ExpSBack })
             s.Value = SaveRanges.EmptyMeter;
         DostyagLossBarScrollRect.Content = GS.DostyagLossContent;
+        ShowLossSummary();
     }
 
     private static void RestoredMarkers(Button button, Widget bought, Widget notBought, bool owned)

@@ -1,3 +1,5 @@
+using Upward.Game.Platform;
+
 namespace Upward.Game.Core;
 
 public sealed partial class DoScript
@@ -64,10 +66,10 @@ public sealed partial class DoScript
             VstrPolka[i].SetActive(true);
             NeVstrPolka[i].SetActive(false);
         }
-        PersonajAnim.SetBool("GirlEst", GS.ActiveGirl != 0);
-        L6n = GS.GirlK[5] == 1 ? LN : 0;
-        L7n = GS.GirlK[6] == 1 ? LN : 0;
-        L8n = GS.GirlK[7] == 1 ? LN : 0;
+        PersonajAnim.SetBool(AnimatorParameter.GirlEst, GS.ActiveGirl != 0);
+        L6n = GS.HasWon(GirlId.Practikantka) ? LN : 0;
+        L7n = GS.HasWon(GirlId.MissPtu) ? LN : 0;
+        L8n = GS.HasWon(GirlId.DirTeh) ? LN : 0;
     }
 
     private void RestoreWardrobe()

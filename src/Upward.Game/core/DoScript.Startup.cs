@@ -34,11 +34,12 @@ public sealed partial class DoScript
         NewLevelSC.LevelLoadInt = 1;
         NewLevelSC.PreLoad();
         NewLevelSC.LoadButtons();
+        BS.LoadNewMarks(LVL);
         NewLevelSC.LvlText1.Text = "1";
         NewLevelSC.LvlText2.Text = "1";
         BS.Zvuk = 1;
         BS.ZvukOn();
-        PSC.PersonajAnim.SetBool("GirlEst", false);
+        PSC.PersonajAnim.SetBool(AnimatorParameter.GirlEst, false);
         // nothing else is stored yet: the money keys are written once the guide is done
     }
 

@@ -1,3 +1,5 @@
+using Upward.Game.Platform;
+
 namespace Upward.Game.Core;
 
 public sealed partial class DoScript
@@ -57,7 +59,7 @@ public sealed partial class DoScript
 
         PlanGlide();
 
-        if (LVL == 76) ExpF = MeterEmpty;
+        if (LVL == TopLevel) ExpF = MeterEmpty;
 
         CountDownSubscription(ref FunP1, ref FunDays1, "FunDays1", Fun1B, Fun1Kupleno, Fun1NeKupleno);
         CountDownSubscription(ref FunP2, ref FunDays2, "FunDays2", Fun2B, Fun2Kupleno, Fun2NeKupleno);
@@ -79,7 +81,7 @@ public sealed partial class DoScript
             Store.SetInt("MoneyD", MoneyD);
         }
 
-        BizPanelAnim.SetBool("Active", false);
+        BizPanelAnim.SetBool(AnimatorParameter.Active, false);
 
         CountTurn();
         CountSpending();

@@ -90,10 +90,11 @@ public sealed partial class DoScript : Behaviour
     public Animator LossMenuAnim = null!;
     public ScrollView DostyagLossBarScrollRect = null!;
 
-    // the turn's half of the cooldown: objects, their buttons and animators, paired by index
-    public List<Widget> KuldaunsAll = [];
+    // the turn's half of the cooldown: the cards and their animators, paired by index
     public List<Button> KuldaunsAllButton = [];
     public List<Animator> KuldaunsAllAnim = [];
+    /// <summary>The same cards as widgets (one list, seen twice).</summary>
+    public IReadOnlyList<Widget> KuldaunsAll => KuldaunsAllButton;
 
     // ---- sound effects ----
     public AudioSource SoundClickS = null!, SoundSwipeS = null!, SoundBuyS = null!, SoundPovarS = null!,
@@ -101,7 +102,7 @@ public sealed partial class DoScript : Behaviour
         AchfSound = null!, FanfariSound = null!, LosingSound = null!;
 
     // ---- per-level tables, authored with the scene ----
-    public int[] ShowMoneyZN = new int[77];
-    public int[] EXPAddKolZN = new int[77];
-    public string[] AddImageIMG = new string[77];
+    public int[] ShowMoneyZN = new int[TopLevel + 1];
+    public int[] EXPAddKolZN = new int[TopLevel + 1];
+    public string[] AddImageIMG = new string[TopLevel + 1];
 }

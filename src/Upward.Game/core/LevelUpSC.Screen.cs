@@ -13,8 +13,10 @@ public sealed partial class LevelUpSC
     {
         LevelMenu.SetActive(true);
         FoneLevelMenu.SetActive(true);
-        FoneLevelMenuAnim.SetBool("LvLUPbool", true);
-        LevelMenuAnim.SetBool("LvLUPbool", true);
+        FoneLevelMenuAnim.SetBool(AnimatorParameter.LvLUPbool, true);
+        LevelMenuAnim.SetBool(AnimatorParameter.LvLUPbool, true);
+        // the cup holds the new number from the start: the shine reveals it on the main screen alone
+        KubokTextLVl.Text = Level.ToString(CultureInfo.InvariantCulture);
         StartRoutine("BleskIe", BleskIe());
         // the screen's own drum roll and fanfare: the sound switch silences them through their volume
         DS.BS.SoundDrumLvlup.Play();
@@ -22,6 +24,7 @@ public sealed partial class LevelUpSC
 
         Present(Level);
         ApplyUnlocks(Level);
+        DS.BS.MarkNew(Level);
     }
 
     // slots past the level's own count keep what they showed; the level's lists hide those
@@ -47,8 +50,8 @@ public sealed partial class LevelUpSC
     {
         yield return Wait.For(ShineSeconds);
         ShowLevel(Level);
-        FoneLevelMenuAnim.SetBool("LvLUPbool", false);
-        LevelMenuAnim.SetBool("LvLUPbool", false);
+        FoneLevelMenuAnim.SetBool(AnimatorParameter.LvLUPbool, false);
+        LevelMenuAnim.SetBool(AnimatorParameter.LvLUPbool, false);
         yield return Wait.For(GlowSeconds);
         DS.LevelUpBool = false;
     }
@@ -70,10 +73,10 @@ public sealed partial class LevelUpSC
         LevelMenu.SetActive(false);
         FoneLevelMenu.SetActive(false);
         DS.LevelUpBool = false;
-        FoneLevelMenuAnim.SetBool("LvLUPbool", false);
-        LevelMenuAnim.SetBool("LvLUPbool", false);
+        FoneLevelMenuAnim.SetBool(AnimatorParameter.LvLUPbool, false);
+        LevelMenuAnim.SetBool(AnimatorParameter.LvLUPbool, false);
 
-        if (DS.LVL > 75)
+        if (DS.LVL >= DoScript.TopLevel)
         {
             DS.LVLvoid76();
             return;

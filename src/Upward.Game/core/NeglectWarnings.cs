@@ -51,6 +51,36 @@ public static class NeglectWarnings
     /// <summary>The warning shown when the need's countdown has come down to 3, 2 or 1.</summary>
     public static Warning For(Need need, int countdown) => Lines[(int)need, 3 - Math.Clamp(countdown, 1, 3)];
 
+    private static readonly string[] Names = ["Еда", "Отдых", "Учеба"];
+
+    /// <summary>The line of one need in danger: "Еда: 2 хода до проигрыша".</summary>
+    public static string TurnsLeftLine(Need need, int turnsLeft)
+    {
+        int tens = turnsLeft % 100, ones = turnsLeft % 10;
+        string turns = tens is >= 11 and <= 14 ? "ходов" : ones switch { 1 => "ход", 2 or 3 or 4 => "хода", _ => "ходов" };
+        return $"{Names[(int)need]}: {turnsLeft.ToString(System.Globalization.CultureInfo.InvariantCulture)} {turns} до проигрыша";
+    }
+
+    /// <summary>The heading of a warning about more than one need.</summary>
+    public const string SeveralNeeds = "Братан, ты совсем себя запустил!";
+
+    /// <summary>
+    /// The advisor's one warning for the needs in danger (each with its countdown, the turns it has
+    /// left): one need alone gets its own line and its turns; several get a heading and a line each,
+    /// the nearest to the loss first.
+    /// </summary>
+    public static Warning Message(IReadOnlyList<(Need Need, int TurnsLeft)> danger)
+    {
+        if (danger.Count == 1)
+        {
+            var (need, left) = danger[0];
+            var own = For(need, left);
+            return own with { Text = own.Text + "\n" + TurnsLeftLine(need, left) };
+        }
+        var lines = danger.OrderBy(d => d.TurnsLeft).ThenBy(d => d.Need).Select(d => TurnsLeftLine(d.Need, d.TurnsLeft));
+        return new Warning(SeveralNeeds + "\n" + string.Join("\n", lines), 90);
+    }
+
     /// <summary>The key the need's countdown is saved under.</summary>
     public static string Key(Need need) => need switch
     {

@@ -13,6 +13,12 @@ public static class SaveRanges
     public const float EmptyMeter = 0.001f;
     public const float MaxExperience = 0.981f;
 
+    /// <summary>
+    /// The fullest a needs meter gets in play: full (0.955) plus a turn's largest delta, two standing bonuses of
+    /// 10 and the last three girls' small ones, with room to spare. A meter above 1 shows full either way.
+    /// </summary>
+    public const float MaxMeter = 25f;
+
     /// <summary>The rule of an int key: what a stored value becomes.</summary>
     public delegate int IntRule(int stored);
 
@@ -37,6 +43,8 @@ public static class SaveRanges
         ("FunDays2", Between(0, 31)),
         ("EXPAddKol", NotNegative),
         ("proigral", Flag),
+        // the needs that ran out in a lost game, a bit each
+        (DoScript.LossNeedKey, Between(0, 7)),
         ("Obuchenie1", Flag),
         ("result_gdpr", Flag),
         // the sound is on unless the player switched it off
@@ -90,6 +98,7 @@ public static class SaveRanges
     [
         ("Dostyag", SlotState),
         ("Acses", Flag),
+        (Ui.ButtonsScript.NewMarkKey, Flag),
         ("StatMoney", NotNegative),
         ("StatLvl", Between(1, MaxLevel)),
         ("StatLvlTurn", NotNegative),
@@ -113,8 +122,8 @@ public static class SaveRanges
     public static int ReadInt(IKeyValueStore store, string key, int absent = 0) => Clamp(key, store.GetInt(key, absent));
 
     /// <summary>
-    /// Every float key with its rule: a needs meter is never below empty (above 1 is a standing bonus and is
-    /// kept); experience stays between empty and the level-up mark.
+    /// Every float key with its rule: a needs meter is never below empty nor above what play can make of it
+    /// (above 1 is a standing bonus and is kept); experience stays between empty and the level-up mark.
     /// </summary>
     public static readonly IReadOnlyDictionary<string, Func<float, float>> FloatKeys = new Dictionary<string, Func<float, float>>(StringComparer.Ordinal)
     {
@@ -144,7 +153,7 @@ public static class SaveRanges
     /// <summary>Reads a float key (its absent value when missing) and brings it into range.</summary>
     public static float ReadFloat(IKeyValueStore store, string key, float absent) => Clamp(key, store.GetFloat(key, absent));
 
-    private static float Meter(float v) => v >= 0 ? v : EmptyMeter;
+    private static float Meter(float v) => v >= 0 ? Math.Min(v, MaxMeter) : EmptyMeter;
 
     private static IntRule Between(int min, int max) => v => Math.Clamp(v, min, max);
 

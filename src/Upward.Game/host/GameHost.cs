@@ -26,7 +26,8 @@ public sealed class GameHost : ISceneSwitcher
     {
         Store = options.Store;
         Device = options.Device;
-        _sound = new SoundRecorder(options.Sound ?? SilentOutput.Instance, options.RecordSounds);
+        SoundSettings = options.SoundSettings;
+        _sound = new SoundRecorder(options.Sound ?? SilentOutput.Instance, options.RecordSounds, SoundSettings);
         Log = new DiagnosticLog { Sink = options.LogSink };
         _options = options;
     }
@@ -50,6 +51,17 @@ public sealed class GameHost : ISceneSwitcher
     public double Time => Scheduler.Time;
     public IReadOnlyList<string> SoundsPlayed => _sound.Played;
     public IReadOnlyList<float> SoundVolumes => _sound.Volumes;
+
+    /// <summary>The effects' volume and the music's settings, shared with the App.</summary>
+    public SoundSettings SoundSettings { get; }
+
+    /// <summary>What the music plays now.</summary>
+    public MusicMood MusicMood => Game is { } g && g.GS.ObuchenieMenu.ActiveSelf
+        ? (g.GS.Jenidba == 1 ? MusicMood.Wedding : MusicMood.Story)
+        : MusicMood.Game;
+
+    /// <summary>Whether music is heard now: the sound switch is the master over the music's own switch.</summary>
+    public bool MusicAudible => SoundSettings.MusicOn && SoundSettings.MusicVolume > 0 && Game is { } g && g.BS.Zvuk == 1;
     public Widget Root => CurrentScene.Root;
 
     /// <summary>The game scene, or null while another scene is shown.</summary>
@@ -84,7 +96,7 @@ public sealed class GameHost : ISceneSwitcher
         if (!(dt > 0) || float.IsInfinity(dt)) dt = DefaultDt;
         Scheduler.BeginFrame(dt);
         // the guide points at the tall layout's places: a wide window waits for it to end
-        if (Game is { } laid) laid.Layout.Apply(_wide && laid.GS.Obuchenie1 == 1);
+        if (Game is { } laid) laid.Layout.Apply(_wide && laid.GS.Obuchenie1 == 1, _wideWidth);
         while (_input.Count > 0) _input.Dequeue()(_router);
         if (Game is { } shown) shown.BS.Hovered = _router.Hovered;
         CurrentScene.Update(dt);
@@ -93,6 +105,8 @@ public sealed class GameHost : ISceneSwitcher
         // by index: an enumerator of the list's interface would be an object every frame
         var animators = CurrentScene.Animators;
         for (int i = 0; i < animators.Count; i++) animators[i].Advance(dt);
+        // what the frame opened in the side panel is placed before it is drawn
+        if (Game is { } placed) placed.Layout.Follow();
         SaveIfChanged();
         TellStoreNotice();
         if (_pendingScene is { } next)
@@ -186,9 +200,21 @@ public sealed class GameHost : ISceneSwitcher
     public Button? Focused => CurrentScene.Focused;
 
     private bool _wide;
+    private float _wideWidth = WideLayout.WideWidth;
 
-    /// <summary>The window is wider than tall (true) or not: the layout follows at the next frame.</summary>
-    public void SetWide(bool wide) => _wide = wide;
+    /// <summary>The window is wider than tall (true) or not: the layout follows at the next frame, two columns wide.</summary>
+    public void SetWide(bool wide)
+    {
+        _wide = wide;
+        _wideWidth = WideLayout.WideWidth;
+    }
+
+    /// <summary>The window's size: a window wider than tall takes the wide layout, as wide as the window's shape asks.</summary>
+    public void SetWindow(int width, int height)
+    {
+        _wide = width > height;
+        _wideWidth = WideLayout.WidthFor(width, height);
+    }
 
     /// <summary>The width of the canvas the scene is laid out on: two columns in a wide window.</summary>
     public float CanvasWidth => Root.Rect.W;
@@ -226,6 +252,7 @@ public sealed class GameHost : ISceneSwitcher
             AdsKey = _options.AdsKey,
             Videos = _options.Videos,
             SponsorClipReady = _options.SponsorClipReady,
+            SoundSettings = SoundSettings,
         };
         if (CurrentScene != null)
         {
@@ -242,7 +269,7 @@ public sealed class GameHost : ISceneSwitcher
             "GDPR" => ConsentScene.Build(services),
             _ => throw new ArgumentException($"no scene named {name}", nameof(name)),
         };
-        _router = new InputRouter(CurrentScene.Root);
+        _router = new InputRouter(CurrentScene.Root) { Pressing = CurrentScene.Press };
         CurrentScene.Start();
         _savedVersion = Store.Version;
     }

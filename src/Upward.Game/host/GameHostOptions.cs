@@ -13,6 +13,9 @@ public sealed class GameHostOptions
     /// <summary>Where sounds go besides the record of what played; silent when none.</summary>
     public ISoundOutput? Sound { get; init; }
 
+    /// <summary>The effects' volume and the music's settings, kept by the App beside the save.</summary>
+    public SoundSettings SoundSettings { get; init; } = new();
+
     /// <summary>Keep the list of what played (<see cref="GameHost.SoundsPlayed"/>): for tests, not for an evening of play.</summary>
     public bool RecordSounds { get; init; } = true;
 

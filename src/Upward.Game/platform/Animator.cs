@@ -93,9 +93,6 @@ public sealed class Animator
     /// <summary>The visual progress of a parameter, 0 (false) to 1 (true).</summary>
     public float Progress(string parameter) => Flag(parameter)?.Progress ?? 0;
 
-    /// <summary>Every parameter set so far.</summary>
-    public IEnumerable<string> Parameters => _flags.Select(p => p.Name);
-
     /// <summary>A panel that has slid fully out.</summary>
     public bool IsHidden => ShowParameter != null && !GetBool(ShowParameter) && Progress(ShowParameter) <= 0;
 

@@ -3,7 +3,8 @@ namespace Upward.Game.Platform;
 /// <summary>Plays the sounds of the game: the App's synthesiser, or a recorder in tests.</summary>
 public interface ISoundOutput
 {
-    void Play(AudioSource source);
+    /// <summary>Plays the source's clip once at <paramref name="volume"/> (0 to 1).</summary>
+    void Play(AudioSource source, float volume);
 }
 
 /// <summary>An audio source: one clip, a volume, played once per call.</summary>
@@ -26,12 +27,12 @@ public sealed class AudioSource
 
     public ISoundOutput Output { get; }
 
-    public void Play() => Output.Play(this);
+    public void Play() => Output.Play(this, Volume);
 }
 
 /// <summary>A silent output that remembers nothing.</summary>
 public sealed class SilentOutput : ISoundOutput
 {
     public static readonly SilentOutput Instance = new();
-    public void Play(AudioSource source) { }
+    public void Play(AudioSource source, float volume) { }
 }

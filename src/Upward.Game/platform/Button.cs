@@ -104,8 +104,22 @@ public class Button : Widget
     /// <summary>How many actions are bound.</summary>
     public int BindingCount => _onClick.Count;
 
-    /// <summary>Runs the bound actions if the button acts; true when it did.</summary>
+    /// <summary>
+    /// Asked before the bound actions run: false holds them back (a question to answer first). The
+    /// button took the tap all the same.
+    /// </summary>
+    public Func<bool>? Guard { get; set; }
+
+    /// <summary>Runs the bound actions if the button acts and its guard lets them; true when it acted.</summary>
     public bool Click()
+    {
+        if (!Acts) return false;
+        if (Guard is { } guard && !guard()) return true;
+        return ClickPastGuard();
+    }
+
+    /// <summary>Runs the bound actions if the button acts, without asking its guard (the question was answered).</summary>
+    public bool ClickPastGuard()
     {
         if (!Acts) return false;
         // an action bound while the click runs waits for the next click; bindings are only ever added

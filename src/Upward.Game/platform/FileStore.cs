@@ -130,12 +130,7 @@ public sealed class FileStore : IKeyValueStore, IStoreNotices, IWatchedKeys
         try
         {
             DirectorySync.CreateDurably(Folder);
-            // a save cut short by a crash leaves its temporary files behind; the save they belong to never
-            // happened. Those of a game still running, and anything that is not a plain file, are not ours to touch.
-            foreach (string leftover in Directory.EnumerateFileSystemEntries(Folder, SaveFile.TempPattern(SavePath)))
-            {
-                if (NativeFile.Kind(leftover) == EntryKind.RegularFile && !WrittenByLiveGame(leftover)) SaveFile.TryDelete(leftover);
-            }
+            SaveFile.RemoveLeftovers(Folder, FileName);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -143,22 +138,18 @@ public sealed class FileStore : IKeyValueStore, IStoreNotices, IWatchedKeys
         }
     }
 
-    // "save.json.tmp.<pid>" or "save.json.tmp.<pid>.bak" of another process that is still running
-    private bool WrittenByLiveGame(string path)
-    {
-        string rest = Path.GetFileName(path)[(FileName.Length + ".tmp.".Length)..];
-        int dot = rest.IndexOf('.', StringComparison.Ordinal);
-        if (!int.TryParse(dot < 0 ? rest : rest[..dot], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int pid)) return false;
-        return pid != Environment.ProcessId && ProcessAlive.Check(pid);
-    }
-
     private void Load()
     {
         var aside = new List<string>();
+        bool saveMissing = false;
         foreach (string path in new[] { SavePath, BackupPath })
         {
             byte[]? bytes = NativeFile.ReadRegular(path, SaveFile.LargestFile, out EntryKind found, out string? problem);
-            if (found == EntryKind.Missing) continue;
+            if (found == EntryKind.Missing)
+            {
+                saveMissing |= path == SavePath;
+                continue;
+            }
             SaveFileRead read = bytes is not null
                 ? SaveFormat.Read(bytes)
                 : SaveFileRead.Damaged(problem ?? $"a {SaveFile.Describe(found)} stands there, not a save file");
@@ -166,6 +157,8 @@ public sealed class FileStore : IKeyValueStore, IStoreNotices, IWatchedKeys
             {
                 _entries.Load(read.Ints, read.Floats);
                 if (aside.Count > 0) _notices.Enqueue(StoreMessages.PutAside(aside, backupLoaded: true));
+                // the save itself is gone (deleted, or lost with a disk): the older state must not pass for it
+                else if (saveMissing && path == BackupPath) _notices.Enqueue(StoreMessages.BackupUsed(FileName, Path.GetFileName(BackupPath)));
                 if (read.Edited) _notices.Enqueue(StoreMessages.Edited(Path.GetFileName(path)));
                 return;
             }

@@ -12,4 +12,6 @@ public enum GameKey
     Enter,
     /// <summary>F1 or ?: the help overlay.</summary>
     Help,
+    /// <summary>Page Up and Page Down: the list in front a view's height up or down.</summary>
+    PageUp, PageDown,
 }

@@ -1,7 +1,7 @@
 namespace Upward.Game.Platform;
 
 /// <summary>Finds the widget that takes a tap: the topmost active, on-screen widget under the point
-/// that is a button, a slider, a scroll view or blocks taps.</summary>
+/// that is a button, a slider, a scroll view or its bar, or blocks taps.</summary>
 public static class HitTest
 {
     public static Widget? Find(Widget root, Point p)
@@ -21,6 +21,8 @@ public static class HitTest
     {
         if (!w.ActiveSelf) return null;
         if (w.Animator is { IsHidden: true }) return null;
+        // a list that does not scroll has no bar to take a press
+        if (w is ScrollBar { Shows: false }) return null;
         var rect = new Rect(px + w.Rect.X + w.Offset.X, py + w.Rect.Y + w.Offset.Y, w.Rect.W, w.Rect.H);
         if (w is ScrollView)
         {
@@ -34,7 +36,7 @@ public static class HitTest
             if (hit != null) return hit;
         }
         if (clip is { } c && !c.Contains(p)) return null;
-        bool takes = w is Button or Slider or ScrollView || w.BlocksTaps;
+        bool takes = w is Button or Slider or ScrollView or ScrollBar || w.BlocksTaps;
         return takes && rect.Contains(p) ? w : null;
     }
 }

@@ -16,6 +16,9 @@ public sealed class InputRouter
 
     public InputRouter(Widget root) => Root = root;
 
+    /// <summary>Told of every press before it acts, with the widget it landed on (or none).</summary>
+    public Action<Widget?>? Pressing { get; set; }
+
     public Widget Root { get; set; }
 
     /// <summary>The widget that took the last press, for tests and the renderer's pressed look.</summary>
@@ -32,9 +35,11 @@ public sealed class InputRouter
     public void Down(Point p)
     {
         _pressed = HitTest.Find(Root, p);
+        Pressing?.Invoke(_pressed);
         _pressPoint = _lastPoint = p;
         _dragging = false;
         if (_pressed is Slider s) DragSlider(s, p);
+        else if (_pressed is ScrollBar bar) bar.Press(p);
     }
 
     public void Move(Point p)
@@ -43,6 +48,10 @@ public sealed class InputRouter
         if (_pressed is Slider s)
         {
             DragSlider(s, p);
+        }
+        else if (_pressed is ScrollBar bar)
+        {
+            bar.DragTo(p);
         }
         else
         {
@@ -58,6 +67,11 @@ public sealed class InputRouter
         var pressed = _pressed;
         _pressed = null;
         if (pressed == null || _dragging) return null;
+        if (pressed is ScrollBar held)
+        {
+            held.DragTo(p);
+            return held;
+        }
         if (pressed is Slider s)
         {
             DragSlider(s, p);

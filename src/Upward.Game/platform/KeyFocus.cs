@@ -14,6 +14,13 @@ public sealed class KeyFocus(Widget root)
     /// <summary>The focused button, or none (the player has not used the keys yet, or it went away).</summary>
     public Button? Current { get; private set; }
 
+    /// <summary>The kind of the buttons that the first step of the focus goes to, when the panel has any.</summary>
+    public string FirstKind { get; set; } = "card-button";
+
+    // the focused button while something passing covers it (a turn's rest, the guide's shade): the
+    // focus comes back to it once it can be reached again, unless it left its panel meanwhile
+    private Button? _covered;
+
     /// <summary>The buttons the focus may move over now, in reading order.</summary>
     public IReadOnlyList<Button> Candidates()
     {
@@ -37,7 +44,20 @@ public sealed class KeyFocus(Widget root)
     /// <summary>Drops the focus when its button can no longer be reached.</summary>
     public void Refresh()
     {
-        if (Current != null && !IsCandidate(Current)) Current = null;
+        if (Current != null && !IsCandidate(Current))
+        {
+            _covered = Current;
+            Current = null;
+        }
+        else if (Current == null && _covered != null)
+        {
+            if (!_covered.ActiveInHierarchy) _covered = null;
+            else if (IsCandidate(_covered))
+            {
+                Current = _covered;
+                _covered = null;
+            }
+        }
     }
 
     /// <summary>The test of <see cref="Candidates"/> for one button, without gathering them all (it runs every frame).</summary>
@@ -75,9 +95,10 @@ public sealed class KeyFocus(Widget root)
             Current = null;
             return false;
         }
+        _covered = null;
         int at = Current == null ? -1 : IndexOf(all, Current);
         Button next;
-        if (at < 0) next = key == GameKey.BackTab || key == GameKey.Up || key == GameKey.Left ? all[^1] : all[0];
+        if (at < 0) next = key == GameKey.BackTab || key == GameKey.Up || key == GameKey.Left ? all[^1] : First(all);
         else next = key switch
         {
             GameKey.Tab => all[(at + 1) % all.Count],
@@ -91,7 +112,51 @@ public sealed class KeyFocus(Widget root)
     }
 
     /// <summary>Sets the focus on a button (the guide or a test), or clears it.</summary>
-    public void Set(Button? b) => Current = b;
+    public void Set(Button? b)
+    {
+        Current = b;
+        _covered = null;
+    }
+
+    // the first card rather than the handle and close button above the cards
+    private Button First(IReadOnlyList<Button> all)
+    {
+        foreach (var b in all)
+            if (b.Style.Kind == FirstKind) return b;
+        return all[0];
+    }
+
+    /// <summary>
+    /// With nothing focused, takes the only button of the topmost layer that has any (a dialog's
+    /// "ok"), as a tap would; true when it acted. A layer of two or more buttons waits for a choice.
+    /// </summary>
+    public bool TakeOnly()
+    {
+        if (Current != null) return false;
+        var all = Candidates();
+        Button? only = null;
+        int top = -1;
+        foreach (var b in all)
+        {
+            int at = IndexOfChild(LayerOf(b));
+            if (at > top)
+            {
+                (top, only) = (at, b);
+            }
+            else if (at == top) only = null;
+        }
+        if (only == null) return false;
+        var p = Visible(only).Center;
+        return HitTest.Find(Root, p) == only && only.Click();
+    }
+
+    /// <summary>The layer of the root that holds the widget.</summary>
+    public Widget LayerOf(Widget w)
+    {
+        var layer = w;
+        while (layer.Parent != null && layer.Parent != Root) layer = layer.Parent;
+        return layer;
+    }
 
     /// <summary>Takes the focused button the way a tap at its centre would; true when it acted.</summary>
     public bool Take()

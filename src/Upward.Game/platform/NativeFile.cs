@@ -24,16 +24,37 @@ internal enum EntryKind
 internal static class NativeFile
 {
     private const int ENOENT = 2, EINTR = 4, ENOTDIR = 20, EEXIST = 17, EINVAL = 22, ENOSYS = 38, ELOOP = 40, ENOTSUP = 95;
-    private const int ORdOnly = 0, OWrOnly = 1, OCreat = 0x40, OExcl = 0x80, ONonBlock = 0x800, OCloExec = 0x80000;
+    private const int EWouldBlock = 11, LockEx = 2, LockNb = 4;
+    private const int ORdOnly = 0, OWrOnly = 1, ORdWr = 2, OCreat = 0x40, OExcl = 0x80, ONonBlock = 0x800, OCloExec = 0x80000;
     private const int AtFdCwd = -100;
     private const uint RenameNoReplace = 1, RenameExchange = 2;
     private const uint SIfMt = 0xF000, SIfReg = 0x8000, SIfDir = 0x4000, SIfLnk = 0xA000;
 
     private static readonly bool Arm64 = RuntimeInformation.ProcessArchitecture == Architecture.Arm64;
 
-    /// <summary>True on the systems whose calls this class knows.</summary>
-    public static readonly bool Available = OperatingSystem.IsLinux()
+    private static readonly bool Known = OperatingSystem.IsLinux()
         && RuntimeInformation.ProcessArchitecture is Architecture.X64 or Architecture.Arm64;
+
+    private static readonly AsyncLocal<bool> Managed = new();
+
+    /// <summary>True on the systems whose calls this class knows, unless a test asked for the base library's path.</summary>
+    public static bool Available => Known && !Managed.Value;
+
+    /// <summary>
+    /// For tests: the calls of this flow (and of the tasks it starts) take the base library's path, the one of
+    /// Windows and macOS, so that its guarantees are tested on Linux too.
+    /// </summary>
+    public static IDisposable UseManagedPath()
+    {
+        bool before = Managed.Value;
+        Managed.Value = true;
+        return new Restore(before);
+    }
+
+    private sealed class Restore(bool before) : IDisposable
+    {
+        public void Dispose() => Managed.Value = before;
+    }
 
     // O_NOFOLLOW and O_DIRECTORY are the two flags whose values differ between x64 and arm64
     private static int ONoFollow => Arm64 ? 0x8000 : 0x20000;
@@ -119,14 +140,19 @@ internal static class NativeFile
     /// <paramref name="bytes"/> and, when asked, flushes them to the disk. Returns null, or what went wrong;
     /// a file it created and could not fill is removed again.
     /// </summary>
-    public static string? WriteNew(string path, ReadOnlySpan<byte> bytes, bool flushToDisk)
+    public static string? WriteNew(string path, ReadOnlySpan<byte> bytes, bool flushToDisk) => WriteNew(path, bytes, flushToDisk, out _);
+
+    /// <summary>As <see cref="WriteNew(string, ReadOnlySpan{byte}, bool)"/>; <paramref name="taken"/> tells that something already stood there.</summary>
+    public static string? WriteNew(string path, ReadOnlySpan<byte> bytes, bool flushToDisk, out bool taken)
     {
-        if (!Available) return ManagedWriteNew(path, bytes, flushToDisk);
+        taken = false;
+        if (!Available) return ManagedWriteNew(path, bytes, flushToDisk, out taken);
         int fd = Open(path, OWrOnly | OCreat | OExcl | ONoFollow | OCloExec, 0x180);
         if (fd < 0)
         {
             int errno = Marshal.GetLastPInvokeError();
-            return errno == EEXIST ? $"{path} is taken by something that is not ours" : $"cannot create {path}: errno {errno}";
+            taken = errno is EEXIST or ELOOP;
+            return taken ? $"{path} is taken by something that is not ours" : $"cannot create {path}: errno {errno}";
         }
         string? error = null;
         int written = 0;
@@ -202,6 +228,44 @@ internal static class NativeFile
         return false;
     }
 
+    /// <summary>
+    /// Opens or makes the lock file at <paramref name="path"/> (mode 0600) without following a link or waiting
+    /// on a FIFO, and takes an exclusive <c>flock</c> on it without waiting.
+    /// </summary>
+    public static SaveLockResult TryLockFile(string path, out Microsoft.Win32.SafeHandles.SafeFileHandle? handle, out string? problem)
+    {
+        handle = null;
+        problem = null;
+        int fd = Open(path, ORdWr | OCreat | ONoFollow | ONonBlock | OCloExec, 0x180);
+        if (fd < 0)
+        {
+            int errno = Marshal.GetLastPInvokeError();
+            problem = errno == ELOOP ? $"a link stands at {path}" : $"cannot open {path}: errno {errno}";
+            return SaveLockResult.Unavailable;
+        }
+        byte[] st = new byte[StatBufferSize];
+        if (FStat(fd, st) != 0 || KindOf(BinaryPrimitives.ReadUInt32LittleEndian(st.AsSpan(ModeOffset))) != EntryKind.RegularFile)
+        {
+            _ = close(fd);
+            problem = $"{path} is not a regular file";
+            return SaveLockResult.Unavailable;
+        }
+        while (true)
+        {
+            if (flock(fd, LockEx | LockNb) == 0)
+            {
+                handle = new Microsoft.Win32.SafeHandles.SafeFileHandle(fd, ownsHandle: true);
+                return SaveLockResult.Taken;
+            }
+            int errno = Marshal.GetLastPInvokeError();
+            if (errno == EINTR) continue;
+            _ = close(fd);
+            if (errno == EWouldBlock) return SaveLockResult.HeldByAnother;
+            problem = $"cannot lock {path}: errno {errno}";
+            return SaveLockResult.Unavailable;
+        }
+    }
+
     /// <summary>Flushes a folder's entries to the disk; false with the reason when the disk refused.</summary>
     public static bool TrySyncFolder(string folder, out string? error)
     {
@@ -263,10 +327,21 @@ internal static class NativeFile
         }
     }
 
+    // The base library's view, for Windows and macOS: a link or any other reparse point is told by its
+    // attributes; a FIFO, a socket or a device cannot be told from a plain file there, but none of them has
+    // a size, so the reader never opens an entry of no size (an empty file is no content either).
     private static EntryKind ManagedKind(string path)
     {
         var info = new FileInfo(path);
-        if (info.LinkTarget is not null) return EntryKind.Link;
+        try
+        {
+            if (info.LinkTarget is not null) return EntryKind.Link;
+            if ((info.Exists || Directory.Exists(path)) && info.Attributes.HasFlag(FileAttributes.ReparsePoint)) return EntryKind.Link;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return EntryKind.Special;
+        }
         if (Directory.Exists(path)) return EntryKind.Directory;
         return info.Exists ? EntryKind.RegularFile : EntryKind.Missing;
     }
@@ -278,15 +353,34 @@ internal static class NativeFile
         if (found != EntryKind.RegularFile) return null;
         try
         {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-            if (stream.Length > largest)
+            long size = new FileInfo(path).Length;
+            if (size == 0)
             {
-                problem = $"the file is far too large ({stream.Length} bytes)";
+                // never opened: a FIFO would keep the game waiting for a writer that never comes
+                problem = "the file is empty (or not a plain file)";
                 return null;
             }
-            var bytes = new MemoryStream();
-            stream.CopyTo(bytes);
-            return bytes.ToArray();
+            if (size > largest)
+            {
+                problem = $"the file is far too large ({size} bytes)";
+                return null;
+            }
+            using var stream = new FileStream(path, new FileStreamOptions { Mode = FileMode.Open, Access = FileAccess.Read, Share = FileShare.Read, Options = FileOptions.SequentialScan });
+            // read no more than the bound and one byte, whatever the size said: a file that grows is not read on
+            byte[] bytes = new byte[Math.Min(largest, Math.Max(size, stream.Length)) + 1];
+            int total = 0;
+            while (total < bytes.Length)
+            {
+                int n = stream.Read(bytes, total, bytes.Length - total);
+                if (n == 0) break;
+                total += n;
+            }
+            if (total > largest || total > size)
+            {
+                problem = "the file grew while it was read";
+                return null;
+            }
+            return bytes[..total];
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -295,8 +389,14 @@ internal static class NativeFile
         }
     }
 
-    private static string? ManagedWriteNew(string path, ReadOnlySpan<byte> bytes, bool flushToDisk)
+    private static string? ManagedWriteNew(string path, ReadOnlySpan<byte> bytes, bool flushToDisk, out bool taken)
     {
+        taken = false;
+        if (ManagedKind(path) != EntryKind.Missing)
+        {
+            taken = true;
+            return $"{path} is taken by something that is not ours";
+        }
         try
         {
             var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
@@ -335,6 +435,9 @@ internal static class NativeFile
 
     [DllImport("libc", SetLastError = true)]
     private static extern int fsync(int fd);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int flock(int fd, int operation);
 
     [DllImport("libc", SetLastError = true)]
     private static extern int unlink([MarshalAs(UnmanagedType.LPUTF8Str)] string path);

@@ -22,16 +22,70 @@ internal static class SaveFile
     /// <summary>The temporary file this process writes a save into.</summary>
     public static string TempOf(string savePath) => $"{savePath}.tmp.{Environment.ProcessId}";
 
-    /// <summary>The pattern of every temporary file, for the clean-up at start.</summary>
-    public static string TempPattern(string savePath) => Path.GetFileName(savePath) + ".tmp.*";
+    /// <summary>How many other temporary names a save tries when something that is not ours stands at its own.</summary>
+    public const int SpareTempNames = 8;
+
+    // Writes the bytes at this process's temporary name, or, where something that is not ours stands there (a
+    // link, a FIFO, a folder planted at the name), at the next of a few others: "save.json.tmp.<pid>.<n>".
+    internal static string? WriteTemp(string savePath, ReadOnlySpan<byte> bytes, bool flushToDisk, out string temp)
+    {
+        temp = TempOf(savePath);
+        string? error = null;
+        for (int n = 0; n <= SpareTempNames; n++)
+        {
+            string name = n == 0 ? temp : $"{temp}.{n}";
+            error = NativeFile.WriteNew(name, bytes, flushToDisk, out bool taken);
+            if (!taken)
+            {
+                temp = name;
+                return error;
+            }
+        }
+        return error;
+    }
+
+    /// <summary>What every temporary file's name of <paramref name="fileName"/> starts with, for the clean-up at start.</summary>
+    public static string TempPrefix(string fileName) => fileName + ".tmp.";
+
+    /// <summary>
+    /// Removes the temporary files a write cut short by a crash left behind: the write they belong to never
+    /// happened. The folder is listed and the names are compared by their start (a file system's own pattern
+    /// matching differs from one system to the next). Those of a game still running, and anything that is not
+    /// a plain file, are not ours to touch.
+    /// </summary>
+    public static void RemoveLeftovers(string folder, string fileName)
+    {
+        string prefix = TempPrefix(fileName);
+        List<string> found;
+        try
+        {
+            found = [.. Directory.EnumerateFileSystemEntries(folder).Where(p => Path.GetFileName(p).StartsWith(prefix, StringComparison.Ordinal))];
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return;
+        }
+        foreach (string leftover in found)
+        {
+            if (NativeFile.Kind(leftover) == EntryKind.RegularFile && !WrittenByLiveGame(leftover, prefix)) TryDelete(leftover);
+        }
+    }
+
+    // "NAME.tmp.<pid>", "NAME.tmp.<pid>.<n>" or "NAME.tmp.<pid>.bak" of another process that is still running
+    private static bool WrittenByLiveGame(string path, string prefix)
+    {
+        string rest = Path.GetFileName(path)[prefix.Length..];
+        int dot = rest.IndexOf('.', StringComparison.Ordinal);
+        if (!int.TryParse(dot < 0 ? rest : rest[..dot], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int pid)) return false;
+        return pid != Environment.ProcessId && ProcessAlive.Check(pid);
+    }
 
     /// <summary>Writes <paramref name="bytes"/> as the save.</summary>
     public static SaveOutcome TryWrite(string savePath, byte[] bytes, bool flushToDisk = true)
     {
         string folder = Path.GetDirectoryName(savePath)!;
-        string temp = TempOf(savePath);
         // a failed flush is final: the pages it lost are not written by trying again, so the file goes
-        if (NativeFile.WriteNew(temp, bytes, flushToDisk) is { } writeError) return new($"cannot save to {savePath}: {writeError}", null);
+        if (WriteTemp(savePath, bytes, flushToDisk, out string temp) is { } writeError) return new($"cannot save to {savePath}: {writeError}", null);
         EntryKind current = NativeFile.Kind(savePath);
         if (current is not (EntryKind.Missing or EntryKind.RegularFile))
         {
@@ -44,19 +98,10 @@ internal static class SaveFile
             // the new save is in place; the temporary name now holds the previous one, whole, for the backup
             backupProblem = BackupFromTemp(temp, BackupOf(savePath));
         }
-        else
+        else if (MoveIntoPlace(temp, savePath, keepBackup: current == EntryKind.RegularFile, out backupProblem) is { } moveError)
         {
-            // no swap on this file system (or the save just went): the backup is made beside it first
-            if (current == EntryKind.RegularFile) backupProblem = KeepBackup(savePath);
-            try
-            {
-                File.Move(temp, savePath, overwrite: true);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
-            {
-                TryDelete(temp);
-                return new($"cannot save to {savePath}: {e.Message}", backupProblem);
-            }
+            TryDelete(temp);
+            return new($"cannot save to {savePath}: {moveError}", backupProblem);
         }
         // the rename is done but not yet durable until the folder is flushed: else the save counts as failed
         // and is written again next time
@@ -123,32 +168,45 @@ internal static class SaveFile
         return $"a {Describe(standing)} stands at {backup} and is left alone";
     }
 
-    // Where names cannot be swapped: the save stays in place under its own name until the rename, and the
-    // backup is a second link to it (a copy where links are not to be had), renamed into place so it too is
-    // always whole. A backup that cannot be kept is said, and the save goes on without it.
-    private static string? KeepBackup(string savePath)
+    // Where names cannot be swapped (Windows, macOS, a file system without the call): the previous save becomes
+    // the backup by a rename or a second link, never by a copy, and the new one is renamed into place. On
+    // Windows both moves are written through to the disk before they return, which is what flushing the
+    // folder does elsewhere. A backup that cannot be kept is said, and the save goes on without it.
+    private static string? MoveIntoPlace(string temp, string savePath, bool keepBackup, out string? backupProblem)
     {
+        backupProblem = null;
         string backup = BackupOf(savePath);
-        string tempBackup = TempOf(savePath) + ".bak";
-        EntryKind standing = NativeFile.Kind(backup);
-        if (standing is not (EntryKind.Missing or EntryKind.RegularFile)) return $"a {Describe(standing)} stands at {backup} and is left alone";
-        if (NativeFile.Kind(tempBackup) == EntryKind.RegularFile) TryDelete(tempBackup); // a leftover of this process
-        if (!HardLink.TryCreate(savePath, tempBackup))
+        if (keepBackup)
         {
-            byte[]? old = NativeFile.ReadRegular(savePath, LargestFile, out _, out string? readProblem);
-            if (old is null) return $"cannot copy {savePath}: {readProblem ?? "it is not a regular file"}";
-            // not flushed: a backup cut short by a power cut fails its checksum and is never taken
-            if (NativeFile.WriteNew(tempBackup, old, flushToDisk: false) is { } copyError) return copyError;
+            EntryKind standing = NativeFile.Kind(backup);
+            if (standing is not (EntryKind.Missing or EntryKind.RegularFile)) backupProblem = $"a {Describe(standing)} stands at {backup} and is left alone";
+            else if (OperatingSystem.IsWindows())
+            {
+                if (!WindowsMove.TryMove(savePath, backup, out string? error)) backupProblem = $"cannot keep {backup}: {error}";
+            }
+            else
+            {
+                try
+                {
+                    // the backup becomes a second link to the save, then the new file is renamed over the save
+                    File.Replace(temp, savePath, backup, ignoreMetadataErrors: true);
+                    return null;
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or PlatformNotSupportedException)
+                {
+                    backupProblem = $"cannot keep {backup}: {e.Message}";
+                }
+            }
         }
+        if (OperatingSystem.IsWindows()) return WindowsMove.TryMove(temp, savePath, out string? moveError) ? null : moveError;
         try
         {
-            File.Move(tempBackup, backup, overwrite: true);
+            File.Move(temp, savePath, overwrite: true);
             return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
-            TryDelete(tempBackup);
-            return $"cannot keep {backup}: {e.Message}";
+            return e.Message;
         }
     }
 }

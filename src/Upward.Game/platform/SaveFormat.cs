@@ -6,16 +6,20 @@ using System.Text.Json;
 namespace Upward.Game.Platform;
 
 /// <summary>
-/// The save file's text: <c>{"format":1,"checksum":"sha256:...","ints":{...},"floats":{...}}</c>, indented for a
+/// The save file's text: <c>{"format":2,"checksum":"sha256:...","ints":{...},"floats":{...}}</c>, indented for a
 /// player who edits it by hand. The checksum is the SHA-256 of the file's own bytes with the checksum's value
 /// left out (as if it read <c>"checksum": ""</c>), in lowercase hex after "sha256:": any byte changed anywhere
-/// else, and any change to the checksum itself, makes them disagree. A file without the field is a player's
-/// own edit and is read on its merits.
+/// else, and any change to the checksum itself, makes them disagree. A file of this format without the field is
+/// a player's own edit and is read on its merits; one of format 1, written before the checksum came in, is an
+/// older game's save and loads as an upgrade (a format-1 file that does carry a checksum must match it).
 /// </summary>
 internal static class SaveFormat
 {
     /// <summary>The format this build writes and reads.</summary>
-    public const int Current = 1;
+    public const int Current = 2;
+
+    /// <summary>The format of the builds before the checksum: still read, as an upgrade.</summary>
+    public const int BeforeChecksum = 1;
 
     /// <summary>The name of the checksum field; the rule of the checksum holds for every format.</summary>
     public const string ChecksumField = "checksum";
@@ -155,7 +159,8 @@ internal static class SaveFormat
                 if (ints.ContainsKey(p.Name)) return SaveFileRead.Damaged($"\"{p.Name}\" is both an int and a float");
                 floats[p.Name] = v;
             }
-            return SaveFileRead.Entries(ints, floats, edited: !sealedFile);
+            // only a file of the format that always carries a checksum tells a player's edit by its absence
+            return SaveFileRead.Entries(ints, floats, edited: !sealedFile && format >= Current);
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException)
         {

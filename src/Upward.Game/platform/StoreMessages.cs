@@ -8,6 +8,9 @@ internal static class StoreMessages
         + (backupLoaded ? "загрузил запасную копию." : "начал новую игру.")
         + " Ничего не удалено.";
 
+    public static string BackupUsed(string saveName, string backupName) =>
+        $"Братан, файла {saveName} не нашлось, и я загрузил запасную копию {backupName}. Она чуть старше: последние ходы могли не сохраниться.";
+
     public static string CannotPutAside(string path, bool isSave) => isSave
         ? $"Братан, сохранение {path} не читается, а отложить его не вышло. Я его не трогаю: играем без сохранения."
         : $"Братан, запасная копия {path} не читается, а отложить её не вышло. Я её не трогаю.";

@@ -4,5 +4,5 @@ namespace Upward.Game.Platform;
 public sealed record WidgetStyle(string Kind, Rgba Fill, Rgba Accent, float Radius = 0)
 {
     /// <summary>Nothing drawn for the widget itself (its children still are).</summary>
-    public static readonly WidgetStyle None = new("none", Rgba.Transparent, Rgba.Transparent);
+    public static readonly WidgetStyle None = new(WidgetKind.None, Rgba.Transparent, Rgba.Transparent);
 }

@@ -57,7 +57,7 @@ public sealed partial class DoScript
         BizNameT.Text = girl.Title;
         BizNameT.FontSize = 72;
         GirlOpisanie.Text = girl.Description;
-        if (girl.DescriptionSize is { } size) GirlOpisanie.FontSize = size;
+        if (girl.DescriptionSize is { } size) GirlOpisanie.FontSize = GirlOpisanie.MaxFontSize = size;
         GirlTrebovaniya.Text = girl.Requirements;
         GirlSpisok.Text = Checklist(girl);
         GirlMenu.SetActive(true);
@@ -89,7 +89,7 @@ public sealed partial class DoScript
         Store.SetInt("ActiveGirl", girl.Number);
         GirlSbros();
         GirlSC.Girl.SetActive(true);
-        PersonajAnim.SetBool("GirlEst", true);
+        PersonajAnim.SetBool(AnimatorParameter.GirlEst, true);
         GirlSC.GirlPosisionVoid();
         GirlB[i].Interactable = false;
         Hearts[i].SetActive(true);
@@ -108,10 +108,9 @@ public sealed partial class DoScript
         {
             GS.D27int++;
             Store.SetInt("D27int", GS.D27int);
-            GS.ShowProgress(27);
             if (GS.D27int == 8 && GS.Dostyag[27] == 0) GS.AwardSlot(27);
         }
-        BizPanelAnim.SetBool("Active", false);
+        BizPanelAnim.SetBool(AnimatorParameter.Active, false);
         BS.CloseBar();
         GS.KissSound();
     }

@@ -47,7 +47,7 @@ public sealed partial class DoScript
         Store.SetInt("ActiveGirl", 8);
         GirlSbros();
         GirlSC.GirlPosisionVoid();
-        GirlB[7].Interactable = false;
+        GirlB[(int)GirlId.DirTeh].Interactable = false;
         VstrPolka[7].SetActive(true);
         NeVstrPolka[7].SetActive(false);
 

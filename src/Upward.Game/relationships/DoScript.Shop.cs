@@ -48,7 +48,7 @@ public sealed partial class DoScript
         if (BS.AcsesButton[0] is { } button) button.Interactable = false;
         AcsesButtonKupleno[0].SetActive(true);
         AcsesButtonNeKupleno[0].SetActive(false);
-        GS.Acses[0] = 1;
+        GS.Acses[(int)ShopItemId.Phone] = 1;
         Store.SetInt("Acses0", 1);
         GS.BuySound();
 

@@ -19,7 +19,7 @@ public sealed partial class DoScript
         WearSbros();
         WearB[0].Interactable = false;
         GS.WearActive = 0;
-        GS.WearK[0] = 1;
+        GS.WearK[(int)OutfitId.Clean] = 1;
         Store.SetInt("Odejda1", 1);
         OdejdaKupleno[0].SetActive(true);
         OdejdaNeKupleno[0].SetActive(false);

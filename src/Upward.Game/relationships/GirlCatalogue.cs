@@ -1,16 +1,24 @@
-using static Upward.Game.Relationships.Owned;
+using Upward.Game.Core;
 
 namespace Upward.Game.Relationships;
 
 /// <summary>
 /// The eight girls of the relationships menu. What each asks for is tested in the order listed, and
-/// only the first thing missing is told; outfits, shop items, vehicles and homes by their indices.
+/// only the first thing missing is told; outfits, shop items, vehicles and homes by their names (<see cref="OutfitId"/> …).
 /// </summary>
 public static class GirlCatalogue
 {
-    private static GirlRequirement Wants(Owned kind, int item, string message, float size) => new(kind, [item], message, size);
+    private static GirlRequirement Wants<T>(T item, string message, float size) where T : struct, Enum => WantsAny([item], message, size);
 
-    private static GirlRequirement WantsAny(Owned kind, int[] items, string message, float size) => new(kind, items, message, size);
+    /// <summary>Owning any one of the items is enough; the kind of thing follows from the items' type.</summary>
+    private static GirlRequirement WantsAny<T>(T[] items, string message, float size) where T : struct, Enum
+        => new(KindOf<T>(), [.. items.Select(i => (int)(object)i)], message, size);
+
+    private static Owned KindOf<T>() => typeof(T) == typeof(OutfitId) ? Owned.Outfit
+        : typeof(T) == typeof(ShopItemId) ? Owned.ShopItem
+        : typeof(T) == typeof(VehicleId) ? Owned.Vehicle
+        : typeof(T) == typeof(HomeId) ? Owned.Home
+        : throw new ArgumentException($"{typeof(T).Name} is not a kind of thing a girl can want");
 
     public static readonly IReadOnlyList<Girl> All =
     [
@@ -22,7 +30,7 @@ public static class GirlCatalogue
             Requirements = "Требования: почти никаких. Просто иногда своди её в подъезд или на фудкорт в ТЦ.",
             Wants =
             [
-                Wants(ShopItem, 3, "Братан, начинать нужно с подарков, но для неё и блок сигарет сойдёт, дуй в магаз!", 89),
+                Wants(ShopItemId.Cigarettes, "Братан, начинать нужно с подарков, но для неё и блок сигарет сойдёт, дуй в магаз!", 89),
             ],
         },
         new()
@@ -32,7 +40,7 @@ public static class GirlCatalogue
             Requirements = "Требования: она будет в восторге от пакетов из бутиков, даже если всё куплено на рынке.",
             Wants =
             [
-                Wants(ShopItem, 5, "Братан, на местный рынок завезли палёные шмотки известных брендов, купи ей, она по-любому не заметит разницы!", 80),
+                Wants(ShopItemId.Fakes, "Братан, на местный рынок завезли палёные шмотки известных брендов, купи ей, она по-любому не заметит разницы!", 80),
             ],
         },
         new()
@@ -42,10 +50,10 @@ public static class GirlCatalogue
             Requirements = "Требования: подари ей скейт, «трешер» и «вансы».",
             Wants =
             [
-                Wants(Outfit, 2, "Братан, она любит шмотки из секонда, приоденься!", 110),
-                Wants(ShopItem, 9, "А где подарочный скейт? Дуй в магаз!", 115),
-                Wants(ShopItem, 10, "А где подарочные вансы? Дуй в магаз!", 115),
-                Wants(ShopItem, 8, "А где подарочный трешер? Дуй в магаз!", 118),
+                Wants(OutfitId.SecondHand, "Братан, она любит шмотки из секонда, приоденься!", 110),
+                Wants(ShopItemId.Skateboard, "А где подарочный скейт? Дуй в магаз!", 115),
+                Wants(ShopItemId.Vans, "А где подарочные вансы? Дуй в магаз!", 115),
+                Wants(ShopItemId.Thrasher, "А где подарочный трешер? Дуй в магаз!", 118),
             ],
         },
         new()
@@ -56,10 +64,10 @@ public static class GirlCatalogue
             Requirements = "Требования: напои её коробочным вином на вписке, пообещай поездку в Питер и выучи пару фраз философов.",
             Wants =
             [
-                Wants(Outfit, 3, "Она же псевдоинтелектуалка, прикупи себе пиджак и брюки, будешь казаться по-умнее... Наверное!", 80),
-                Wants(ShopItem, 12, "Братан, купи ей вина, коробочное сойдёт!", 119),
-                Wants(ShopItem, 13, "Братан, такие девчонки тащатся от чокеров. Узнай, что это вообще такое, купи и подари ей!", 98),
-                Wants(ShopItem, 14, "Скажи ей что-нибудь умное! Не можешь? Тогда купи книгу философа, прочитай и подари ей!", 110),
+                Wants(OutfitId.Suit, "Она же псевдоинтелектуалка, прикупи себе пиджак и брюки, будешь казаться по-умнее... Наверное!", 80),
+                Wants(ShopItemId.Wine, "Братан, купи ей вина, коробочное сойдёт!", 119),
+                Wants(ShopItemId.Choker, "Братан, такие девчонки тащатся от чокеров. Узнай, что это вообще такое, купи и подари ей!", 98),
+                Wants(ShopItemId.Philosopher, "Скажи ей что-нибудь умное! Не можешь? Тогда купи книгу философа, прочитай и подари ей!", 110),
             ],
         },
         new()
@@ -70,9 +78,9 @@ public static class GirlCatalogue
             Requirements = "Требования: постоянно восхищайся её фигурой и подари ей годовой абонемент в зал.",
             Wants =
             [
-                WantsAny(Vehicle, [4, 5, 6, 7], "Братан, она круче твоих бывших, тут и тачка посолиднее нужна!", 100),
-                Wants(Outfit, 4, "Братан, ты штангу-то хоть поднимешь? Купи нормальный пацанский костюм, и она примет тебя за спортсмена!", 80),
-                Wants(ShopItem, 15, "Подари ей годовой абонемент в фитнесс зал и она твоя!", 108),
+                WantsAny([VehicleId.Solyar, VehicleId.Beha, VehicleId.Mers, VehicleId.LichSamolet], "Братан, она круче твоих бывших, тут и тачка посолиднее нужна!", 100),
+                Wants(OutfitId.Tracksuit, "Братан, ты штангу-то хоть поднимешь? Купи нормальный пацанский костюм, и она примет тебя за спортсмена!", 80),
+                Wants(ShopItemId.GymPass, "Подари ей годовой абонемент в фитнесс зал и она твоя!", 108),
             ],
         },
         new()
@@ -82,9 +90,9 @@ public static class GirlCatalogue
             Requirements = "Требования: её друзья взрослые и успешные. Рядом с тобой они должны выглядеть неудачниками.",
             Wants =
             [
-                WantsAny(Outfit, [5, 6, 7], "Здесь твоя одежда уже не подойдет, тебе нужен стильный прикид!", 98),
-                WantsAny(Vehicle, [5, 6, 7], "Братан, её друзья успешные люди, чтобы стать круче них, тебе нужна бэха!", 96),
-                Wants(ShopItem, 16, "Сделай всё по красоте, подари ей букет из 351 розы!", 110),
+                WantsAny([OutfitId.Stylish, OutfitId.Expensive, OutfitId.Tailored], "Здесь твоя одежда уже не подойдет, тебе нужен стильный прикид!", 98),
+                WantsAny([VehicleId.Beha, VehicleId.Mers, VehicleId.LichSamolet], "Братан, её друзья успешные люди, чтобы стать круче них, тебе нужна бэха!", 96),
+                Wants(ShopItemId.Roses, "Сделай всё по красоте, подари ей букет из 351 розы!", 110),
             ],
         },
         new()
@@ -94,9 +102,9 @@ public static class GirlCatalogue
             Requirements = "Требования: поклонников у неё хватает. Ты должен быть лучшим парнем колбуды.",
             Wants =
             [
-                WantsAny(Home, [3, 4, 5], "Для лучшего парня в колбуде, у тебя очень скромное жилье!", 101),
-                WantsAny(Outfit, [6, 7], "Подчеркни свой статус одеждой подороже!", 101),
-                Wants(ShopItem, 17, "Лучшей девушке колбуды - лучшие подарки, подари ей кольцо с бриллиантом!", 92),
+                WantsAny([HomeId.Dvuska, HomeId.Kotteg, HomeId.Penthouse], "Для лучшего парня в колбуде, у тебя очень скромное жилье!", 101),
+                WantsAny([OutfitId.Expensive, OutfitId.Tailored], "Подчеркни свой статус одеждой подороже!", 101),
+                Wants(ShopItemId.Ring, "Лучшей девушке колбуды - лучшие подарки, подари ей кольцо с бриллиантом!", 92),
             ],
         },
         new()
@@ -106,10 +114,10 @@ public static class GirlCatalogue
             Requirements = "Требования: ей не нужны ни твои деньги, ни подарки. А вот её бате нужны. Сначала покори его сердце.",
             Wants =
             [
-                Wants(Vehicle, 6, "Братан, её батя фанат мерсов, мотай на ус, ха, помнишь как ты свои дибильные усы брил?", 93),
-                Wants(Outfit, 7, "Братан, знакомиться с её родаками нужно не в таких шмотках, закажи себе костюм!", 93),
-                Wants(ShopItem, 18, "Подари её бате какой-нибудь дорогой коньяк!", 112),
-                Wants(ShopItem, 19, "Помнишь, её батя курит у себя в кабинете сигариллы по 150 рублей? Подари ему сигары подороже!", 80),
+                Wants(VehicleId.Mers, "Братан, её батя фанат мерсов, мотай на ус, ха, помнишь как ты свои дибильные усы брил?", 93),
+                Wants(OutfitId.Tailored, "Братан, знакомиться с её родаками нужно не в таких шмотках, закажи себе костюм!", 93),
+                Wants(ShopItemId.Cognac, "Подари её бате какой-нибудь дорогой коньяк!", 112),
+                Wants(ShopItemId.Cigars, "Помнишь, её батя курит у себя в кабинете сигариллы по 150 рублей? Подари ему сигары подороже!", 80),
             ],
         },
     ];

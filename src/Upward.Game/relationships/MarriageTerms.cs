@@ -18,13 +18,13 @@ public static class MarriageTerms
 
     public static readonly IReadOnlyList<MarriageTerm> All =
     [
-        new("GirlB7", gs => gs.GirlK[7] == 1, ByDirector: false,
+        new("GirlB7", gs => gs.HasWon(GirlId.DirTeh), ByDirector: false,
             "Братан, мне кажется ты слишком торопишь события! Начни с ней встречаться хотя бы!", 92),
         new("BizB10", gs => gs.BizB[9] == 1, ByDirector: true,
             "Я не думаю, что ты сможешь обеспечивать нашу... кхм... вашу семью, поэтому придумай какой-нибудь прибыльный бизнес!", 80),
-        new("HouseB5", gs => gs.HouseK[5] == 1, ByDirector: true,
+        new("HouseB5", gs => gs.Owns(HomeId.Penthouse), ByDirector: true,
             "Моя дочь должна жить у меня на виду, так что купи приличное жильё поближе к колбу... кхм... к колледжу!", 80),
-        new("CarB7", gs => gs.CarK[7] == 1, ByDirector: true,
+        new("CarB7", gs => gs.Owns(VehicleId.LichSamolet), ByDirector: true,
             "Мужчина без личного самолёта не достоин руки моей дочери! Да и я, знаешь ли, на обычных самолётах не летаю...", 80),
     ];
 }

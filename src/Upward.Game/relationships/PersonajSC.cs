@@ -28,7 +28,7 @@ public sealed partial class PersonajSC : Behaviour
     /// <summary>Dresses him in the outfit worn, with a girlfriend beside him or not.</summary>
     public void PersonajPosisionVoid()
     {
-        PersonajAnim.SetBool("GirlEst", GS.ActiveGirl != 0);
+        PersonajAnim.SetBool(AnimatorParameter.GirlEst, GS.ActiveGirl != 0);
         int look = Math.Clamp(GS.WearActive, 0, Math.Min(Wears.Length, Hads.Length) - 1);
         HadPersa.Sprite = Hads[look];
         WearPersa.Sprite = Wears[look];

@@ -63,12 +63,12 @@ public sealed partial class GameScript
 
     private IEnumerator<Wait> ObuchenieIE27()
     {
-        yield return Wait.For(0.5f);
+        yield return Wait.For(BeforeLine);
         Speak(GuideTexts.Father, GuideTexts.FatherGraduation, GuideTexts.StorySize);
         Rodaki.SetActive(true);
         SoventikSound();
         DaleeButton3.SetActive(true);
-        yield return Wait.For(1f);
+        yield return Wait.For(AnswerRest);
         DaleeButton3Copy.ClickEnabled = true;
     }
 
@@ -76,7 +76,7 @@ public sealed partial class GameScript
     private static IEnumerator<Wait> ShowNext(Widget next, Button copy)
     {
         next.SetActive(true);
-        yield return Wait.For(1f);
+        yield return Wait.For(AnswerRest);
         copy.ClickEnabled = true;
     }
 
@@ -86,7 +86,7 @@ public sealed partial class GameScript
         SovetnicObuch.SetActive(true);
         SovetnicObuchText.MaxFontSize = GuideTexts.StorySize;
         SovetnicObuchText.Text = GuideTexts.NeighbourToast;
-        yield return Wait.For(1f);
+        yield return Wait.For(AnswerRest);
         SovetObuchButtonCopy.ClickEnabled = true;
     }
 }

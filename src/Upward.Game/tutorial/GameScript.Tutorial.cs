@@ -6,11 +6,11 @@ namespace Upward.Game.Core;
 /// <summary>
 /// The first-run guide: the overlay with its panels, dialogues and arrows, and the blocked buttons.
 /// Every main-screen button is blocked except the one the current step points at; the game's own
-/// actions call the guide's steps while it runs (<see cref="RunGuideStep"/>).
+/// actions call the guide's steps directly while it runs (an activity's <c>Hook</c>, a menu's step).
 /// </summary>
 public sealed partial class GameScript
 {
-    // where the guide's blocked buttons sit in BlockButtons
+    // where the guide's blocked buttons sit in BlockButtonsCopy
     public const int BlockBiznes = 0, BlockOdejda = 1, BlockAccses = 2, BlockLove = 3, BlockCar = 4, BlockEat = 5,
         BlockFun = 6, BlockStudy = 7, BlockRabota = 8, BlockSettings = 9, BlockDostyag = 10, BlockHouse = 11,
         BlockDonat = 12, BlockObmen = 13;
@@ -45,8 +45,7 @@ public sealed partial class GameScript
     public ImageWidget Arrow1 = null!, Arrow2 = null!, Arrow3 = null!, Arrow4 = null!, Arrow5 = null!, Arrow6 = null!,
         Arrow7 = null!, Arrow8 = null!, Arrow9 = null!, Arrow10 = null!, Arrow11 = null!, Arrow12 = null!;
 
-    /// <summary>The main-screen buttons the guide blocks, and their button components, by the indices above.</summary>
-    public List<Widget> BlockButtons = [];
+    /// <summary>The main-screen buttons the guide blocks, by the indices above.</summary>
     public List<Button> BlockButtonsCopy = [];
 
     /// <summary>The card <see cref="Arrow2"/> points at in the open menu.</summary>
@@ -135,32 +134,6 @@ public sealed partial class GameScript
         }
     }
 
-    /// <summary>Runs the guide's step that an action or a menu names; names the guide does not know do nothing.</summary>
-    public void RunGuideStep(string step)
-    {
-        switch (step)
-        {
-            case nameof(Obuchenie1Void4): Obuchenie1Void4(); break;
-            case nameof(Obuchenie1Void5): Obuchenie1Void5(); break;
-            case nameof(Obuchenie1Void6): Obuchenie1Void6(); break;
-            case nameof(Obuchenie1Void7): Obuchenie1Void7(); break;
-            case nameof(Obuchenie1Void9): Obuchenie1Void9(); break;
-            case nameof(Obuchenie1Void10): Obuchenie1Void10(); break;
-            case nameof(Obuchenie1Void12): Obuchenie1Void12(); break;
-            case nameof(Obuchenie1Void13): Obuchenie1Void13(); break;
-            case nameof(Obuchenie1Void15): Obuchenie1Void15(); break;
-            case nameof(Obuchenie1Void16): Obuchenie1Void16(); break;
-            case nameof(ObuchOmben): ObuchOmben(); break;
-            case nameof(Obuchenie1Void17): Obuchenie1Void17(); break;
-            case nameof(Obuchenie1Void19): Obuchenie1Void19(); break;
-            case nameof(Obuchenie1Void20): Obuchenie1Void20(); break;
-            case nameof(Obuchenie1Void22): Obuchenie1Void22(); break;
-            case nameof(Obuchenie1Void23): Obuchenie1Void23(); break;
-            case nameof(Obuchenie1Void25): Obuchenie1Void25(); break;
-            case nameof(Obuchenie1Void26): Obuchenie1Void26(); break;
-        }
-    }
-
     /// <summary>The first level-up ends the guide: the pointer goes, every button responds, the exchange slider moves again, the overlay is gone.</summary>
     public void LetGoOfGuide()
     {
@@ -188,11 +161,11 @@ public sealed partial class GameScript
     {
         DaleeButton2.SetActive(true);
         DaleeButton2Copy.ClickEnabled = false;
-        yield return Wait.For(0.5f);
+        yield return Wait.For(BeforeLine);
         Rodaki.SetActive(true);
         SoventikSound();
         Speak(GuideTexts.Father, GuideTexts.FatherLine1, GuideTexts.FatherLineSize);
-        yield return Wait.For(1f);
+        yield return Wait.For(AnswerRest);
         DaleeButton2Copy.ClickEnabled = true;
     }
 
@@ -200,7 +173,7 @@ public sealed partial class GameScript
     private IEnumerator<Wait> RodakiKuld()
     {
         DaleeButton2Copy.ClickEnabled = false;
-        yield return Wait.For(0.5f);
+        yield return Wait.For(LineRest);
         DaleeButton2Copy.ClickEnabled = true;
     }
 
@@ -208,7 +181,7 @@ public sealed partial class GameScript
     {
         Fone2.SetActive(true);
         SovetnicObuch.SetActive(false);
-        yield return Wait.For(1f);
+        yield return Wait.For(BetweenScenes);
         ObuchInt = 3;
         Fone1.SetActive(true);
         ShowPanel(ObucheniePanel2);

@@ -233,6 +233,24 @@ public sealed partial class GameScript
     /// <summary>How long a panel's button ignores taps after the panel appears.</summary>
     public const float PanelButtonRest = 0.5f;
 
+    // the guide's other pauses, in seconds of game time
+    /// <summary>A line or a next button is shown, and takes a tap this much later.</summary>
+    public const float AnswerRest = 1f;
+    /// <summary>Before a parent's line, so it does not come with the tap that called it.</summary>
+    public const float BeforeLine = 0.5f;
+    /// <summary>Between two of the parents' lines: one line per press, so a double tap skips none.</summary>
+    public const float LineRest = 0.5f;
+    /// <summary>Between one scene of the guide and the next: the neighbour coming or going, the next panel.</summary>
+    public const float BetweenScenes = 1f;
+    /// <summary>A menu the guide asked for has opened: this pause, then the pointer on its card.</summary>
+    public const float MenuOpenPause = 0.7f;
+    /// <summary>After a turn the guide asked for, before the pointer comes back or the next panel shows.</summary>
+    public const float AfterTurnPause = 0.75f;
+    /// <summary>The exchange has opened: this pause, then the arrow on its slider.</summary>
+    public const float ArrowPause = 0.5f;
+    /// <summary>The phone is bought: the shop menu closes, and this pause comes before the next step.</summary>
+    public const float AfterPhoneBought = 0.66f;
+
     /// <summary>
     /// Shows an explanation panel whose button takes taps a moment later: most panels come with the
     /// menu closing, and the menu a quick tap opened in that moment would be hidden by the close.
@@ -261,7 +279,7 @@ public sealed partial class GameScript
     {
         Fone2.SetActive(true);
         Block(BlockHouse);
-        yield return Wait.For(0.7f);
+        yield return Wait.For(MenuOpenPause);
         Fone2.SetActive(false);
         ShowArrow2();
     }
@@ -269,25 +287,25 @@ public sealed partial class GameScript
     private IEnumerator<Wait> ObuchenieIE2()
     {
         SovetObuchButtonCopy.ClickEnabled = false;
-        yield return Wait.For(1f);
+        yield return Wait.For(BetweenScenes);
         SovetnicObuch.SetActive(true);
         SoventikSound();
         SovetnicObuchText.MaxFontSize = GuideTexts.NeighbourSize;
         SovetnicObuchText.Text = GuideTexts.NeighbourHello;
         ObuchInt = 1;
-        yield return Wait.For(1f);
+        yield return Wait.For(AnswerRest);
         SovetObuchButtonCopy.ClickEnabled = true;
     }
 
     private IEnumerator<Wait> ObuchenieIE3()
     {
         SovetObuchButtonCopy.ClickEnabled = false;
-        yield return Wait.For(1f);
+        yield return Wait.For(BetweenScenes);
         SovetnicObuch.SetActive(true);
         SoventikSound();
         SovetnicObuchText.MaxFontSize = GuideTexts.NeighbourSize;
         SovetnicObuchText.Text = GuideTexts.NeighbourOutfit;
-        yield return Wait.For(1f);
+        yield return Wait.For(AnswerRest);
         SovetObuchButtonCopy.ClickEnabled = true;
     }
 
@@ -296,7 +314,7 @@ public sealed partial class GameScript
         Fone2.SetActive(true);
         HideArrow2();
         Obuch4Int += 1;
-        yield return Wait.For(0.75f);
+        yield return Wait.For(AfterTurnPause);
         if (Obuch4Int <= LeafletTurns - 1) ShowArrow2();
         if (Obuch4Int == LeafletTurns)
         {
@@ -314,7 +332,7 @@ public sealed partial class GameScript
     private IEnumerator<Wait> ObuchenieIE5()
     {
         Fone2.SetActive(true);
-        yield return Wait.For(0.75f);
+        yield return Wait.For(AfterTurnPause);
         ShowPanel(ObucheniePanel4);
         Fone1.SetActive(true);
         BSSC.CloseBar();
@@ -323,14 +341,14 @@ public sealed partial class GameScript
 
     private IEnumerator<Wait> ObuchenieIE6()
     {
-        yield return Wait.For(0.5f);
+        yield return Wait.For(ArrowPause);
         Arrow8.Enabled = true;
     }
 
     private IEnumerator<Wait> ObuchObmenIE()
     {
         Fone2.SetActive(true);
-        yield return Wait.For(0.75f);
+        yield return Wait.For(AfterTurnPause);
         Fone2.SetActive(false);
         ShowArrow2();
     }
@@ -338,10 +356,10 @@ public sealed partial class GameScript
     private IEnumerator<Wait> ObuchenieIE7()
     {
         Fone2.SetActive(true);
-        yield return Wait.For(0.75f);
+        yield return Wait.For(AfterTurnPause);
         BSSC.CloseBar();
         SwipeSound();
-        yield return Wait.For(0.66f);
+        yield return Wait.For(AfterPhoneBought);
         Obuchenie1Void18();
     }
 
@@ -351,7 +369,7 @@ public sealed partial class GameScript
         Fone2.SetActive(true);
         HideArrow2();
         Obuch4Int += 1;
-        yield return Wait.For(0.75f);
+        yield return Wait.For(AfterTurnPause);
         if (Obuch4Int != MenuTurns) ShowArrow2();
         else
         {
@@ -370,7 +388,7 @@ public sealed partial class GameScript
         Fone2.SetActive(true);
         HideArrow2();
         Obuch4Int += 1;
-        yield return Wait.For(0.75f);
+        yield return Wait.For(AfterTurnPause);
         if (Obuch4Int <= MenuTurns - 1) ShowArrow2();
         Fone2.SetActive(false);
     }

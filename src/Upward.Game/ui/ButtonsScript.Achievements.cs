@@ -32,8 +32,8 @@ public sealed partial class ButtonsScript
 
     private IEnumerator<Wait> DosyagPoluchIE()
     {
-        NewDostPanelAnim.SetBool("Active", true);
+        NewDostPanelAnim.SetBool(AnimatorParameter.Active, true);
         yield return Wait.For(PopupSeconds);
-        NewDostPanelAnim.SetBool("Active", false);
+        NewDostPanelAnim.SetBool(AnimatorParameter.Active, false);
     }
 }

@@ -1,3 +1,4 @@
+using Upward.Game.Core;
 using Upward.Game.Platform;
 
 namespace Upward.Game.Ui;
@@ -5,18 +6,18 @@ namespace Upward.Game.Ui;
 public sealed partial class ButtonsScript
 {
     // the five main bars replay the container's hide-and-show when switched to; their button greys while open
-    public void EatBarActive() => OpenBar("ЕДА", EatBar, EatRect, EatButtonCopy, "Obuchenie1Void22");
-    public void FunBarActive() => OpenBar("РАЗВЛЕЧЕНИЯ", FunBar, FunRect, FunButtonCopy, "Obuchenie1Void19");
-    public void StudyBarActive() => OpenBar("УЧЕБА", StudyBar, StudyRect, StudyButtonCopy, "Obuchenie1Void25");
-    public void RabotaBarActive() => OpenBar("РАБОТА", RabotaBar, RabotaRect, RabotaButtonCopy, "Obuchenie1Void9");
+    public void EatBarActive() => OpenBar("ЕДА", EatBar, EatRect, EatButtonCopy, static g => g.Obuchenie1Void22());
+    public void FunBarActive() => OpenBar("РАЗВЛЕЧЕНИЯ", FunBar, FunRect, FunButtonCopy, static g => g.Obuchenie1Void19());
+    public void StudyBarActive() => OpenBar("УЧЕБА", StudyBar, StudyRect, StudyButtonCopy, static g => g.Obuchenie1Void25());
+    public void RabotaBarActive() => OpenBar("РАБОТА", RabotaBar, RabotaRect, RabotaButtonCopy, static g => g.Obuchenie1Void9());
     public void BiznesBarActive() => OpenBar("БИЗНЕС", BiznesBar, BiznesRect, BiznesButtonCopy, guideStep: null);
 
     // the other five only swap the content of an open container
-    public void OdejdaBarActive() => OpenBar("ОДЕЖДА", OdejdaBar, OdejdaRect, ownButton: null, "Obuchenie1Void6");
-    public void AccsesBarActive() => OpenBar("МАГАЗИН", AccsesBar, AccsesRect, ownButton: null, "Obuchenie1Void15");
+    public void OdejdaBarActive() => OpenBar("ОДЕЖДА", OdejdaBar, OdejdaRect, ownButton: null, static g => g.Obuchenie1Void6());
+    public void AccsesBarActive() => OpenBar("МАГАЗИН", AccsesBar, AccsesRect, ownButton: null, static g => g.Obuchenie1Void15());
     public void LoveBarActive() => OpenBar("ОТНОШЕНИЯ", LoveaBar, LoveRect, ownButton: null, guideStep: null);
-    public void CarBarActive() => OpenBar("ТРАНСПОРТ", CarBar, CarRect, ownButton: null, "Obuchenie1Void12");
-    public void HouseaBarActive() => OpenBar("ЖИЛЬЕ", HouseBar, HouseRect, ownButton: null, "Obuchenie1Void4");
+    public void CarBarActive() => OpenBar("ТРАНСПОРТ", CarBar, CarRect, ownButton: null, static g => g.Obuchenie1Void12());
+    public void HouseaBarActive() => OpenBar("ЖИЛЬЕ", HouseBar, HouseRect, ownButton: null, static g => g.Obuchenie1Void4());
 
     /// <summary>The reset every opening runs: side menus away, main buttons live, every bar hidden.</summary>
     public void Perekl()
@@ -26,8 +27,11 @@ public sealed partial class ButtonsScript
         foreach (var b in MainBarButtons()) b.Interactable = true;
         DonatButtonCopy.Interactable = true;
         foreach (var bar in Bars()) bar.SetActive(false);
-        BiznesPanelAnim.SetBool("Active", false);
+        BiznesPanelAnim.SetBool(AnimatorParameter.Active, false);
     }
+
+    /// <summary>The menus stand beside the room (the wide layout): the room's round buttons stay while one is open.</summary>
+    public bool TopButtonsBesideBars;
 
     public void CloseBar() => StartRoutine(nameof(CloseBarIE), CloseBarIE());
 
@@ -46,9 +50,11 @@ public sealed partial class ButtonsScript
 
     public void CancelExitVoid() => ExitPanel.SetActive(false);
 
-    private void OpenBar(string title, Widget bar, Widget list, Button? ownButton, string? guideStep)
+    private void OpenBar(string title, Widget bar, Widget list, Button? ownButton, Action<GameScript>? guideStep)
     {
         bool main = ownButton != null;
+        // what the pal said was about the menu he said it over
+        DOSC.SovetnicOtkl();
         if (main && DoPanelActive) StartRoutine(nameof(ReStartBar), ReStartBar());
         else StartRoutine(nameof(StartBar), StartBar());
         DoNamePanelText.Text = title;
@@ -63,15 +69,15 @@ public sealed partial class ButtonsScript
         {
             // the guide points at one card: the list must stay where it is
             DoBarScrollRect.Content = null;
-            GSSC.RunGuideStep(guideStep);
+            guideStep(GSSC);
         }
     }
 
     private IEnumerator<Wait> StartBar()
     {
         DoNamePanel.SetActive(true);
-        VerhButtonController.SetActive(false);
-        DoBarAnim.SetBool("Active", true);
+        if (!TopButtonsBesideBars) VerhButtonController.SetActive(false);
+        DoBarAnim.SetBool(AnimatorParameter.Active, true);
         DoBarScrollRect.DragEnabled = false;
         yield return Wait.For(0.5f);
         DoBarScrollRect.DragEnabled = true;
@@ -79,10 +85,10 @@ public sealed partial class ButtonsScript
 
     private IEnumerator<Wait> ReStartBar()
     {
-        BiznesPanelAnim.SetBool("Active", false);
-        DoBarAnim.SetBool("Active", false);
+        BiznesPanelAnim.SetBool(AnimatorParameter.Active, false);
+        DoBarAnim.SetBool(AnimatorParameter.Active, false);
         yield return Wait.For(0.1f);
-        DoBarAnim.SetBool("Active", true);
+        DoBarAnim.SetBool(AnimatorParameter.Active, true);
         DoBarScrollRect.DragEnabled = false;
         yield return Wait.For(0.5f);
         DoBarScrollRect.DragEnabled = true;
@@ -97,8 +103,8 @@ public sealed partial class ButtonsScript
     {
         DostyagMenu.SetActive(false);
         DOSC.SovetnicOtkl();
-        BiznesPanelAnim.SetBool("Active", false);
-        for (int i = 0; i < KuldaunButton.Count; i++)
+        BiznesPanelAnim.SetBool(AnimatorParameter.Active, false);
+        for (int i = 0; i < KuldaunButtonCopy.Count; i++)
         {
             // a bar's cards are live again once it is gone, but nothing takes a tap while it slides away
             KuldaunButtonCopy[i].Interactable = true;
@@ -110,17 +116,17 @@ public sealed partial class ButtonsScript
         DoPanelActive = false;
         DoNamePanel.SetActive(false);
         SettingsMenu.SetActive(false);
-        DoBarAnim.SetBool("Close", true);
+        DoBarAnim.SetBool(AnimatorParameter.Close, true);
         VerhButtonController.SetActive(true);
     }
 
     private void CloseBarEnd()
     {
-        DoBarAnim.SetBool("Close", false);
-        DoBarAnim.SetBool("Active", false);
+        DoBarAnim.SetBool(AnimatorParameter.Close, false);
+        DoBarAnim.SetBool(AnimatorParameter.Active, false);
         // during the guide its own steps decide what comes back
         if (GSSC.Obuchenie1 != 1) return;
-        for (int i = 0; i < KuldaunButton.Count; i++)
+        for (int i = 0; i < KuldaunButtonCopy.Count; i++)
         {
             KuldaunButtonCopy[i].ClickEnabled = true;
             VerhButtonsCopy[i].ClickEnabled = true;
@@ -129,6 +135,9 @@ public sealed partial class ButtonsScript
     }
 
     private Button[] MainBarButtons() => [EatButtonCopy, FunButtonCopy, StudyButtonCopy, RabotaButtonCopy, BiznesButtonCopy];
+
+    /// <summary>The ten lists of cards, in the order of the bars.</summary>
+    public Widget[] BarLists() => [EatRect, FunRect, StudyRect, RabotaRect, BiznesRect, OdejdaRect, AccsesRect, LoveRect, CarRect, HouseRect];
 
     private Widget[] Bars() => [EatBar, FunBar, StudyBar, RabotaBar, BiznesBar, OdejdaBar, AccsesBar, LoveaBar, CarBar, HouseBar];
 }

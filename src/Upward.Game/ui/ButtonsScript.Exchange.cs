@@ -31,7 +31,7 @@ public sealed partial class ButtonsScript
         SettingsMenu.SetActive(false);
         DOSC.PereklBizVoid();
         SliderMoneySL.MaxValue = DOSC.MoneyD;
-        if (GSSC.Obuchenie1 == 0) GSSC.RunGuideStep("Obuchenie1Void16");
+        if (GSSC.Obuchenie1 == 0) GSSC.Obuchenie1Void16();
     }
 
     /// <summary>The slider moved (by the player, or by code writing its value).</summary>
@@ -69,6 +69,14 @@ public sealed partial class ButtonsScript
         GuideAfterArrow();
     }
 
+    /// <summary>«Всё»: every whole bitcoin at once, as the slider dragged to its end.</summary>
+    public void ObmenVse()
+    {
+        if (!SliderMoneySL.Interactable) return;
+        Step(Math.Max(0, DOSC.MoneyD));
+        GuideAfterArrow();
+    }
+
     /// <summary>
     /// Makes the exchange. The rubles are counted in whole numbers, dollars times the rate: a float
     /// would lose rubles on large amounts. Both balances stop at the ends of an int.
@@ -88,7 +96,7 @@ public sealed partial class ButtonsScript
             GSSC.Arrow9.Enabled = false;
             if (d.MoneyD == 0)
             {
-                BiznesPanelAnim.SetBool("Active", false);
+                BiznesPanelAnim.SetBool(AnimatorParameter.Active, false);
                 GSSC.ObuchOmben();
             }
         }
@@ -96,7 +104,7 @@ public sealed partial class ButtonsScript
         {
             Store.SetInt("MoneyR", d.MoneyR);
             Store.SetInt("MoneyD", d.MoneyD);
-            BiznesPanelAnim.SetBool("Active", false);
+            BiznesPanelAnim.SetBool(AnimatorParameter.Active, false);
         }
 
         SLMoneyR = 0;

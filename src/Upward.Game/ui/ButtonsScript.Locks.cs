@@ -34,7 +34,7 @@ public sealed partial class ButtonsScript
         CloseBarButtonCopy.Interactable = false;
         ObmenButtonCopy.Interactable = false;
         // run on every turn: one setting of the list's lock, taken by each button when it is next looked at
-        _cardsLock.Set(KuldaunButtonCopy, KuldaunButton.Count, clickEnabled: false);
+        _cardsLock.Set(KuldaunButtonCopy, KuldaunButtonCopy.Count, clickEnabled: false);
         LockPurchases();
     }
 
@@ -42,7 +42,7 @@ public sealed partial class ButtonsScript
     {
         CloseBarButtonCopy.Interactable = true;
         ObmenButtonCopy.Interactable = true;
-        _cardsLock.Set(KuldaunButtonCopy, KuldaunButton.Count, clickEnabled: true);
+        _cardsLock.Set(KuldaunButtonCopy, KuldaunButtonCopy.Count, clickEnabled: true);
         UnlockPurchases();
     }
 

@@ -15,13 +15,23 @@ public sealed partial class ButtonsScript
     public const string LinkRefused = "Эту ссылку открыть нельзя";
     public const string NoBrowser = "Открой в браузере: ";
 
+    /// <summary>What's new in this version, over the settings; the version shown small under them.</summary>
+    public Widget WhatsNewPanel = null!;
+    public Label SettingsVersionText = null!;
+
     public void SettingsActive()
     {
         ShowConsent();
+        ShowSoundSettings();
+        WhatsNewPanel.SetActive(false);
         SettingsMenu.SetActive(true);
     }
 
     public void SettingsClose() => SettingsMenu.SetActive(false);
+
+    public void WhatsNewOpen() => WhatsNewPanel.SetActive(true);
+
+    public void WhatsNewClose() => WhatsNewPanel.SetActive(false);
 
     public void OcenkaPril() => OpenLink(Links.StorePage);
 

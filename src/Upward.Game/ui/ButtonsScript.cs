@@ -24,8 +24,10 @@ public sealed partial class ButtonsScript : Behaviour
     public Label DoNamePanelText = null!;
     public Widget VerhButtonController = null!;
     public List<Button> VerhButtonsCopy = [];
-    public List<Widget> KuldaunButton = [];
+    /// <summary>The buttons the turn's and a menu's locks hold: the bars' buttons and every activity card.</summary>
     public List<Button> KuldaunButtonCopy = [];
+    /// <summary>The same buttons as widgets (one list, seen twice).</summary>
+    public IReadOnlyList<Widget> KuldaunButton => KuldaunButtonCopy;
     public Button EatButtonCopy = null!, FunButtonCopy = null!, StudyButtonCopy = null!, RabotaButtonCopy = null!, BiznesButtonCopy = null!;
     public Button DonatButtonCopy = null!;
     public Button CloseBarButtonCopy = null!, ObmenButtonCopy = null!;

@@ -63,6 +63,22 @@ public class AppCommandTests
         Assert.Contains("--save-dir", help);
     }
 
+    [Fact]
+    public void Version_prints_the_game_version_alone_and_starts_nothing()
+    {
+        var output = new StringWriter();
+        bool ran = false;
+        int code = AppCommand.Invoke(["--version"], _ =>
+        {
+            ran = true;
+            return 0;
+        }, output, new StringWriter());
+        Assert.Equal(0, code);
+        Assert.False(ran);
+        Assert.Equal(Upward.Game.Host.GameVersion.Current + Environment.NewLine, output.ToString());
+        Assert.Matches(@"^\d+\.\d+\.\d+$", Upward.Game.Host.GameVersion.Current);
+    }
+
     // every bad value of every option: one line that names it, the exit code of bad options, no stack trace,
     // and the game never started
     public static TheoryData<string[], string> BadArguments() => new()
@@ -92,6 +108,20 @@ public class AppCommandTests
         { ["--autoplay", "--autoplay-speed", "1e9"], "--autoplay-speed" },
         { ["--autoplay", "--no-window", "--report", ""], "--report" },
         { ["--check-frames"], "--check-frames" },
+        { ["--autoplay", "--no-window", "--report"], "--report" },
+        { ["--autoplay", "--no-window", "--report", "balance.png"], "--report" },
+        { ["--autoplay", "--autoplay-speed", "0.000000000000000000000000000000000000000000001"], "--autoplay-speed" },
+        { ["--autoplay", "--autoplay-speed", "0.001"], "--autoplay-speed" },
+        { ["--autoplay-speed", "5"], "--autoplay-speed" },
+        { ["--autoplay", "--no-window", "--save-dir", "/tmp"], "--save-dir" },
+        { ["--autoplay", "--no-window", "--script", "back"], "--script" },
+        { ["--autoplay", "--no-window", "--screenshot", "/tmp/shot.png"], "--screenshot" },
+        { ["--autoplay", "--no-window", "--bench-frames", "10"], "--bench-frames" },
+        { ["--autoplay", "--no-window", "--bench-startup", "1"], "--bench-startup" },
+        { ["--autoplay", "--no-window", "--autoplay-speed", "5"], "--autoplay-speed" },
+        { ["--export-icons", ""], "--export-icons" },
+        { ["--export-icons", "/etc/hostname"], "not a folder" },
+        { ["--version", "--no-audio"], "--version" },
     };
 
     [Theory]

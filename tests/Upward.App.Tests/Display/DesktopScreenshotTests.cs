@@ -40,7 +40,7 @@ public class DesktopScreenshotTests
         var store = new MemoryStore();
         store.SetInt("Obuchenie1", 1);
         var host = GameHost.Start(new GameHostOptions { Store = store });
-        host.SetWide(wide);
+        if (wide) host.SetWindow(1600, 900);
         host.Advance(4f);
         setup?.Invoke(host);
         var r = host.Find<Widget>(widget)!.WorldRect;
@@ -59,7 +59,7 @@ public class DesktopScreenshotTests
         try
         {
             Assert.Equal(1600, img.Width);
-            var box = Letterbox.Fit(1600, 900, WideLayout.WideWidth);
+            var box = Letterbox.Fit(1600, 900, WideLayout.WidthFor(1600, 900));
             var sheet = Pixel(img, At("DoBar", box, wide: true, 0.5f, 0.98f));
             Assert.True(Near(Palette.Bar, sheet, 8), $"the menu's sheet beside the room is {sheet}");
             var card = Pixel(img, At("ZavaritDoshik", box, wide: true, 0.6f, 0.7f));
@@ -67,6 +67,37 @@ public class DesktopScreenshotTests
             // the room is in view, not covered by the menu
             var room = Pixel(img, At("Room", box, wide: true, 0.1f, 0.3f));
             Assert.False(Near(Palette.Bar, room, 8), $"the room is covered: {room}");
+        }
+        finally
+        {
+            Raylib.UnloadImage(img);
+        }
+    }
+
+    /// <summary>The share of the picture in flat bars: whole columns and whole rows of one colour (the letterbox, or an empty band).</summary>
+    private static float FlatShare(Image img)
+    {
+        bool Same(Color a, Color b) => Math.Abs(a.R - b.R) <= 2 && Math.Abs(a.G - b.G) <= 2 && Math.Abs(a.B - b.B) <= 2;
+        int w = img.Width, h = img.Height;
+        int cols = Enumerable.Range(0, w).Count(x => { var c = Raylib.GetImageColor(img, x, 0); return Enumerable.Range(1, h - 1).All(y => Same(c, Raylib.GetImageColor(img, x, y))); });
+        int rows = Enumerable.Range(0, h).Count(y => { var c = Raylib.GetImageColor(img, 0, y); return Enumerable.Range(1, w - 1).All(x => Same(c, Raylib.GetImageColor(img, x, y))); });
+        return (cols * (float)h + rows * (float)w - cols * (float)rows) / (w * (float)h);
+    }
+
+    [Theory]
+    [InlineData("EatButtonCopy")]
+    [InlineData("LoveBarActive")]
+    public void A_wide_window_with_a_menu_open_is_at_most_a_seventh_flat_bars(string menu)
+    {
+        var img = Shoot(SavedGame(), "1600x900", $"tap:{menu},wait:0.7");
+        try
+        {
+            float share = FlatShare(img);
+            Assert.True(share <= 0.15f, $"{share:P1} of the window is flat bars");
+            // the room's round buttons stay beside the open menu
+            var box = Letterbox.Fit(1600, 900, WideLayout.WidthFor(1600, 900));
+            var cup = Pixel(img, At("DostyagBarActive", box, wide: true, 0.5f, 0.1f));
+            Assert.True(Near(Palette.Card, cup, 10), $"the achievements button is not in view: {cup}");
         }
         finally
         {
@@ -95,7 +126,7 @@ public class DesktopScreenshotTests
     [Fact]
     public void The_focused_card_has_its_ring()
     {
-        var img = Shoot(SavedGame(), "540x960", "key:Digit1,wait:0.7,key:Tab,key:Tab,key:Tab,key:Right,wait:0.2");
+        var img = Shoot(SavedGame(), "540x960", "key:Digit1,wait:0.7,key:Tab,key:Right,wait:0.2");
         try
         {
             var box = Letterbox.Fit(540, 960);
@@ -217,8 +248,8 @@ public class DesktopScreenshotTests
             s.SetInt("EatLossDays", 4);
             s.SetFloat("EAT", 0.05f);
         });
-        // the beer leaves food below the line: the pal speaks, and the focus goes from the grip down to his bubble
-        var img = Shoot(dir, "540x960", "tap:FunButtonCopy,wait:0.7,tap:NakatitPivka,wait:0.8,key:Tab,key:Down,wait:0.2");
+        // the beer leaves food below the line: the pal speaks, and the focus goes back from the end to his bubble
+        var img = Shoot(dir, "540x960", "tap:FunButtonCopy,wait:0.7,tap:NakatitPivka,wait:0.8,key:BackTab,wait:0.2");
         try
         {
             var box = Letterbox.Fit(540, 960);

@@ -26,7 +26,10 @@ public class SponsorClipWindowTests
         var r = AppProcess.Run(["--no-audio", "--window", "540x960", "--save-dir", dir,
             "--script", "wait:0.5,tap:DonatButtonCopy,wait:0.6,tap:Prem1But,wait:4,wait:8", "--screenshot", shot]);
         Assert.True(r.ExitCode == 0, r.Output + r.Errors);
-        Assert.Contains("Reklama zakonchena", r.Output);
+        // the grant is written to the diagnostic log, not among the program's output
+        Assert.Contains("Reklama zakonchena", r.Errors);
+        Assert.DoesNotContain("Prem1", r.Output);
+        Assert.DoesNotContain("Reklama zakonchena", r.Output);
         Assert.DoesNotContain("no picture named", r.Output);
         Assert.Equal(30 + AdRewards.ShowMoneyZN[12], SavedDollars(dir));
 
@@ -56,7 +59,7 @@ public class SponsorClipWindowTests
             "--script", "wait:0.5,tap:DonatButtonCopy,wait:0.6,tap:Prem1But,wait:0.2,tap:SponsorClipClose,wait:0.5,tap:DonatBarClose,wait:0.3",
             "--screenshot", Path.Combine(dir, "after.png")]);
         Assert.True(r.ExitCode == 0, r.Output + r.Errors);
-        Assert.DoesNotContain("Reklama zakonchena", r.Output);
+        Assert.DoesNotContain("Reklama zakonchena", r.Output + r.Errors);
         Assert.Equal(30, SavedDollars(dir));
     }
 }

@@ -1,5 +1,5 @@
 using Upward.App.Pictures;
-using Upward.App.Text;
+using Upward.App.Tests.Text;
 using Upward.Game.Host;
 using Upward.Game.Platform;
 
@@ -21,7 +21,7 @@ public class PictureBookTests
             // the pictures a girl's card and the girlfriend's portrait put up when she is chosen
             asked.UnionWith(host.Do.GirlImgM.Concat(host.Girl.GirlWears).Concat(host.Girl.GirlGolovaMorg).Where(id => id.Length > 0));
         }
-        foreach (var a in GameTexts.Activities())
+        foreach (var a in GameTextWalk.Activities())
             if (a.Sprite.Length > 0) asked.Add(a.Sprite);
         // the level-up screen shows the picture of every item a level opens
         foreach (var u in Upward.Game.Content.Progression.All) asked.Add(u.Icon);

@@ -6,6 +6,8 @@ public class NoDisplayTests
     [Fact]
     public void Without_a_display_the_game_says_so_in_one_line_and_exits_non_zero()
     {
+        // only an X11 desktop can be missing: Windows and macOS always have theirs
+        if (!OperatingSystem.IsLinux()) return;
         var r = AppProcess.Run(["--no-audio"], new Dictionary<string, string?> { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null });
         Assert.NotEqual(0, r.ExitCode);
         var lines = (r.Output + r.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries);

@@ -75,10 +75,10 @@ public class ScriptRunnerTests
     public void A_script_plays_the_game_as_a_player_would()
     {
         var host = Game();
-        var runner = Runner("tap:EatButtonCopy,wait:0.6,back,wait:0.1", []);
+        var runner = Runner("tap:EatButtonCopy,wait:0.6,back,wait:0.4,back,wait:0.1", []);
         RunToEnd(runner, host);
-        Assert.True(host.BS.DoPanelActive, "the food bar is open");
-        Assert.True(host.BS.ExitPanel.ActiveSelf, "the back key shows the exit prompt");
+        Assert.False(host.BS.DoPanelActive, "the back key closes the food bar");
+        Assert.True(host.BS.ExitPanel.ActiveSelf, "the back key then shows the exit prompt");
     }
 
     [Fact]

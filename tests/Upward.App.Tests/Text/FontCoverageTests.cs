@@ -10,18 +10,19 @@ public class FontCoverageTests
     public void The_shipped_list_of_characters_holds_every_character_of_the_texts()
     {
         var shipped = Loaded.Value.ToHashSet();
-        var missing = GameTexts.Codepoints().Where(c => !shipped.Contains(c)).Select(char.ConvertFromUtf32).ToList();
+        var missing = GameTextWalk.Codepoints().Where(c => !shipped.Contains(c)).Select(char.ConvertFromUtf32).ToList();
         Assert.True(missing.Count == 0, $"add these characters to assets/fonts/{GameTexts.ShippedFile}: {string.Concat(missing)}");
     }
 
     [Fact]
-    public void Without_the_shipped_list_the_characters_are_gathered_from_the_texts()
+    public void Without_the_shipped_list_the_copy_built_into_the_game_is_used()
     {
         var said = new List<string>();
         string dir = Directory.CreateTempSubdirectory("upward-chars-").FullName;
         try
         {
-            Assert.Equal(GameTexts.Codepoints(), GameTexts.Shipped(said.Add, dir));
+            Assert.Equal(File.ReadAllText(Path.Combine(FontFiles.Folder, GameTexts.ShippedFile)), GameTexts.BuiltIn());
+            Assert.Equal(Loaded.Value, GameTexts.Shipped(said.Add, dir));
             Assert.Contains(said, l => l.Contains(GameTexts.ShippedFile, StringComparison.Ordinal));
         }
         finally
@@ -34,7 +35,7 @@ public class FontCoverageTests
     public void Every_character_of_every_text_the_game_shows_is_in_the_atlas()
     {
         var set = Loaded.Value.ToHashSet();
-        var missing = GameTexts.All()
+        var missing = GameTextWalk.All()
             .SelectMany(t => t.EnumerateRunes().Select(r => (Text: t, Cp: r.Value)))
             .Where(x => GameTexts.Drawable(x.Cp) && !set.Contains(x.Cp))
             .Select(x => $"U+{x.Cp:X4} in \"{x.Text}\"")
@@ -46,12 +47,12 @@ public class FontCoverageTests
     [Fact]
     public void The_texts_searched_include_the_captions_the_labels_and_the_refusals()
     {
-        var all = GameTexts.All().ToHashSet();
+        var all = GameTextWalk.All().ToHashSet();
         Assert.Contains("Ты не голоден!", all);
         Assert.Contains("С чего ты взял, что умеешь их варить, маменькин сынок? Купи поваренную книгу!", all);
         Assert.Contains("Повар нанят ✓", all);
         Assert.Contains("25 ₽", all);
-        Assert.Contains(GameTexts.Captions(), c => c.Contains('−'));
+        Assert.Contains(GameTextWalk.Captions(), c => c.Contains('−'));
     }
 
     [Theory]

@@ -109,9 +109,9 @@ public class InputPumpTests
         host.Advance(0.6f);
 
         f.KeyList.Clear();
-        f.KeyList.AddRange([new((int)KeyboardKey.Down, false, false), new((int)KeyboardKey.Down, false, false, Repeat: true)]);
+        f.KeyList.AddRange([new((int)KeyboardKey.Right, false, false), new((int)KeyboardKey.Right, false, false, Repeat: true)]);
         Pump(host, pump, f);
-        // the first press finds the menu's handle, its repeat the nearest card below
+        // the first press finds the menu's first card, its repeat the card beside it
         Assert.Equal("ZavaritDoshik", host.Focused?.Name);
 
         f.KeyList.Clear();

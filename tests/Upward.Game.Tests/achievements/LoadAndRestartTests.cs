@@ -20,7 +20,7 @@ public class LoadAndRestartTests
     [Fact]
     public void The_load_rebuilds_every_face_label_count_and_loss_entry_from_the_save()
     {
-        var host = TestGame.Saved(store: PlayedSave());
+        var host = Play.Saved(store: PlayedSave());
 
         var faces = Enumerable.Range(0, 30).Select(s => AchievementGame.Face(host, s)).ToArray();
         Assert.Equal(3, faces[0]);
@@ -47,7 +47,7 @@ public class LoadAndRestartTests
     {
         var store = PlayedSave();
         store.SetInt("proigral", 1);
-        var host = TestGame.Saved(store: store);
+        var host = Play.Saved(store: store);
 
         Assert.True(host.Tap("RestartGame"));
         Assert.All(Enumerable.Range(0, 30), s => Assert.Equal(1, AchievementGame.Face(host, s)));
@@ -87,7 +87,7 @@ public class LoadAndRestartTests
         Assert.All(host.GS.D3ButtonLoss.Where(e => e.ActiveSelf), e => Assert.True(view.Contains(e.WorldRect.Center)));
         Assert.Equal("Тусовщик I", host.Find<Label>("D3ButtonLossText7")!.Text);
 
-        var reloaded = TestGame.Saved(store: store);
+        var reloaded = Play.Saved(store: store);
         Assert.True(reloaded.Do.LossMenuAnim.GetBool("Active"));
         Assert.Same(reloaded.GS.DostyagLossContent, reloaded.Do.DostyagLossBarScrollRect.Content);
         Assert.Equal([4, 9, 18], AchievementGame.LossList(reloaded));

@@ -42,7 +42,7 @@ public class SilentAwardTests
         Assert.Equal(-2, again.GS.DostyagNew);
         Assert.False(again.BS.DostyagNewImg.ActiveSelf);
         again.GS.D18int = 9_999;
-        Core.Play.Turn(again);
+        Play.Turn(again);
         Assert.Equal(-1, again.GS.DostyagNew);
         Assert.True(again.BS.DostyagNewImg.ActiveSelf);
     }

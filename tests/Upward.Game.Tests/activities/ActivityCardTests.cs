@@ -1,3 +1,4 @@
+using Upward.Game.Core;
 using Upward.Game.Activities;
 using Upward.Game.Platform;
 using Upward.Game.Tests.Core;
@@ -23,11 +24,11 @@ public class ActivityCardTests
         var list = host.Find<Widget>(listName)!;
         Assert.Same(list, host.BS.DoBarScrollRect.Content);
 
-        var buttons = list.Children.OfType<Button>().ToList();
+        var buttons = list.Children.OfType<Button>().Where(b => b.Style.Kind != "card-locked").ToList();
         Assert.Equal(cards.Split(','), buttons.Select(b => b.Name));
         Assert.All(buttons, b => Assert.True(b.BindingCount > 0));
         // the old placeholder is gone and nothing but cards fills the list, each card with its locked look
-        Assert.All(list.Children.Where(c => c is not Button), c => Assert.Contains(c.Name, buttons.Select(b => b.Name + "Lock")));
+        Assert.All(list.Children.Where(c => c.Style.Kind == "card-locked"), c => Assert.Contains(c.Name, buttons.Select(b => b.Name + "Lock")));
         Assert.DoesNotContain(list.Descendants().OfType<Label>(), l => l.Text.StartsWith("Скоро", StringComparison.Ordinal));
 
         float bottom = buttons.Max(b => b.Rect.Y + b.Rect.H);
@@ -44,10 +45,10 @@ public class ActivityCardTests
     [InlineData(Acts.Leisure, "PolistatMemi", "Бесплатно", "Еда −1,5%   Отдых +7,5%   Учеба −1,5%", "Нужен телефон")]
     [InlineData(Acts.Leisure, "NakatitPivka", "25 ₽", "Еда −1,5%   Отдых +15%   Учеба −1,5%", null)]
     [InlineData(Acts.Leisure, "UchDragRasing", "Бесплатно", "Еда −1,5%   Отдых +50%   Учеба −1,5%", "Нужен мерс")]
-    [InlineData(Acts.Study, "ZabuhSPrepodom", "2\u00A0500 ₽", "Еда −1,5%   Отдых +20%   Учеба +67,5%", null)]
+    [InlineData(Acts.Study, "ZabuhSPrepodom", "2500 ₽", "Еда −1,5%   Отдых +20%   Учеба +67,5%", null)]
     [InlineData(Acts.Study, "ShoditNaParu", "Бесплатно", "Еда −1,5%   Отдых −1,5%   Учеба +7,5%", "Нужен проездной")]
-    [InlineData(Acts.Work, "BirjBroker", "+15\u00A0000 ₽", "Еда −27,5%   Отдых −27,5%   Учеба −27,5%", null)]
-    [InlineData(Acts.Work, "Taksist", "+1\u00A0000 ₽", "Еда −17,5%   Отдых −17,5%   Учеба −17,5%", "Нужна машина получше")]
+    [InlineData(Acts.Work, "BirjBroker", "+15000 ₽", "Еда −27,5%   Отдых −27,5%   Учеба −27,5%", null)]
+    [InlineData(Acts.Work, "Taksist", "+1000 ₽", "Еда −17,5%   Отдых −17,5%   Учеба −17,5%", "Нужна машина получше")]
     public void A_card_shows_its_price_its_effect_and_what_it_needs(string barButton, string card, string price, string effect, string? needs)
     {
         var host = Acts.InMenu(barButton);
@@ -57,11 +58,11 @@ public class ActivityCardTests
     }
 
     [Theory]
-    [InlineData("Fun1", "Устроить тусовку", "30\u00A0000 ₽", "Отдых всегда полный 17 ходов", "Нужен коттедж")]
-    [InlineData("Fun2", "Слетать на выходные", "75\u00A0000 ₽", "Отдых всегда полный 32 хода", "Нужен самолёт")]
+    [InlineData("Fun1", "Устроить тусовку", "30000 ₽", "Отдых всегда полный 17 ходов", "Нужен коттедж")]
+    [InlineData("Fun2", "Слетать на выходные", "75000 ₽", "Отдых всегда полный 32 хода", "Нужен самолёт")]
     public void A_subscription_card_shows_its_price_and_effect_until_it_runs(string prefix, string title, string price, string effect, string needs)
     {
-        var host = Acts.InMenu(Acts.Leisure, (d, g) => { g.HouseK[4] = 1; g.CarK[7] = 1; d.MoneyR = 100_000; d.LVL = 50; });
+        var host = Acts.InMenu(Acts.Leisure, (d, g) => { g.Give(HomeId.Kotteg); g.Give(VehicleId.LichSamolet); d.MoneyR = 100_000; d.LVL = 50; });
         var notBought = host.Find<Widget>(prefix + "NeKupleno")!;
         Assert.Equal(title, host.Find<Label>(prefix + "Title")!.Text);
         Assert.Equal(price, host.Find<Label>(prefix + "Price")!.Text);
@@ -88,7 +89,7 @@ public class ActivityCardTests
         Assert.False(Play.Press(host, card));
         Assert.Equal(1, host.GS.D18int);
 
-        TestGame.Cooldown(host);
+        Play.Cooldown(host);
         Assert.True(host.Find<Button>(other)!.Interactable);
         Assert.True(Play.Press(host, card));
         Assert.Equal(2, host.GS.D18int);
@@ -100,15 +101,15 @@ public class RequirementLineTests
     [Fact]
     public void A_card_says_what_it_needs_only_while_the_item_is_missing()
     {
-        var host = TestGame.Saved(s => { s.SetInt("LVL", 76); s.SetInt("Acses4", 1); });
-        TestGame.OpenBar(host, "EatButtonCopy");
+        var host = Play.Saved(s => { s.SetInt("LVL", 76); s.SetInt("Acses4", 1); });
+        Play.OpenBar(host, "EatButtonCopy");
         // the cookbook is owned, a car is not
         Assert.False(host.Find<Upward.Game.Platform.Label>("SvaritPelmeniNeeds")!.ActiveSelf);
         Assert.True(host.Find<Upward.Game.Platform.Label>("SgonyatZaShavoiNeeds")!.ActiveInHierarchy);
 
-        host.GS.CarK[3] = 1;
-        TestGame.OpenBar(host, "FunButtonCopy");
-        TestGame.OpenBar(host, "EatButtonCopy");
+        host.GS.Give(VehicleId.Shaha);
+        Play.OpenBar(host, "FunButtonCopy");
+        Play.OpenBar(host, "EatButtonCopy");
         Assert.False(host.Find<Upward.Game.Platform.Label>("SgonyatZaShavoiNeeds")!.ActiveSelf);
     }
 }

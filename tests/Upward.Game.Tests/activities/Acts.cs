@@ -18,7 +18,7 @@ internal static class Acts
         store ??= new MemoryStore();
         store.SetInt("LVL", 76);
         var host = Play.Game(setup, store);
-        TestGame.OpenBar(host, barButton);
+        Play.OpenBar(host, barButton);
         return host;
     }
 

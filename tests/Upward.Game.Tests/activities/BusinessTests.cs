@@ -19,7 +19,7 @@ public class BusinessTests
     public void The_first_business_is_bought_with_the_exact_price_and_pays_from_the_next_turn_on()
     {
         // won earlier, and another girl is his girlfriend now: she is still his partner
-        var host = InBusinessMenu((d, g) => { d.MoneyR = 3_000; g.GirlK[0] = g.GirlK[2] = 1; g.ActiveGirl = 3; });
+        var host = InBusinessMenu((d, g) => { d.MoneyR = 3_000; g.Win(GirlId.Gopnica); g.Win(GirlId.Modnica); g.ActiveGirl = 3; });
         var (d, g) = (host.Do, host.GS);
 
         Assert.True(Buy(host, 0));
@@ -82,7 +82,7 @@ public class BusinessTests
     [MemberData(nameof(Orders))]
     public void All_ten_pay_36000_a_turn_and_the_tenth_makes_a_tycoon_in_any_order(int[] order)
     {
-        var host = InBusinessMenu((d, g) => { d.MoneyR = int.MaxValue / 2; Array.Fill(g.GirlK, 1); g.HouseK[4] = 1; });
+        var host = InBusinessMenu((d, g) => { d.MoneyR = int.MaxValue / 2; Array.Fill(g.GirlK, 1); g.Give(HomeId.Kotteg); });
         var (d, g) = (host.Do, host.GS);
         for (int n = 0; n < order.Length; n++)
         {
@@ -92,18 +92,18 @@ public class BusinessTests
         }
         Assert.Equal("Магнат", g.DostName);
         Assert.Equal(36_000, d.MoneyRp);
-        Assert.Equal("+36\u00A0000 ₽ за ход", d.MoneyRpText.Text);
+        Assert.Equal("+36000 ₽ за ход", d.MoneyRpText.Text);
         Assert.True(d.MoneyRpText.ActiveInHierarchy);
 
         // the cook takes his 8,000 out of it
-        TestGame.OpenBar(host, "EatButtonCopy");
+        Play.OpenBar(host, "EatButtonCopy");
         Assert.True(Play.PressAndRest(host, "PovarBut"));
         Assert.Equal(28_000, d.MoneyRp);
         int before = d.MoneyR;
         Play.Turn(host);
         Assert.Equal(before + 28_000, d.MoneyR);
         host.Frame();
-        Assert.Equal("+28\u00A0000 ₽ за ход", d.MoneyRpText.Text);
+        Assert.Equal("+28000 ₽ за ход", d.MoneyRpText.Text);
     }
 
     [Fact]
@@ -123,15 +123,15 @@ public class BusinessTests
         Assert.Equal("Нужна девушка: Быдло - гопница", line.Text);
         Assert.True(line.ActiveInHierarchy);
         Assert.Equal("+25 ₽ за ход", host.Find<Label>("BizB1Income")!.Text);
-        Assert.Equal("3\u00A0000 ₽", host.Find<Label>("BizB1Price")!.Text);
+        Assert.Equal("3000 ₽", host.Find<Label>("BizB1Price")!.Text);
         Assert.Null(host.Find<Label>("BizB6Needs"));
         Assert.False(host.Do.MoneyRpText.ActiveInHierarchy);
 
         // won: the line goes when the menu opens again; bought: the card says it is his
-        host.GS.GirlK[0] = 1;
+        host.GS.Win(GirlId.Gopnica);
         host.Do.MoneyR = 5_000;
-        TestGame.OpenBar(host, "EatButtonCopy");
-        TestGame.OpenBar(host, Menu);
+        Play.OpenBar(host, "EatButtonCopy");
+        Play.OpenBar(host, Menu);
         Assert.False(line.ActiveInHierarchy);
         Assert.True(Buy(host, 0));
         Assert.True(host.Find<Label>("BizB1Owned")!.ActiveInHierarchy);
@@ -158,7 +158,7 @@ public class BusinessTests
     [Fact]
     public void A_restore_gives_back_the_businesses_and_their_income_and_a_restart_puts_them_up_for_sale()
     {
-        var host = TestGame.Saved(s =>
+        var host = Play.Saved(s =>
         {
             s.SetInt("LVL", 76);
             s.SetInt("Kazino", 1);
@@ -171,7 +171,7 @@ public class BusinessTests
         Assert.Equal((28_000, 2), (d.MoneyRp, host.GS.D28int));
         Assert.Equal([false, true, true], new[] { d.BizB8, d.BizB9, d.BizB10 }.Select(b => !b.Interactable));
         Assert.Equal([false, true, true], new[] { 7, 8, 9 }.Select(i => d.BusinessKupleno[i].ActiveSelf));
-        Assert.Equal("+28\u00A0000 ₽ за ход", d.MoneyRpText.Text);
+        Assert.Equal("+28000 ₽ за ход", d.MoneyRpText.Text);
 
         Assert.True(host.Tap("RestartGame"));
         host.Advance(3.9f);
@@ -199,7 +199,7 @@ public class BusinessTests
         var host = Acts.InMenu("EatButtonCopy", (d, _) => d.MoneyRp = 36_000);
         host.Frame();
         var (income, forecast) = (host.Do.MoneyRpText, host.BS.ExpForecastText);
-        Assert.Equal("+36\u00A0000 ₽ за ход", income.Text);
+        Assert.Equal("+36000 ₽ за ход", income.Text);
 
         host.Hover(host.Find<Widget>("ZavaritDoshik")!.WorldRect.Center);
         host.Frame();

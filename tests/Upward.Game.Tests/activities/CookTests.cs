@@ -55,7 +55,7 @@ public class CookTests
     {
         var host = Play.Game(setup: (d, g) =>
         {
-            g.HouseK[4] = 1;
+            g.Give(HomeId.Kotteg);
             d.MoneyR = 8_000;
             d.MoneyRp = 8_000;
             d.EdaF = 0.3f;
@@ -92,7 +92,7 @@ public class CookTests
     [Fact]
     public void Hiring_the_cook_plays_his_sound()
     {
-        var host = Play.Game(setup: (d, g) => { g.HouseK[5] = 1; d.MoneyR = 8_000; d.MoneyRp = 9_000; });
+        var host = Play.Game(setup: (d, g) => { g.Give(HomeId.Penthouse); d.MoneyR = 8_000; d.MoneyRp = 9_000; });
         Play.OpenFood(host);
         Play.Press(host, "PovarBut");
         Assert.Equal("SoundPovarS", host.SoundsPlayed[^1]);

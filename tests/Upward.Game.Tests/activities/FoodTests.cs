@@ -1,3 +1,4 @@
+using Upward.Game.Core;
 using Upward.Game.Platform;
 using Upward.Game.Tests.Core;
 
@@ -21,9 +22,9 @@ public class FoodTests
         var host = Play.Game(setup: (d, g) =>
         {
             d.EdaF = 0.1f;
-            g.Acses[4] = 1;
-            g.CarK[3] = 1;
-            g.WearK[5] = 1;
+            g.Give(ShopItemId.Cookbook);
+            g.Give(VehicleId.Shaha);
+            g.Give(OutfitId.Stylish);
         });
         var d = host.Do;
         Play.OpenFood(host);
@@ -46,7 +47,7 @@ public class FoodTests
     [InlineData("ShoditVRestoran", 3f)]
     public void A_full_stomach_refuses_every_meal_and_changes_nothing(string meal, float food)
     {
-        var host = Play.Game(setup: (d, g) => { d.EdaF = food; g.WearK[7] = 1; g.D2int = 5; });
+        var host = Play.Game(setup: (d, g) => { d.EdaF = food; g.Give(OutfitId.Tailored); g.D2int = 5; });
         var d = host.Do;
         Play.OpenFood(host);
         long before = host.Store.Version;
@@ -75,7 +76,7 @@ public class FoodTests
     [Fact]
     public void A_nearly_full_stomach_still_eats_and_the_next_turn_brings_it_back_to_full()
     {
-        var host = Play.Game(setup: (d, g) => { d.EdaF = 0.95f; g.WearK[6] = 1; });
+        var host = Play.Game(setup: (d, g) => { d.EdaF = 0.95f; g.Give(OutfitId.Expensive); });
         Play.OpenFood(host);
         Assert.True(Play.PressAndRest(host, "ShoditVRestoran"));
         Assert.Equal(1.75f, host.Do.EdaF, 5);

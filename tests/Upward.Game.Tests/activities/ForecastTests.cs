@@ -48,6 +48,8 @@ public class ForecastTests
         var before = Countdowns(host.Do);
 
         Play.Press(host, c.Card);
+        // a turn that would lose the game asks first: the player goes on
+        if (host.BS.LossAskShown) Assert.True(host.Tap("LossAskYes"));
 
         var after = Countdowns(host.Do);
         int[] was = [before.Item1, before.Item2, before.Item3], now = [after.Item1, after.Item2, after.Item3];

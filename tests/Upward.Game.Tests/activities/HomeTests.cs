@@ -40,7 +40,7 @@ public class HomeTests
         Assert.False(d.HouseB[0].Interactable);
 
         Assert.True(Play.Press(host, "HouseB1"));
-        TestGame.Cooldown(host);
+        Play.Cooldown(host);
 
         Assert.Equal(0, d.MoneyR);
         Assert.Equal(0, host.Store.GetInt("MoneyR"));
@@ -82,10 +82,10 @@ public class HomeTests
         Assert.False(host.BS.DoPanelActive);
 
         // ownership counts, not where he lives: the party and the cook are still there to buy
-        TestGame.OpenBar(host, Acts.Leisure);
+        Play.OpenBar(host, Acts.Leisure);
         Assert.True(Play.PressAndRest(host, "Fun1B"));
         Assert.True(d.FunDays1 > 0);
-        TestGame.OpenBar(host, "EatButtonCopy");
+        Play.OpenBar(host, "EatButtonCopy");
         Assert.True(Play.Press(host, "PovarBut"));
         Assert.Equal(1, g.PovarB);
     }
@@ -110,7 +110,7 @@ public class HomeTests
     [Fact]
     public void A_restored_game_lives_where_it_was_saved_and_a_restart_puts_him_back_in_the_dorm()
     {
-        var host = TestGame.Saved(s =>
+        var host = Play.Saved(s =>
         {
             s.SetInt("LVL", 76);
             s.SetInt("Obshaga", 1);
@@ -134,7 +134,7 @@ public class HomeTests
     [Fact]
     public void A_game_restarted_during_the_guide_owns_no_dorm_and_can_still_take_it()
     {
-        var host = TestGame.Saved();
+        var host = Play.Saved();
         var d = host.Do;
         Assert.True(d.Hati[0].ActiveSelf);
         Assert.True(d.HouseB[0].Interactable);

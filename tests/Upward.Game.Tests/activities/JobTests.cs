@@ -1,3 +1,4 @@
+using Upward.Game.Core;
 using Upward.Game.Activities;
 using Upward.Game.Platform;
 using Upward.Game.Tests.Core;
@@ -181,7 +182,7 @@ public class JobTests
     [Fact]
     public void A_first_small_wage_counts_three_times_towards_the_earnings()
     {
-        var host = Acts.InMenu(Acts.Work, (d, g) => { d.MoneyRp = 0; g.ZarabInt = 0; g.CarK[1] = 1; });
+        var host = Acts.InMenu(Acts.Work, (d, g) => { d.MoneyRp = 0; g.ZarabInt = 0; g.Give(VehicleId.Velik); });
         Assert.True(Play.Press(host, "Pochtalion"));
         Assert.Equal(300, host.GS.ZarabInt);
         Assert.Equal(300, host.Store.GetInt("ZarabInt"));

@@ -1,3 +1,4 @@
+using Upward.Game.Core;
 using Upward.Game.Activities;
 using Upward.Game.Host;
 using Upward.Game.Platform;
@@ -25,8 +26,8 @@ public class SubscriptionTests
     {
         var host = Acts.InMenu(Acts.Leisure, (d, g) =>
         {
-            g.HouseK[4] = 1;
-            g.CarK[7] = 1;
+            g.Give(HomeId.Kotteg);
+            g.Give(VehicleId.LichSamolet);
             d.MoneyR = 100_000;
             d.FunF = 0.3f;
             // high enough that the trip's experience does not level the player up
@@ -51,7 +52,7 @@ public class SubscriptionTests
         int turns = 1;
         while (turns < 100)
         {
-            TestGame.Cooldown(host);
+            Play.Cooldown(host);
             Play.Turn(host, fun: -0.5f);
             if (d.FunF < 1) break;
             turns++;
@@ -65,7 +66,7 @@ public class SubscriptionTests
 
         // and it can be bought again
         d.MoneyR = 100_000;
-        TestGame.Cooldown(host);
+        Play.Cooldown(host);
         Assert.True(Play.Press(host, button));
         Assert.False(b.Interactable);
     }
@@ -108,8 +109,8 @@ public class SubscriptionTests
     {
         var host = Acts.InMenu(Acts.Leisure, (d, g) =>
         {
-            g.HouseK[4] = 1;
-            g.CarK[7] = 1;
+            g.Give(HomeId.Kotteg);
+            g.Give(VehicleId.LichSamolet);
             d.MoneyR = balance;
             d.MoneyRp = passive;
             d.LVL = 50;
@@ -125,7 +126,7 @@ public class SubscriptionTests
     [Fact]
     public void The_party_is_thrown_whatever_the_leisure_meter_shows()
     {
-        var host = Acts.InMenu(Acts.Leisure, (d, g) => { g.HouseK[4] = 1; d.MoneyR = 30_000; d.FunF = 0.955f; });
+        var host = Acts.InMenu(Acts.Leisure, (d, g) => { g.Give(HomeId.Kotteg); d.MoneyR = 30_000; d.FunF = 0.955f; });
 
         Assert.True(Play.Press(host, "Fun1B"));
 
@@ -137,13 +138,13 @@ public class SubscriptionTests
     [Fact]
     public void Closing_the_menu_does_not_revive_a_running_party()
     {
-        var host = Acts.InMenu(Acts.Leisure, (d, g) => { g.HouseK[4] = 1; d.MoneyR = 30_000; });
+        var host = Acts.InMenu(Acts.Leisure, (d, g) => { g.Give(HomeId.Kotteg); d.MoneyR = 30_000; });
         Assert.True(Play.Press(host, "Fun1B"));
-        TestGame.Cooldown(host);
+        Play.Cooldown(host);
 
         Assert.True(host.Tap("CloseBarButtonCopy"));
         host.Advance(0.5f);
-        TestGame.OpenBar(host, Acts.Leisure);
+        Play.OpenBar(host, Acts.Leisure);
 
         Assert.False(host.Do.Fun1B.Interactable);
         Assert.False(Play.Press(host, "Fun1B"));
@@ -157,7 +158,7 @@ public class SubscriptionTests
     public void A_party_saved_as_its_counter_runs_out_is_over_at_once_when_loaded(bool reload, float funAfter)
     {
         var store = new MemoryStore();
-        var host = Acts.InMenu(Acts.Leisure, (d, g) => { g.HouseK[4] = 1; d.MoneyR = 30_000; }, store);
+        var host = Acts.InMenu(Acts.Leisure, (d, g) => { g.Give(HomeId.Kotteg); d.MoneyR = 30_000; }, store);
         Assert.True(Play.Press(host, "Fun1B"));
         for (int i = 0; i < LeisureCatalogue.PartyDays - 1; i++) Play.Turn(host, fun: -0.5f);
         Assert.Equal(0, store.GetInt("FunDays1", -1));
@@ -165,7 +166,7 @@ public class SubscriptionTests
 
         if (reload)
         {
-            host = TestGame.Saved(store: store);
+            host = Play.Saved(store: store);
             Assert.Equal((0, 0f), (host.Do.FunDays1, host.Do.FunP1));
             Assert.True(host.Do.Fun1B.Interactable);
             Assert.True(host.Do.Fun1NeKupleno.ActiveSelf);

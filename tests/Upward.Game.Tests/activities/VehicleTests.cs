@@ -20,7 +20,7 @@ public class VehicleTests
         var (d, g) = (host.Do, host.GS);
 
         Assert.True(Play.Press(host, "CarB" + i));
-        TestGame.Cooldown(host);
+        Play.Cooldown(host);
 
         Assert.Equal(1, host.Store.GetInt(key));
         Assert.Equal(1, g.CarK[i]);
@@ -70,7 +70,7 @@ public class VehicleTests
 
         foreach (var (menu, card) in new[] { ("EatButtonCopy", "SgonyatZaShavoi"), (Acts.Work, "Dostavshik"), (Acts.Work, "Taksist") })
         {
-            TestGame.OpenBar(host, menu);
+            Play.OpenBar(host, menu);
             int turns = host.GS.D18int;
             Assert.True(Play.Press(host, card));
             Assert.True(host.Do.Sovetnic.ActiveSelf, card);
@@ -94,5 +94,5 @@ public class VehicleTests
         Assert.True(d.CarNeKupleno[4].ActiveSelf);
     }
 
-    private static GameHost Saved76(Action<MemoryStore> seed) => TestGame.Saved(s => { s.SetInt("LVL", 76); seed(s); });
+    private static GameHost Saved76(Action<MemoryStore> seed) => Play.Saved(s => { s.SetInt("LVL", 76); seed(s); });
 }

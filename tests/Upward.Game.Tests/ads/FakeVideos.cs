@@ -59,6 +59,13 @@ public sealed class FakeVideos : IRewardedVideoService
         Events.OnRewardedVideoShowFailed();
     }
 
+    /// <summary>A new video is ready, as the service reports it.</summary>
+    public void Load()
+    {
+        Loaded = true;
+        Events.OnRewardedVideoLoaded(false);
+    }
+
     /// <summary>Watched to the end: finished, then closed.</summary>
     public void WatchToTheEnd()
     {

@@ -87,6 +87,13 @@ public class SponsorClipTests
         host.Advance(11);
         Assert.Equal(30, host.Do.MoneyD);
 
+        // then the back key closes what the clip was watched from, and only then asks to leave
+        while (host.BS.DonatMenu.ActiveSelf || host.Do.AddPanelAnim.GetBool("Active"))
+        {
+            host.PressBack();
+            host.Advance(0.6f);
+            Assert.False(host.BS.ExitPanel.ActiveSelf);
+        }
         host.PressBack();
         host.Frame();
         Assert.True(host.BS.ExitPanel.ActiveSelf);

@@ -7,7 +7,7 @@ namespace Upward.Game.Tests.Autoplay;
 /// <summary>The autoplayer acts on what the screen shows: a button it cannot see or reach is one it cannot use.</summary>
 public class ScreenPolicyTests
 {
-    private static GameHost StarterGame() => TestGame.Saved(s =>
+    private static GameHost StarterGame() => Play.Saved(s =>
     {
         foreach (var k in new[] { "Proezdnoy", "Obshaga", "Odejda1", "Acses0" }) s.SetInt(k, 1);
         s.SetInt("MoneyR", 400);

@@ -109,7 +109,7 @@ public class ContentLintTests
     [InlineData("HouseaBarActive", "ЖИЛЬЕ", "HouseBar", "HouseRect")]
     public void Each_bar_button_opens_its_own_bar_under_its_title(string button, string title, string bar, string list)
     {
-        var host = TestGame.Saved();
+        var host = Play.Saved();
         host.GS.Obuchenie1 = 1;
         // open another bar first, so that hiding the others is seen too
         host.Tap(button == "HouseaBarActive" ? "CarBarActive" : "HouseaBarActive");

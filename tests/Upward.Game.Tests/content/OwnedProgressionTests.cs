@@ -48,7 +48,7 @@ public partial class OwnedProgressionTests
     private static partial Regex Indexed();
 
     /// <summary>A save that owns every item of the game, at the level given.</summary>
-    private static GameHost OwningEverything(int level) => TestGame.Saved(s =>
+    private static GameHost OwningEverything(int level) => Play.Saved(s =>
     {
         s.SetInt("LVL", level);
         s.SetInt("MoneyR", 1_000_000);

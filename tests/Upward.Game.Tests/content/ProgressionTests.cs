@@ -145,7 +145,8 @@ public class ProgressionTests
     {
         var bs = GameHost.Start(new GameHostOptions()).BS;
         var lists = new[] { bs.EatRect, bs.FunRect, bs.StudyRect, bs.RabotaRect, bs.BiznesRect, bs.OdejdaRect, bs.AccsesRect, bs.LoveRect, bs.CarRect, bs.HouseRect };
-        var missing = lists.SelectMany(list => list.Descendants().OfType<Button>().Where(b => !InsideAnotherButton(b, list)))
+        // a locked card's look is a button too (a tap asks what opens it), not a card of its own
+        var missing = lists.SelectMany(list => list.Descendants().OfType<Button>().Where(b => !InsideAnotherButton(b, list) && b.Style.Kind != "card-locked"))
             .Where(b => Progression.LevelOf(b.Name) == null)
             .Select(b => b.Name);
         Assert.Empty(missing);

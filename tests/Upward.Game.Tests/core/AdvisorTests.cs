@@ -35,7 +35,7 @@ public class AdvisorTests
         host.Advance(0.3f);
         d.FunF = 0.05f;
         Play.Turn(host);
-        Assert.Equal("Братан, ты какой-то грустный, тебе стоит как-нибудь развлечься!", d.SovetnicText.Text);
+        Assert.StartsWith("Братан, ты какой-то грустный, тебе стоит как-нибудь развлечься!", d.SovetnicText.Text);
 
         host.Advance(0.22f);
         Assert.True(host.Tap("SovetnikButtonCopy"));
@@ -43,15 +43,15 @@ public class AdvisorTests
     }
 
     [Fact]
-    public void Three_warnings_in_one_turn_leave_the_last_one_showing()
+    public void Three_needs_neglected_in_one_turn_are_told_in_one_warning()
     {
         var host = Play.Game(setup: (d, _) => d.EdaF = d.FunF = d.StudyF = 0.02f);
         var d = host.Do;
         Play.Turn(host);
 
         Assert.True(d.Sovetnic.ActiveSelf);
-        Assert.Equal("Братан, ты видел свои оценки в колбуде? Займись учебой!", d.SovetnicText.Text);
-        Assert.Equal(102f, d.SovetnicText.MaxFontSize);
+        Assert.Equal("Братан, ты совсем себя запустил!\nЕда: 3 хода до проигрыша\nОтдых: 3 хода до проигрыша\nУчеба: 3 хода до проигрыша", d.SovetnicText.Text);
+        Assert.Equal(90f, d.SovetnicText.MaxFontSize);
         Assert.Equal((3, 3, 3), (d.EatLossDays, d.FunLossDays, d.StudyLossDays));
     }
 

@@ -38,6 +38,35 @@ public class LevelUpScreenTests
     }
 
     [Fact]
+    public void The_cup_shows_only_the_new_level_on_the_first_level_up_of_a_launch_and_after_a_restart()
+    {
+        // the first level-up of a launch, then the first after the lost game at level 23 is restarted
+        var host = Play.Game(setup: (d, _) => d.LVL = 4);
+        var cup = host.LevelUp.KubokTextLVl;
+        void CupFollows(int level)
+        {
+            host.Do.ExpF = 0.98f;
+            Play.Turn(host, exp: 1);
+            string want = level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            for (int frame = 0; frame < 300; frame++)
+            {
+                host.Frame();
+                if (host.LevelUp.LevelMenu.ActiveSelf) Assert.Equal(want, cup.Text);
+            }
+            Assert.True(host.LevelUp.LevelMenu.ActiveSelf);
+            host.Tap("LevelUpClose");
+        }
+        CupFollows(5);
+
+        host.Do.LVL = 23;
+        host.Do.proigral = 1;
+        host.Do.RestartGame();
+        host.Advance(3.9f);
+        TestGame.Cooldown(host);
+        CupFollows(2);
+    }
+
+    [Fact]
     public void A_dish_opened_by_the_level_up_is_on_the_menu_and_served_once_the_screen_is_closed()
     {
         var host = Play.Game(openTo: 1);
@@ -48,7 +77,7 @@ public class LevelUpScreenTests
         Assert.Equal("Бутер с чаем", host.LevelUp.UblockNameText[0].Text);
         Assert.Equal("Доступно в меню «ЕДА»", host.LevelUp.UblockDostupText[0].Text);
         Assert.True(host.Tap("LevelUpClose"));
-        TestGame.Cooldown(host);
+        Play.Cooldown(host);
         host.Do.EdaF = 0.5f;
 
         Play.OpenFood(host);

@@ -125,7 +125,7 @@ public class LevelUpTests
     [Fact]
     public void The_first_level_up_of_a_new_game_ends_the_guide_and_earns_the_freshman_once()
     {
-        var host = TestGame.New();
+        var host = Play.New();
         var g = host.GS;
         // the guide's steps come later: its last turn is taken here as it will be
         g.Obuchenie1 = 0;

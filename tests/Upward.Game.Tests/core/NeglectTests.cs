@@ -57,7 +57,8 @@ public class NeglectTests
             Neglect(host, need, 0.05f);
             Play.Turn(host);
             Assert.True(d.Sovetnic.ActiveSelf);
-            Assert.Equal(text, d.SovetnicText.Text);
+            // the pal's line, and the turns the need has left
+            Assert.Equal(text + "\n" + NeglectWarnings.TurnsLeftLine(need, left), d.SovetnicText.Text);
             Assert.Equal(size, d.SovetnicText.MaxFontSize);
             Assert.Equal(left, host.Store.GetInt(Key(need)));
             Assert.Equal(0, d.proigral);
@@ -68,6 +69,7 @@ public class NeglectTests
         Play.Turn(host);
 
         Assert.Equal(1, d.proigral);
+        Assert.Equal(1 << (int)need, host.Store.GetInt(DoScript.LossNeedKey));
         Assert.Equal(1, host.Store.GetInt("proigral"));
         Assert.True(d.LossMenuAnim.GetBool("Active"));
         Assert.False(d.Sovetnic.ActiveSelf);
@@ -103,10 +105,13 @@ public class NeglectTests
             Assert.True(Play.PressAndRest(host, "KlyanchitEdu"));
             Assert.Equal(3 - i, host.Do.FunLossDays);
         }
-        Assert.Equal("Братан, если ты сейчас же не найдешь в себе силы чтобы пойти тусить - то сойдешь с ума от тоски!", host.Do.SovetnicText.Text);
+        Assert.StartsWith("Братан, если ты сейчас же не найдешь в себе силы чтобы пойти тусить - то сойдешь с ума от тоски!", host.Do.SovetnicText.Text);
         Assert.Equal(0, host.Do.proigral);
 
+        // the fourth tap asks first; the player goes on
         Assert.True(Play.Press(host, "KlyanchitEdu"));
+        Assert.Equal(0, host.Do.proigral);
+        Assert.True(host.Tap("LossAskYes"));
         Assert.Equal(1, host.Do.proigral);
         Assert.True(host.Do.LossMenuAnim.GetBool("Active"));
     }

@@ -8,7 +8,7 @@ public class NewGameTests
     [Fact]
     public void A_new_game_opens_with_400_rubles_30_dollars_half_full_needs_and_level_1()
     {
-        var host = TestGame.New();
+        var host = Play.New();
         var d = host.Do;
 
         Assert.Equal((0.5f, 0.5f, 0.5f, 0.001f), (d.EdaF, d.FunF, d.StudyF, d.ExpF));

@@ -12,7 +12,7 @@ public class RestartTests
     };
 
     /// <summary>A game lost at level 23 with money, a cook, a subscription and achievements.</summary>
-    private static GameHost LostGame() => TestGame.Saved(s =>
+    private static GameHost LostGame() => Play.Saved(s =>
     {
         s.SetInt("proigral", 1);
         s.SetInt("LVL", 23);
@@ -70,10 +70,33 @@ public class RestartTests
         Assert.True(host.Find<Widget>("Fun2NeKupleno")!.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1, 0)]   // consent given, sound off
+    [InlineData(2, 1)]   // consent withdrawn, sound on
+    public void A_restart_wipes_the_game_and_keeps_the_players_settings(int consent, int sound)
+    {
+        var host = LostGame();
+        host.Store.SetInt("result_gdpr", consent);
+        if (sound == 0) host.BS.ZvukOff(); else host.BS.ZvukOn();
+
+        Assert.True(host.Tap("RestartGame"));
+        host.Advance(3.8f);
+
+        var store = (MemoryStore)host.Store;
+        Assert.Equal((consent, sound), (store.GetInt("result_gdpr"), store.GetInt("Zvuk", -1)));
+        Assert.Equal(sound, host.BS.Zvuk);
+        Assert.Equal(sound == 1, host.BS.ZvukButtonOFF.ActiveSelf);
+        Assert.True(host.Tap("SettingsActive"));
+        Assert.Equal(consent == 1, host.BS.ConsentButtonOFF.ActiveSelf);
+        // the game itself is gone
+        Assert.Equal((1, 0), (host.Do.LVL, host.Do.MoneyR));
+        Assert.Empty(store.Ints.Keys.Except(StarterSet.Keys).Except(["Zvuk", "result_gdpr"]));
+    }
+
     [Fact]
     public void Restarting_during_the_guide_leaves_only_the_guide_flag()
     {
-        var host = TestGame.New();
+        var host = Play.New();
         host.Do.MoneyR = 900;
         // the guide is still running; its screens offer no restart button, so the call is direct
         host.GS.Obuchenie1 = 0;

@@ -7,7 +7,7 @@ public class RestoreOwnershipTests
     [Fact]
     public void What_the_save_says_is_owned_is_owned_again_and_its_prerequisites_pass()
     {
-        var host = TestGame.Saved(s =>
+        var host = Play.Saved(s =>
         {
             s.SetInt("LVL", 76);
             s.SetInt("Proezdnoy", 1);
@@ -36,7 +36,7 @@ public class RestoreOwnershipTests
 
         // the pass and the phone are there: the class and the memes are not refused
         d.StudyF = 0.3f;
-        TestGame.OpenBar(host, "StudyButtonCopy");
+        Play.OpenBar(host, "StudyButtonCopy");
         Assert.True(host.Tap("ShoditNaParu"));
         Assert.Equal(1, g.StudyInt);
     }
@@ -44,7 +44,7 @@ public class RestoreOwnershipTests
     [Fact]
     public void A_restart_after_the_guide_leaves_the_starter_items_owned_and_nothing_else()
     {
-        var host = TestGame.Saved(s =>
+        var host = Play.Saved(s =>
         {
             s.SetInt("Velik", 1);
             s.SetInt("GirlDirTeh", 1);
@@ -70,7 +70,7 @@ public class RestoreOwnershipTests
     public void Owned_items_and_choices_out_of_range_come_back_in_range(string key, int stored, int expected)
     {
         var store = new MemoryStore();
-        var host = TestGame.Saved(s => s.SetInt(key, stored), store);
+        var host = Play.Saved(s => s.SetInt(key, stored), store);
         int actual = key switch
         {
             "Velik" => host.GS.CarK[1],

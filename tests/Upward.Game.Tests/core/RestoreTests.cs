@@ -12,7 +12,7 @@ public class RestoreTests
     [Fact]
     public void A_save_holding_only_the_guide_flag_restores_an_empty_start()
     {
-        var host = TestGame.Saved();
+        var host = Play.Saved();
         var (d, g) = (host.Do, host.GS);
 
         Assert.Equal((0, 0), (d.MoneyR, d.MoneyD));
@@ -68,7 +68,7 @@ public class RestoreTests
     [Fact]
     public void A_saved_game_restores_its_state_as_stored()
     {
-        var host = TestGame.Saved(s =>
+        var host = Play.Saved(s =>
         {
             s.SetFloat("EAT", 10.9f);
             s.SetFloat("FUN", 0.3f);
@@ -124,7 +124,7 @@ public class RestoreTests
     [InlineData(76, true)]
     public void The_level_badge_switches_to_the_two_digit_style_above_9(int level, bool twoDigits)
     {
-        var host = TestGame.Saved(s => s.SetInt("LVL", level));
+        var host = Play.Saved(s => s.SetInt("LVL", level));
 
         Assert.Equal(level, host.Do.LVL);
         Assert.Equal(level, host.LevelUp.LevelLoadInt);
@@ -145,7 +145,7 @@ public class RestoreTests
     [InlineData(int.MaxValue, "2147.48 кк")]
     public void Restored_money_is_shown_in_the_money_format(int rubles, string shown)
     {
-        var host = TestGame.Saved(s =>
+        var host = Play.Saved(s =>
         {
             s.SetInt("MoneyR", rubles);
             s.SetInt("MoneyD", rubles);
@@ -158,7 +158,7 @@ public class RestoreTests
     [Fact]
     public void A_negative_balance_edited_into_the_save_restores_as_none()
     {
-        var host = TestGame.Saved(s => s.SetInt("MoneyR", -50));
+        var host = Play.Saved(s => s.SetInt("MoneyR", -50));
 
         Assert.Equal(0, host.Do.MoneyR);
         Assert.Equal("0", host.Find<Label>("MoneyRtext")!.Text);
@@ -175,7 +175,7 @@ public class RestoreTests
 
         for (int load = 0; load < 2; load++)
         {
-            var host = TestGame.Saved(store: store);
+            var host = Play.Saved(store: store);
             Assert.Equal(FoodWarning, host.Do.SovetnicText.Text);
             Assert.Equal(98, host.Do.SovetnicText.MaxFontSize);
             Assert.Equal(1, host.Do.EatLossDays);
@@ -194,13 +194,13 @@ public class RestoreTests
             s.SetInt(countdown, 1);
         });
 
-        var first = TestGame.Saved(store: store);
+        var first = Play.Saved(store: store);
         Assert.Equal(warning, first.Do.SovetnicText.Text);
         Assert.Equal(98, first.Do.SovetnicText.MaxFontSize);
         Assert.Equal(0, store.GetInt(countdown));
         Assert.Equal(0, meter == "FUN" ? first.Do.FunLossDays : first.Do.StudyLossDays);
 
-        var second = TestGame.Saved(store: store);
+        var second = Play.Saved(store: store);
         Assert.Equal("", second.Do.SovetnicText.Text);
     }
 
@@ -209,7 +209,7 @@ public class RestoreTests
     [InlineData(0.05f, 2)]
     public void No_last_warning_for_a_need_that_is_fed_or_not_yet_at_its_last_turn(float food, int countdown)
     {
-        var host = TestGame.Saved(s =>
+        var host = Play.Saved(s =>
         {
             s.SetFloat("EAT", food);
             s.SetInt("EatLossDays", countdown);
@@ -222,7 +222,7 @@ public class RestoreTests
     [Fact]
     public void A_lost_game_reloads_straight_into_the_loss_screen_with_no_money_shown()
     {
-        var host = TestGame.Saved(s =>
+        var host = Play.Saved(s =>
         {
             s.SetInt("proigral", 1);
             s.SetInt("MoneyR", 5000);
@@ -253,7 +253,7 @@ public class RestoreTests
     [InlineData(1, 1)]
     public void The_sound_is_on_unless_the_save_says_it_was_switched_off(int? stored, int zvuk)
     {
-        var host = TestGame.Saved(s =>
+        var host = Play.Saved(s =>
         {
             if (stored is int v) s.SetInt("Zvuk", v);
         });

@@ -67,7 +67,7 @@ public class SaveRangesTests
     [InlineData("ZarabInt", int.MaxValue, int.MaxValue)]
     public void An_int_out_of_its_range_is_brought_into_it(string key, int stored, int restored)
     {
-        var host = TestGame.Saved(s => s.SetInt(key, stored));
+        var host = Play.Saved(s => s.SetInt(key, stored));
 
         Assert.Equal(restored, Restored[key](host));
         Assert.False(host.Find<Widget>("LoadImage")!.ActiveSelf);
@@ -77,12 +77,16 @@ public class SaveRangesTests
     [InlineData("EAT", -0.4f, 0.001f)]
     [InlineData("FUN", -100f, 0.001f)]
     [InlineData("STUDY", 10.9f, 10.9f)]
+    [InlineData("EAT", 16_777_217f, 25f)]
+    [InlineData("FUN", 1e30f, 25f)]
+    [InlineData("EAT", 3.4e38f, 25f)]
+    [InlineData("STUDY", float.MaxValue, 25f)]
     [InlineData("EXP", 3f, 0.981f)]
     [InlineData("EXP", -1f, 0.001f)]
     [InlineData("EXP", 0f, 0.001f)]
     public void A_meter_out_of_its_range_is_brought_into_it(string key, float stored, float restored)
     {
-        var host = TestGame.Saved(s => s.SetFloat(key, stored));
+        var host = Play.Saved(s => s.SetFloat(key, stored));
         var d = host.Do;
         var (value, shown) = key switch
         {
@@ -99,7 +103,7 @@ public class SaveRangesTests
     [Fact]
     public void A_subscription_stored_far_too_long_still_runs_with_its_bonus()
     {
-        var host = TestGame.Saved(s => s.SetInt("FunDays1", 99));
+        var host = Play.Saved(s => s.SetInt("FunDays1", 99));
 
         Assert.Equal((16, 10f), (host.Do.FunDays1, host.Do.FunP1));
         Assert.False(host.Find<Button>("Fun1B")!.Interactable);
@@ -108,7 +112,7 @@ public class SaveRangesTests
     [Fact]
     public void A_save_with_every_value_out_of_range_at_once_restores_and_plays_on()
     {
-        var host = TestGame.Saved(s =>
+        var host = Play.Saved(s =>
         {
             foreach (var key in Restored.Keys) s.SetInt(key, -999_999);
             s.SetInt("LVL", 500);
@@ -154,7 +158,7 @@ public class SaveRangesTests
     [Fact]
     public void A_hand_edited_negative_counter_shows_in_range_on_the_achievement_list()
     {
-        var host = TestGame.Saved(s => s.SetInt("D18int", -5));
+        var host = Play.Saved(s => s.SetInt("D18int", -5));
 
         Assert.Equal(0, host.GS.D18int);
         Assert.Equal("Сделать 10 000 кликов 0 / 10000", host.GS.D18intText.Text);

@@ -14,7 +14,7 @@ public class TurnCostTests
         store.SetInt("MoneyR", 1_000_000_000);
         var host = GameHost.Start(new GameHostOptions { Store = store, RecordSounds = false });
         host.Advance(3.9f);
-        TestGame.OpenBar(host);
+        Upward.Game.Tests.Play.OpenBar(host);
         // a free card: the money figure stays, and only the meters glide (a changing figure is a new text)
 
         long Play(int turns)

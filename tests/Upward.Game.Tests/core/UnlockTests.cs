@@ -29,7 +29,7 @@ public class UnlockTests
     [InlineData(76)]
     public void A_restored_game_shows_exactly_the_buttons_of_its_level_and_those_below(int level)
     {
-        var host = TestGame.Saved(s => s.SetInt("LVL", level));
+        var host = Play.Saved(s => s.SetInt("LVL", level));
         Assert.NotEmpty(Gated(host));
         AssertOpenUpTo(host, level);
         Assert.Equal(level + 1, host.LevelUp.Level);
@@ -38,14 +38,14 @@ public class UnlockTests
     [Fact]
     public void A_new_game_offers_what_the_first_level_opens()
     {
-        var host = TestGame.New();
+        var host = Play.New();
         AssertOpenUpTo(host, 1);
     }
 
     [Fact]
     public void Replaying_the_first_level_applies_its_lists_and_nothing_of_the_levels_above()
     {
-        var host = TestGame.Saved(s => s.SetInt("LVL", 30));
+        var host = Play.Saved(s => s.SetInt("LVL", 30));
         var l = host.LevelUp;
         var first = host.Find<Widget>("ZavaritDoshik")!;
         first.SetActive(false);
@@ -62,7 +62,7 @@ public class UnlockTests
     [Fact]
     public void A_restart_returns_every_gated_button_to_how_it_looks_at_level_1()
     {
-        var host = TestGame.Saved(s => { s.SetInt("LVL", 60); s.SetInt("proigral", 1); });
+        var host = Play.Saved(s => { s.SetInt("LVL", 60); s.SetInt("proigral", 1); });
         AssertOpenUpTo(host, 60);
 
         Assert.True(host.Tap("RestartGame"));
@@ -74,19 +74,21 @@ public class UnlockTests
     [Fact]
     public void A_locked_button_shows_its_title_and_level_in_its_own_place()
     {
-        var host = TestGame.Saved();
+        var host = Play.Saved();
         var card = host.Find<Button>("ButerStea")!;
         var lockLook = host.Find<Widget>("ButerSteaLock")!;
 
         Assert.Same(card.Parent, lockLook.Parent);
         Assert.Equal(card.Rect, lockLook.Rect);
-        Assert.IsNotType<Button>(lockLook);
+        Assert.Equal("card-locked", lockLook.Style.Kind);
         var texts = lockLook.Descendants().OfType<Label>().Select(t => t.Text).ToList();
         Assert.Contains("Бутер с чаем", texts);
         Assert.Contains("Откроется на уровне 2", texts);
         Assert.Contains(lockLook.Descendants().OfType<ImageWidget>(), i => i.Sprite == "lock");
 
+        // a tap asks the pal what opens it, and buys nothing
         Play.OpenFood(host);
-        Assert.False(host.Tap("ButerSteaLock"));
+        Assert.True(host.Tap("ButerSteaLock"));
+        Assert.Equal(0, host.GS.D18int);
     }
 }

@@ -76,7 +76,7 @@ public sealed class DamagedSaveTests : IDisposable
     public void A_hand_edited_save_without_its_checksum_loads_in_range_and_the_advisor_says_it_was_edited()
     {
         File.WriteAllText(_temp.File("save.json"),
-            "{\"format\":1,\"ints\":{\"Obuchenie1\":1,\"result_gdpr\":1,\"LVL\":500,\"HouseActive\":9,\"ActiveGirl\":12,\"WearActive\":-3,\"EatLossDays\":40,\"Dostyag4\":7,"
+            "{\"format\":2,\"ints\":{\"Obuchenie1\":1,\"result_gdpr\":1,\"LVL\":500,\"HouseActive\":9,\"ActiveGirl\":12,\"WearActive\":-3,\"EatLossDays\":40,\"Dostyag4\":7,"
             + "\"MoneyR\":-5,\"MoneyD\":-1,\"MoneyRp\":-800,\"D18int\":-5,\"D2int\":999,\"TranjInt\":-1},\"floats\":{\"EXP\":5}}");
         var host = Start();
         Assert.Equal("GameScene", host.Scene);
@@ -91,7 +91,7 @@ public sealed class DamagedSaveTests : IDisposable
 
         // the next save seals the file again: the advisor does not say it twice
         host.Do.SovetnicOtkl();
-        TestGame.OpenBar(host);
+        Play.OpenBar(host);
         host.Do.EdaF = 0.3f;
         host.Do.MoneyR = 1000;
         Assert.True(host.Tap("ZavaritDoshik"));
@@ -108,7 +108,7 @@ public sealed class DamagedSaveTests : IDisposable
         var host = Start();
         Assert.Equal((7, 1234), (host.Do.LVL, host.Do.MoneyR));
         host.Do.SovetnicOtkl();
-        TestGame.OpenBar(host);
+        Play.OpenBar(host);
         for (int turn = 0; turn < 2; turn++)
         {
             host.Do.EdaF = 0.3f;
@@ -129,13 +129,13 @@ public sealed class DamagedSaveTests : IDisposable
     [Fact]
     public void A_save_from_a_newer_version_is_played_but_never_overwritten()
     {
-        const string newer = "{\"format\":2,\"ints\":{\"Obuchenie1\":1,\"LVL\":40},\"floats\":{}}";
+        const string newer = "{\"format\":3,\"ints\":{\"Obuchenie1\":1,\"LVL\":40},\"floats\":{}}";
         File.WriteAllText(_temp.File("save.json"), newer);
         var host = Start();
         host.Tap("ConsentYes");
         host.Advance(3.2f);
-        Assert.Contains("формат 2", host.Log.Lines[0]);
-        TestGame.OpenBar(host);
+        Assert.Contains("формат 3", host.Log.Lines[0]);
+        Play.OpenBar(host);
         host.Tap("ZavaritDoshik");
         host.Advance(1);
         host.SetPaused(true);
@@ -148,9 +148,10 @@ public sealed class DamagedSaveTests : IDisposable
     {
         File.WriteAllText(_temp.File("save.json"), Good);
         var host = Start();
-        // the temporary file's name is taken by a folder: every write fails, as on a full disk
-        Directory.CreateDirectory(_temp.File($"save.json.tmp.{Environment.ProcessId}"));
-        TestGame.OpenBar(host);
+        // every temporary name is taken by a folder: every write fails, as on a full disk
+        var temps = Upward.Game.Tests.Platform.FileStoreWriteFailureTests.TempNames(_temp.File("save.json")).ToList();
+        foreach (string temp in temps) Directory.CreateDirectory(temp);
+        Play.OpenBar(host);
         int told = 0;
         for (int turn = 0; turn < 3; turn++)
         {
@@ -164,7 +165,7 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(3, host.GS.D18int);
         Assert.Equal(Good, File.ReadAllText(_temp.File("save.json")));
 
-        Directory.Delete(_temp.File($"save.json.tmp.{Environment.ProcessId}"));
+        foreach (string temp in temps) Directory.Delete(temp);
         host.Do.EdaF = 0.3f;
         host.Tap("ZavaritDoshik");
         host.Advance(0.8f);

@@ -146,7 +146,7 @@ public sealed class FileStoreDamageTests : IDisposable
     [Fact]
     public void A_hand_edited_save_with_a_byte_order_mark_comments_and_trailing_commas_loads_and_is_told_as_edited()
     {
-        File.WriteAllText(_temp.File("save.json"), "{\"format\":1, // edited\n\"ints\":{\"MoneyR\":999999,},\"floats\":{\"EAT\":1},}", new UTF8Encoding(true));
+        File.WriteAllText(_temp.File("save.json"), "{\"format\":2, // edited\n\"ints\":{\"MoneyR\":999999,},\"floats\":{\"EAT\":1},}", new UTF8Encoding(true));
 
         FileStore store = FileStore.Open(_temp.Path);
 
@@ -157,9 +157,65 @@ public sealed class FileStoreDamageTests : IDisposable
     }
 
     [Fact]
+    public void A_save_of_the_format_before_the_checksum_loads_as_an_upgrade_and_is_sealed_by_the_next_save()
+    {
+        File.WriteAllText(_temp.File("save.json"), "{\n  \"format\": 1,\n  \"ints\": { \"LVL\": 12 },\n  \"floats\": { \"EAT\": 0.5 }\n}\n");
+
+        FileStore store = FileStore.Open(_temp.Path);
+
+        Assert.Equal((12, 0.5f), (store.GetInt("LVL"), store.GetFloat("EAT")));
+        Assert.Null(store.TakeNotice());
+        store.SetInt("LVL", 13);
+        store.Save();
+        string written = File.ReadAllText(store.SavePath);
+        Assert.Contains("\"format\": 2,", written);
+        Assert.Contains("\"checksum\": \"sha256:", written);
+        Assert.Null(FileStore.Open(_temp.Path).TakeNotice());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_sealed_save_of_either_format_with_a_flipped_value_is_damage_not_an_edit(int format)
+    {
+        string sealedText = SaveText.Sealed("{\"format\":2,\"ints\":{\"LVL\":12},\"floats\":{}}")
+            .Replace("\"format\": 2", $"\"format\": {format}", StringComparison.Ordinal)
+            .Replace("\"LVL\": 12", "\"LVL\": 13", StringComparison.Ordinal);
+        File.WriteAllText(_temp.File("save.json"), sealedText);
+
+        FileStore store = FileStore.Open(_temp.Path);
+
+        Assert.Empty(store.Ints);
+        Assert.Contains("save.json.corrupt-1", store.TakeNotice());
+    }
+
+    [Fact]
+    public void A_missing_save_with_a_good_backup_loads_the_backup_and_says_so_once()
+    {
+        FileStore first = FileStore.Open(_temp.Path);
+        first.SetInt("LVL", 5);
+        first.Save();
+        first.SetInt("LVL", 6);
+        first.Save();
+        File.Delete(first.SavePath);
+
+        FileStore store = FileStore.Open(_temp.Path);
+
+        Assert.Equal(5, store.GetInt("LVL"));
+        string? notice = store.TakeNotice();
+        Assert.NotNull(notice);
+        Assert.Contains("save.json.bak", notice);
+        Assert.Contains("запасную копию", notice);
+        Assert.Null(store.TakeNotice());
+        store.SetInt("LVL", 7);
+        store.Save();
+        Assert.Null(FileStore.Open(_temp.Path).TakeNotice());
+    }
+
+    [Fact]
     public void A_save_of_a_newer_format_is_never_overwritten()
     {
-        const string newer = "{\"format\":2,\"entries\":[{\"k\":\"LVL\",\"v\":9}]}";
+        const string newer = "{\"format\":3,\"entries\":[{\"k\":\"LVL\",\"v\":9}]}";
         File.WriteAllText(_temp.File("save.json"), newer);
 
         FileStore store = FileStore.Open(_temp.Path);
@@ -172,7 +228,7 @@ public sealed class FileStoreDamageTests : IDisposable
         Assert.Equal(["save.json"], Directory.GetFileSystemEntries(_temp.Path).Select(Path.GetFileName));
         string? notice = store.TakeNotice();
         Assert.StartsWith("Братан, ", notice);
-        Assert.Contains("формат 2", notice);
+        Assert.Contains("формат 3", notice);
         Assert.Null(store.TakeNotice());
     }
 }

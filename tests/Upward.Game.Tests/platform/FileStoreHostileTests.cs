@@ -57,9 +57,17 @@ public sealed class FileStoreHostileTests : IDisposable
         }
     }
 
-    public static TheoryData<string> Strangers() => OperatingSystem.IsLinux()
-        ? new() { "fifo", "link to /dev/zero", "link to /dev/urandom", "link to a good save elsewhere", "dangling link", "folder", "a file far too large" }
-        : new() { "folder" };
+    // each on the Linux calls and on the base library's path of Windows and macOS, forced here
+    public static TheoryData<string, bool> Strangers()
+    {
+        var data = new TheoryData<string, bool>();
+        string[] kinds = OperatingSystem.IsLinux()
+            ? ["fifo", "link to /dev/zero", "link to /dev/urandom", "link to a good save elsewhere", "dangling link", "folder", "a file far too large"]
+            : ["folder", "a file far too large"];
+        foreach (bool managed in OperatingSystem.IsLinux() ? new[] { false, true } : [true])
+            foreach (string kind in kinds) data.Add(kind, managed);
+        return data;
+    }
 
     // puts something at a name; returns a check that it is still whole wherever it is now
     private Action<string> Plant(string how, string path)
@@ -100,8 +108,9 @@ public sealed class FileStoreHostileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Strangers))]
-    public void What_stands_at_the_save_name_is_put_aside_whole_and_the_backup_loads(string how)
+    public void What_stands_at_the_save_name_is_put_aside_whole_and_the_backup_loads(string how, bool managed)
     {
+        using var path = managed ? NativeFile.UseManagedPath() : null;
         string folder = Path.Combine(_temp.Path, "upward");
         Directory.CreateDirectory(folder);
         File.WriteAllBytes(Path.Combine(folder, "save.json.bak"), LateGameSave.Bytes);
@@ -121,8 +130,9 @@ public sealed class FileStoreHostileTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Strangers))]
-    public void What_stands_at_the_backup_name_with_no_save_is_put_aside_and_a_new_game_starts(string how)
+    public void What_stands_at_the_backup_name_with_no_save_is_put_aside_and_a_new_game_starts(string how, bool managed)
     {
+        using var path = managed ? NativeFile.UseManagedPath() : null;
         Action<string> whole = Plant(how, _temp.File("save.json.bak"));
 
         FileStore store = FinishesQuickly(() => FileStore.Open(_temp.Path));
@@ -182,8 +192,10 @@ public sealed class FileStoreHostileTests : IDisposable
                 Assert.Contains("запасную копию", notice);
                 Assert.Equal(5, FileStore.Open(folder).GetInt("LVL"));
                 break;
+            case "save.json.tmp.PID":
             case "save.json.tmp.PID.bak":
-                // the name of a backup made by a copy, where names cannot be swapped: not needed here
+                // the game's own temporary names: it picks another one and saves on, without a word
+                Assert.Null(notice);
                 Assert.Equal(5, FileStore.Open(folder).GetInt("LVL"));
                 break;
             default:
@@ -207,13 +219,13 @@ public sealed class FileStoreHostileTests : IDisposable
         Assert.Equal("{ damaged", File.ReadAllText(_temp.File("save.json.corrupt-2")));
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_damaged_save_that_cannot_be_moved_is_told_and_left_alone_and_the_backup_plays_unsaved()
     {
         File.WriteAllText(_temp.File("save.json"), "{ damaged");
         File.WriteAllBytes(_temp.File("save.json.bak"), LateGameSave.Bytes);
-        // an immutable file cannot be renamed, not even by root; where that cannot be set, there is nothing to test
-        if (!RunQuietly("chattr", "+i", _temp.File("save.json"))) return;
+        // an immutable file cannot be renamed, not even by root; where that cannot be set, the test is skipped
+        Skip.IfNot(RunQuietly("chattr", "+i", _temp.File("save.json")), "chattr +i needs root and a file system that keeps the immutable flag");
         try
         {
             FileStore store = FileStore.Open(_temp.Path);

@@ -12,14 +12,20 @@ public sealed class FileStoreWriteFailureTests : IDisposable
         ? new() { "temp name taken", "folder gone" }
         : new() { "temp name taken", "folder gone", "read-only folder", "a link to a full disk at the temporary name" };
 
+    /// <summary>Every name a save of this process may write its temporary file at.</summary>
+    public static IEnumerable<string> TempNames(string savePath)
+    {
+        string temp = $"{savePath}.tmp.{Environment.ProcessId}";
+        return Enumerable.Range(0, SaveFile.SpareTempNames + 1).Select(n => n == 0 ? temp : $"{temp}.{n}");
+    }
+
     // each breakdown can be applied again before every save and is mended at once
     private void Break(string how, FileStore store)
     {
-        string temp = $"{store.SavePath}.tmp.{Environment.ProcessId}";
         switch (how)
         {
             case "temp name taken":
-                Directory.CreateDirectory(temp);
+                foreach (string temp in TempNames(store.SavePath)) Directory.CreateDirectory(temp);
                 break;
             case "folder gone":
                 if (Directory.Exists(store.Folder)) Directory.Delete(store.Folder, recursive: true);
@@ -27,21 +33,25 @@ public sealed class FileStoreWriteFailureTests : IDisposable
             case "read-only folder" when !OperatingSystem.IsWindows():
                 File.SetUnixFileMode(store.Folder, UnixFileMode.UserRead | UnixFileMode.UserExecute);
                 // root writes through the mode; then the folder is made unwritable for the save another way
-                if (CanWriteIn(store.Folder)) Directory.CreateDirectory(temp);
+                if (CanWriteIn(store.Folder))
+                    foreach (string temp in TempNames(store.SavePath)) Directory.CreateDirectory(temp);
                 break;
             case "a link to a full disk at the temporary name":
-                if (!File.Exists(temp)) File.CreateSymbolicLink(temp, "/dev/full");
+                foreach (string temp in TempNames(store.SavePath))
+                    if (!File.Exists(temp)) File.CreateSymbolicLink(temp, "/dev/full");
                 break;
         }
     }
 
     private static void Mend(string how, FileStore store)
     {
-        string temp = $"{store.SavePath}.tmp.{Environment.ProcessId}";
         if (how == "folder gone") Directory.CreateDirectory(store.Folder);
         if (how == "read-only folder" && !OperatingSystem.IsWindows()) File.SetUnixFileMode(store.Folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-        if (Directory.Exists(temp)) Directory.Delete(temp);
-        File.Delete(temp);
+        foreach (string temp in TempNames(store.SavePath))
+        {
+            if (Directory.Exists(temp)) Directory.Delete(temp);
+            File.Delete(temp);
+        }
     }
 
     private static bool CanWriteIn(string folder)

@@ -40,7 +40,7 @@ public static class LateGameSave
         var host = GameHost.Start(new GameHostOptions { Store = FileStore.Open(folder.Path), Scene = "loading" });
         host.Advance(4.5f);
         host.Do.SovetnicOtkl();
-        TestGame.OpenBar(host, "FunButtonCopy");
+        Play.OpenBar(host, "FunButtonCopy");
         host.Do.FunF = 0.5f;
         foreach (var name in new[] { "NakatitPivka", "ShoditVBar", "ShoditVClub" })
             if (host.Tap(name)) break;

@@ -9,26 +9,33 @@ namespace Upward.Game.Tests.Platform;
 /// <summary>
 /// Kills a process that saves in a loop, hundreds of times and mostly in the middle of a save, and checks
 /// after every kill that the save on disk is one whole state: the last one reported done, or the next.
+/// Slow (a few hundred processes): left out of a plain <c>dotnet test</c>, run by <c>.ci/run</c>.
 /// </summary>
+[Trait("Category", "Slow")]
 public sealed class SaveCrashTests(ITestOutputHelper output) : IDisposable
 {
-    private const int Kills = 300;
     private readonly TempFolder _temp = new();
 
     public void Dispose() => _temp.Dispose();
 
-    [Fact]
-    public void A_save_killed_at_any_moment_leaves_the_old_state_or_the_new_one()
+    // on the Linux calls, and on the base library's path of Windows and macOS
+    [Theory]
+    [InlineData(false, 300)]
+    [InlineData(true, 150)]
+    public void A_save_killed_at_any_moment_leaves_the_old_state_or_the_new_one(bool managed, int kills)
     {
-        string dll = typeof(SaveCrashTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "SaveStressDll").Value!;
+        if (!managed && !OperatingSystem.IsLinux()) return;
+        // UPWARD_SAVE_STRESS names a native build of the stress program (the ahead-of-time compiled one) to kill instead
+        string dll = Environment.GetEnvironmentVariable(NativeVariable) is { Length: > 0 } native ? native
+            : typeof(SaveCrashTests).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "SaveStressDll").Value!;
         Assert.True(File.Exists(dll), $"the save stress program is not built at {dll}");
         var random = new Random(20240611);
         int state = 0, landedOnNext = 0, midSave = 0, statesSeen = 0;
         var clock = Stopwatch.StartNew();
 
-        for (int kill = 0; kill < Kills; kill++)
+        for (int kill = 0; kill < kills; kill++)
         {
-            using Process child = Start(dll);
+            using Process child = Start(dll, managed);
             string? first = child.StandardOutput.ReadLine();
             Assert.True(first == $"s {state}", $"kill {kill}: the stress program began with \"{first}\", expected \"s {state}\"; its errors: {(first is null ? child.StandardError.ReadToEnd() : "")}");
             // let it finish a few saves, then strike from 0 to 3 ms after its last report
@@ -68,8 +75,9 @@ public sealed class SaveCrashTests(ITestOutputHelper output) : IDisposable
                 Assert.True(backupState <= found, $"kill {kill}: backup state {backupState}, save state {found}");
                 Assert.All(backup.Ints.Values.Concat(backup.Floats!.Values.Select(v => (int)v)), v => Assert.Equal(backupState, v));
             }
-            else
+            else if (!managed)
             {
+                // (the base library's replace takes the old backup away a moment before it links the new one)
                 Assert.True(found <= 1, $"kill {kill}: state {found} on disk and no backup");
             }
             if (found == done + 1) landedOnNext++;
@@ -78,17 +86,21 @@ public sealed class SaveCrashTests(ITestOutputHelper output) : IDisposable
         }
 
         Assert.Empty(Directory.GetFiles(_temp.Path, "save.json.corrupt-*"));
-        output.WriteLine($"{Kills} kills in {clock.Elapsed.TotalSeconds:F1} s; {statesSeen} states saved, last {state}; "
+        output.WriteLine($"{kills} kills in {clock.Elapsed.TotalSeconds:F1} s; {statesSeen} states saved, last {state}; "
             + $"{midSave} kills in the middle of a save; {landedOnNext} found the state the killed save was writing");
     }
 
-    private Process Start(string dll)
+    private const string NativeVariable = "UPWARD_SAVE_STRESS";
+
+    private Process Start(string dll, bool managed)
     {
+        bool native = !dll.EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
         // dotnet test tells its children where the dotnet host is
-        string host = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } path ? path : "dotnet";
+        string host = native ? dll : Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } path ? path : "dotnet";
         var info = new ProcessStartInfo(host) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        info.ArgumentList.Add(dll);
+        if (!native) info.ArgumentList.Add(dll);
         info.ArgumentList.Add(_temp.Path);
+        if (managed) info.ArgumentList.Add("managed");
         return Process.Start(info)!;
     }
 

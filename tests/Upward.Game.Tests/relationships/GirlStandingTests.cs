@@ -10,7 +10,7 @@ public class GirlStandingTests
 {
     private static (float Eda, float Fun, float Study) AfterLeaflets(GameHost host)
     {
-        TestGame.OpenBar(host, "RabotaButtonCopy");
+        Play.OpenBar(host, "RabotaButtonCopy");
         Assert.True(Play.PressAndRest(host, "RazdavatListovki"));
         return (host.Do.EdaF, host.Do.FunF, host.Do.StudyF);
     }
@@ -33,9 +33,9 @@ public class GirlStandingTests
     {
         var host = Love.InMenu(Love.Won(1, 2, 3, 4, 5), (_, g) =>
         {
-            g.WearK[5] = 1;
-            g.CarK[5] = 1;
-            g.Acses[16] = 1;
+            g.Give(OutfitId.Stylish);
+            g.Give(VehicleId.Beha);
+            g.Give(ShopItemId.Roses);
         });
         Assert.Equal(0f, host.Do.L6n + host.Do.L7n + host.Do.L8n);
         Love.TapGirl(host, 6);
@@ -48,9 +48,10 @@ public class GirlStandingTests
     {
         var host = Love.InMenu(Love.Won(1, 2, 3, 4, 5, 6, 7), (_, g) =>
         {
-            g.CarK[6] = 1;
-            g.WearK[7] = 1;
-            g.Acses[18] = g.Acses[19] = 1;
+            g.Give(VehicleId.Mers);
+            g.Give(OutfitId.Tailored);
+            g.Give(ShopItemId.Cognac);
+            g.Give(ShopItemId.Cigars);
         });
         var g = host.GS;
         int earned = g.DostyagKolvo;
@@ -66,7 +67,7 @@ public class GirlStandingTests
         {
             store.SetInt("D27int", 8);
             store.SetInt("Dostyag27", 3);
-        }, (_, gs) => gs.Acses[3] = 1);
+        }, (_, gs) => gs.Give(ShopItemId.Cigarettes));
         int before = again.GS.DostyagKolvo;
         Love.TapGirl(again, 1);
         Love.Date(again);

@@ -11,7 +11,7 @@ public class GirlTests
     [Fact]
     public void A_girl_with_the_cigarettes_is_won_at_the_first_date_and_stands_beside_the_player()
     {
-        var host = Love.InMenu(setup: (_, g) => g.Acses[3] = 1);
+        var host = Love.InMenu(setup: (_, g) => g.Give(ShopItemId.Cigarettes));
         Assert.True(Love.TapGirl(host, 1));
         Assert.True(Love.CardOpen(host));
         Assert.Equal("Быдло - гопница", host.Do.BizNameT.Text);
@@ -40,7 +40,7 @@ public class GirlTests
     [Fact]
     public void A_second_tap_on_the_date_as_her_card_slides_away_wins_nothing_more()
     {
-        var host = Love.InMenu(setup: (_, g) => g.Acses[3] = 1);
+        var host = Love.InMenu(setup: (_, g) => g.Give(ShopItemId.Cigarettes));
         Love.TapGirl(host, 1);
         Assert.True(host.Tap("GirlVstrechatsa"));
         host.Frame(1f / 60);
@@ -151,7 +151,7 @@ public class GirlTests
     [Fact]
     public void The_date_button_does_nothing_once_a_purchase_has_written_its_own_name()
     {
-        var host = Love.InMenu(setup: (_, g) => g.Acses[3] = 1);
+        var host = Love.InMenu(setup: (_, g) => g.Give(ShopItemId.Cigarettes));
         Love.TapGirl(host, 1);
         host.Do.BizButName = "Velik";
         Assert.True(Love.Date(host));
@@ -163,7 +163,7 @@ public class GirlTests
     [Fact]
     public void The_card_shows_her_own_texts_and_the_fifth_girl_keeps_the_size_the_text_had()
     {
-        var host = Love.InMenu(setup: (_, g) => g.CarK[5] = 1);
+        var host = Love.InMenu(setup: (_, g) => g.Give(VehicleId.Beha));
         var d = host.Do;
         Love.TapGirl(host, 7);
         Assert.Equal(("Мисс колбуда 2019", 72f), (d.BizNameT.Text, d.BizNameT.FontSize));
@@ -197,7 +197,7 @@ public class GirlTests
     [Fact]
     public void Another_girl_tapped_beside_an_open_card_replays_the_panel_with_her_card()
     {
-        var host = Love.InMenu(setup: (_, g) => g.Acses[3] = 1);
+        var host = Love.InMenu(setup: (_, g) => g.Give(ShopItemId.Cigarettes));
         var d = host.Do;
         Love.TapGirl(host, 4);
         // the edge of the first girl's button still shows to the left of the panel

@@ -24,7 +24,7 @@ internal static class Love
         return host;
     }
 
-    public static void OpenMenu(GameHost host) => TestGame.OpenBar(host, "LoveBarActive");
+    public static void OpenMenu(GameHost host) => Play.OpenBar(host, "LoveBarActive");
 
     /// <summary>Taps girl <paramref name="n"/> (1 to 8) in the open menu and waits out the panel's blocker.</summary>
     public static bool TapGirl(GameHost host, int n)

@@ -155,7 +155,7 @@ public class MarriageTests
         Assert.Equal("Открыто достижений 3 / 30", g.DostyagKolvoTextLoss.Text);
 
         // the next start offers its reward after all
-        var again = TestGame.Saved(store: (MemoryStore)host.Store);
+        var again = Play.Saved(store: (MemoryStore)host.Store);
         Assert.Equal([false, true, false], new[] { again.GS.D1Button[20].ActiveSelf, again.GS.D2Button[20].ActiveSelf, again.GS.D3Button[20].ActiveSelf });
     }
 
@@ -170,7 +170,7 @@ public class MarriageTests
         Assert.False(d.JenidbaNeKuplkeno.ActiveSelf);
         Assert.False(Marry(host));
         // study stays full whatever a turn takes from it
-        TestGame.OpenBar(host, "RabotaButtonCopy");
+        Play.OpenBar(host, "RabotaButtonCopy");
         Assert.True(Play.PressAndRest(host, "RazdavatListovki"));
         Assert.True(d.StudyF >= DoScript.MeterCap);
 
@@ -197,7 +197,7 @@ public class MarriageTests
     public void The_marriage_card_names_the_real_price_and_conditions()
     {
         var host = Love.Game();
-        Assert.Equal("100\u00A0000\u00A0000 ₽", host.Find<Label>("JenidbaPrice")!.Text);
+        Assert.Equal("100000000 ₽", host.Find<Label>("JenidbaPrice")!.Text);
         string needs = host.Find<Label>("JenidbaNeeds")!.Text;
         Assert.StartsWith("Нужны: Дочка директора, ", needs);
         // each condition as its own card names it

@@ -1,3 +1,4 @@
+using Upward.Game.Core;
 using Upward.Game.Host;
 using Upward.Game.Platform;
 
@@ -18,7 +19,7 @@ public class PortraitTests
         Assert.False(p.HadMorg.ActiveSelf);
 
         // between two blinks he changes: the next blink closes the new look's eyes
-        host.GS.WearK[5] = 1;
+        host.GS.Give(OutfitId.Stylish);
         host.GS.WearActive = 5;
         p.PersonajPosisionVoid();
         Assert.Equal("player-blink-6", p.HadPersa.Sprite);
@@ -34,7 +35,7 @@ public class PortraitTests
     [Fact]
     public void The_portrait_has_a_girlfriend_beside_him_only_when_one_is_current()
     {
-        var host = TestGame.Saved(s => { s.SetInt("GirlBidloGopnica", 1); s.SetInt("ActiveGirl", 1); });
+        var host = Play.Saved(s => { s.SetInt("GirlBidloGopnica", 1); s.SetInt("ActiveGirl", 1); });
         Assert.True(host.Personaj.PersonajAnim.GetBool("GirlEst"));
         host.GS.ActiveGirl = 0;
         host.Personaj.PersonajPosisionVoid();

@@ -62,7 +62,7 @@ public class ShopTests
         host.Advance(0.8f);
         Assert.Equal("500", d.MoneyRtext.Text);
 
-        TestGame.OpenBar(host, "EatButtonCopy");
+        Play.OpenBar(host, "EatButtonCopy");
         Assert.True(Play.Press(host, "KlyanchitEdu"));
         Assert.Equal(500, host.Store.GetInt("MoneyR"));
     }
@@ -89,7 +89,7 @@ public class ShopTests
     [Fact]
     public void Owned_items_come_back_owned_and_a_restart_after_the_guide_keeps_only_the_phone()
     {
-        var host = TestGame.Saved(s => { s.SetInt("LVL", 76); s.SetInt("Acses0", 1); s.SetInt("Acses21", 1); });
+        var host = Play.Saved(s => { s.SetInt("LVL", 76); s.SetInt("Acses0", 1); s.SetInt("Acses21", 1); });
         var bs = host.BS;
         Assert.False(bs.AcsesButton[21]!.Interactable);
         Assert.True(host.Do.AcsesButtonKupleno[21].ActiveSelf);

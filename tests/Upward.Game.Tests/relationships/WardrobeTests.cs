@@ -96,7 +96,7 @@ public class WardrobeTests
     [Fact]
     public void A_restore_dresses_him_in_the_saved_outfit_and_a_restart_after_the_guide_in_the_first()
     {
-        var host = TestGame.Saved(s =>
+        var host = Play.Saved(s =>
         {
             s.SetInt("LVL", 76);
             s.SetInt("Odejda1", 1);

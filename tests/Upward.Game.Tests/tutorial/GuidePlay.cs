@@ -6,5 +6,5 @@ namespace Upward.Game.Tests.Tutorial;
 /// <summary>A new game with its guide running, past the loading picture.</summary>
 internal static class GuidePlay
 {
-    public static GameHost New(MemoryStore? store = null) => TestGame.New(store);
+    public static GameHost New(MemoryStore? store = null) => Play.New(store);
 }

@@ -118,7 +118,7 @@ public class GuideTests
         Assert.True(g.Arrow8.Enabled);
         // the panel's own close does nothing until every bitcoin is changed, or the phone could not be paid
         Assert.False(host.Tap("BiznesOtmena"));
-        w.Sweep("SliderMoneySL", "ObmenArrowLeft", "ObmenArrowRight");
+        w.Sweep("SliderMoneySL", "ObmenArrowLeft", "ObmenArrowRight", "ObmenVse");
         var slider = host.BS.SliderMoneySL.WorldRect;
         host.TapAt(new Point(slider.X + slider.W - 2, slider.Y + slider.H / 2));
         // at its end the slider holds still until the guide is over
@@ -184,7 +184,8 @@ public class GuideTests
     /// <summary>After the guide each main-screen button opens what it opens.</summary>
     private static void EveryButtonResponds(GameHost host)
     {
-        foreach (var b in host.GS.BlockButtonsCopy.Where(b => b.ActiveInHierarchy))
+        // a locked card only answers with the pal: its own tests look at it
+        foreach (var b in host.GS.BlockButtonsCopy.Where(b => b.ActiveInHierarchy && b.Style.Kind != "card-locked"))
         {
             Assert.True(host.Tap(b.Name), $"{b.Name} does not respond after the guide");
             host.Advance(0.6f);
@@ -194,6 +195,27 @@ public class GuideTests
             host.Advance(0.6f);
         }
         Assert.True(host.GS.SidePanelClose!.ClickEnabled);
+    }
+
+    [Fact]
+    public void The_keyboard_walks_the_leaflets_and_its_focus_stays_on_the_card_through_each_turn()
+    {
+        var host = GuidePlay.New();
+        var w = new GuideWalk(host);
+        ToTheCollege(w);
+        w.Tap("Obuchenie1Void8");
+        w.Tap("RabotaButtonCopy", MenuPause);
+        // the first Tab goes to the first card, past the sheet's handle
+        host.Key(GameKey.Tab);
+        host.Frame();
+        Assert.Equal("RazdavatListovki", host.Focused?.Name);
+        for (int i = 0; i < GameScript.LeafletTurns - 1; i++)
+        {
+            host.Key(GameKey.Enter);
+            host.Advance(TurnPause);
+            Assert.Equal(i + 1, host.GS.Obuch4Int);
+            Assert.Equal("RazdavatListovki", host.Focused?.Name);
+        }
     }
 
     [Fact]

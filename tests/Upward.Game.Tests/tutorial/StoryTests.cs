@@ -32,7 +32,7 @@ public class StoryTests
     {
         Assert.False(host.GS.ObuchenieMenu.ActiveSelf);
         host.Advance(0.3f);
-        TestGame.OpenBar(host, "EatButtonCopy");
+        Play.OpenBar(host, "EatButtonCopy");
         Assert.True(host.BS.EatBar.ActiveSelf);
         Assert.True(Play.PressAndRest(host, "ZavaritDoshik"));
         Assert.True(host.Tap("CloseBarButtonCopy"));

@@ -39,7 +39,7 @@ public class BarNavigationTests
     {
         var host = UiGame.Played();
         var bs = host.BS;
-        TestGame.OpenBar(host, "StudyButtonCopy");
+        Play.OpenBar(host, "StudyButtonCopy");
 
         Assert.True(host.Tap("EatButtonCopy"));
         Assert.False(bs.EatButtonCopy.Interactable);
@@ -63,7 +63,7 @@ public class BarNavigationTests
     {
         var host = UiGame.Played();
         var bs = host.BS;
-        TestGame.OpenBar(host, "EatButtonCopy");
+        Play.OpenBar(host, "EatButtonCopy");
 
         Assert.True(host.Tap("OdejdaBarActive"));
         Assert.True(bs.OdejdaBar.ActiveSelf);
@@ -102,7 +102,7 @@ public class BarNavigationTests
     {
         var host = UiGame.InGuide();
         var bs = host.BS;
-        TestGame.OpenBar(host, "EatButtonCopy");
+        Play.OpenBar(host, "EatButtonCopy");
         Assert.False(bs.CloseBarButtonCopy.Interactable);
         Assert.False(bs.ObmenButtonCopy.Interactable);
         Assert.False(host.Tap("ZavaritDoshik"));
@@ -124,7 +124,7 @@ public class BarNavigationTests
     {
         var host = UiGame.Played();
         var bs = host.BS;
-        TestGame.OpenBar(host, "EatButtonCopy");
+        Play.OpenBar(host, "EatButtonCopy");
         host.GS.Obuchenie1 = guideRunning ? 0 : 1;
 
         Assert.True(host.Tap("CloseBarButtonCopy"));
@@ -154,7 +154,7 @@ public class BarNavigationTests
     public void After_closing_the_container_slides_out_and_the_main_screen_takes_taps_again()
     {
         var host = UiGame.Played();
-        TestGame.OpenBar(host, "EatButtonCopy");
+        Play.OpenBar(host, "EatButtonCopy");
         host.Tap("CloseBarButtonCopy");
         host.Advance(1);
         Assert.False(host.Find<Widget>("DoBar")!.OnScreen);
@@ -170,7 +170,7 @@ public class BarNavigationTests
     public void Closing_over_the_bonus_shop_leaves_its_button_greyed(bool shopShown)
     {
         var host = UiGame.Played();
-        TestGame.OpenBar(host, "EatButtonCopy");
+        Play.OpenBar(host, "EatButtonCopy");
         host.BS.DonatMenu.SetActive(shopShown);
         // the shop covers the bar's close button: the close comes from elsewhere, as the shop's own opening does
         host.BS.CloseBar();
@@ -201,7 +201,7 @@ public class BarNavigationTests
     public void The_handle_closes_with_a_swipe_only_after_the_guide(bool guideRunning, bool soundOn, bool swipes)
     {
         var host = UiGame.Played();
-        TestGame.OpenBar(host, "EatButtonCopy");
+        Play.OpenBar(host, "EatButtonCopy");
         host.GS.Obuchenie1 = guideRunning ? 0 : 1;
         if (!soundOn) host.BS.ZvukOff();
         int before = host.SoundsPlayed.Count;
@@ -217,7 +217,7 @@ public class BarNavigationTests
         var host = UiGame.Played();
         Assert.True(host.Tap("SettingsActive"));
         Assert.True(host.BS.SettingsMenu.ActiveSelf);
-        TestGame.OpenBar(host, "EatButtonCopy");
+        Play.OpenBar(host, "EatButtonCopy");
         host.Tap("CloseBarButtonCopy");
         Assert.False(host.BS.SettingsMenu.ActiveSelf);
 

@@ -11,7 +11,7 @@ public class CooldownTests
     {
         var host = UiGame.Played();
         var bs = host.BS;
-        TestGame.OpenBar(host, "EatButtonCopy");
+        Play.OpenBar(host, "EatButtonCopy");
         host.GS.Obuchenie1 = guideRunning ? 0 : 1;
 
         // the turn starts this as it begins
@@ -33,7 +33,7 @@ public class CooldownTests
     {
         var host = UiGame.Played();
         var bs = host.BS;
-        TestGame.OpenBar(host, "EatButtonCopy");
+        Play.OpenBar(host, "EatButtonCopy");
         bs.KuldaunBlocker();
         host.Advance(0.1f);
         // the bar buttons ignore taps during the lock: a bar the game opens itself, as the guide does
@@ -50,7 +50,7 @@ public class CooldownTests
         var doshik = host.Find<Button>("ZavaritDoshik")!;
         doshik.Interactable = false;
 
-        TestGame.OpenBar(host, "EatButtonCopy");
+        Play.OpenBar(host, "EatButtonCopy");
         host.BS.KuldaunBlocker();
         Assert.True(doshik.ClickEnabled);
         Assert.False(doshik.Interactable);
@@ -61,7 +61,7 @@ public class CooldownTests
     public void Two_taps_within_the_cooldown_make_one_turn()
     {
         var host = UiGame.Played();
-        TestGame.OpenBar(host, "EatButtonCopy");
+        Play.OpenBar(host, "EatButtonCopy");
         host.Do.MoneyR = 1000;
         host.Do.EdaF = 0.5f;
 
@@ -71,7 +71,7 @@ public class CooldownTests
         Assert.Equal(975, host.Do.MoneyR);
         Assert.Equal(1, host.GS.D18int);
 
-        TestGame.Cooldown(host);
+        Play.Cooldown(host);
         Assert.True(host.Tap("ZavaritDoshik"));
         Assert.Equal(950, host.Do.MoneyR);
     }
@@ -92,7 +92,7 @@ public class CooldownTests
         Assert.False(host.Do.Sovetnic.ActiveSelf);
 
         host.Do.SovetnicAtcive();
-        TestGame.OpenBar(host, "EatButtonCopy");
+        Play.OpenBar(host, "EatButtonCopy");
         host.Tap("CloseBarButtonCopy");
         Assert.False(host.Do.Sovetnic.ActiveSelf);
     }
@@ -101,7 +101,7 @@ public class CooldownTests
     [Fact]
     public void A_card_greyed_by_the_level_up_is_live_when_its_menu_opens_again()
     {
-        var host = TestGame.Saved(s =>
+        var host = Play.Saved(s =>
         {
             s.SetInt("LVL", 2);
             s.SetFloat("EXP", 0.975f);
@@ -110,14 +110,14 @@ public class CooldownTests
             s.SetInt("MoneyR", 400);
             foreach (var k in new[] { "EAT", "FUN", "STUDY" }) s.SetFloat(k, 0.3f);
         });
-        TestGame.OpenBar(host, "FunButtonCopy");
+        Play.OpenBar(host, "FunButtonCopy");
         Assert.True(host.Tap("PolistatMemi"));
         host.Advance(0.85f);
         Assert.True(host.Tap("LevelUpClose"));
         host.Advance(0.15f);
-        TestGame.OpenBar(host, "EatButtonCopy");
+        Play.OpenBar(host, "EatButtonCopy");
         Assert.True(host.Tap("ZavaritDoshik"));
-        TestGame.Cooldown(host);
+        Play.Cooldown(host);
 
         host.Tap("FunButtonCopy");
         host.Advance(1.5f);

@@ -154,4 +154,36 @@ public class ExchangeTests
         host.Advance(1f);
         Assert.True(s.Interactable);
     }
+
+    [Theory]
+    // bitcoins held: «Всё» chooses each of them, and the exchange pays every one
+    [InlineData(0, 0)]
+    [InlineData(7, 1_400)]
+    [InlineData(1_000_001, 200_000_200)]
+    public void Everything_chooses_every_whole_bitcoin_at_once(int dollars, int afterR)
+    {
+        var host = Open(rubles: 0, dollars: dollars);
+        Assert.True(host.Tap("ObmenVse"));
+        Assert.Equal((float)dollars, SliderOf(host).Value);
+        Assert.Equal(dollars.ToString(System.Globalization.CultureInfo.InvariantCulture), Labels(host).D);
+        // a second tap changes nothing; the exchange is still no turn
+        host.Tap("ObmenVse");
+        Assert.True(host.Tap("ObmenMoney"));
+        Assert.Equal((afterR, 0), (host.Do.MoneyR, host.Do.MoneyD));
+        Acts.AssertNoTurn(host);
+    }
+
+    [Fact]
+    public void In_the_guide_everything_is_the_slider_at_its_end()
+    {
+        var host = Open(rubles: 0, dollars: 30, guide: true);
+        var (g, s) = (host.GS, SliderOf(host));
+        g.Arrow8.Enabled = true;
+        Assert.True(host.Tap("ObmenVse"));
+        Assert.Equal((30f, false, true, false), (s.Value, g.Arrow8.Enabled, g.Arrow9.Enabled, s.Interactable));
+        // the slider held at its end holds «Всё» too
+        host.Tap("ObmenArrowLeft");
+        host.Tap("ObmenVse");
+        Assert.Equal("30", Labels(host).D);
+    }
 }

@@ -59,7 +59,8 @@ public class KeyboardTests
         Assert.DoesNotContain("EatButtonCopy", order);
         Assert.DoesNotContain("SettingsActive", order);
 
-        Press(host, GameKey.Tab, GameKey.Tab, GameKey.Tab);
+        // the first Tab goes to the first card, past the sheet's handle and its close button
+        Press(host, GameKey.Tab);
         Assert.Equal("KlyanchitEdu", host.Focused!.Name);
         Press(host, GameKey.Right);
         Assert.Equal("ZavaritDoshik", host.Focused!.Name);
@@ -77,7 +78,7 @@ public class KeyboardTests
         var host = Play.Game();
         Play.OpenFood(host);
         var list = host.BS.DoBarScrollRect;
-        Press(host, GameKey.Tab, GameKey.Tab, GameKey.Tab);
+        Press(host, GameKey.Tab);
         for (int i = 0; i < 4; i++) Press(host, GameKey.Down);
         var card = host.Focused!;
         Assert.True(list.ScrollY > 0);
@@ -89,7 +90,7 @@ public class KeyboardTests
     {
         var host = Play.Game();
         Play.OpenFood(host);
-        Press(host, GameKey.Tab, GameKey.Tab, GameKey.Tab, GameKey.Right);
+        Press(host, GameKey.Tab, GameKey.Right);
         Assert.Equal("ZavaritDoshik", host.Focused!.Name);
 
         Press(host, GameKey.Enter);
@@ -99,7 +100,7 @@ public class KeyboardTests
         // the cooldown holds for the key as it does for the mouse
         Press(host, GameKey.Enter);
         Assert.Equal(1, host.GS.D18int);
-        TestGame.Cooldown(host);
+        Play.Cooldown(host);
         Press(host, GameKey.Enter);
         Assert.Equal(2, host.GS.D18int);
     }
@@ -109,7 +110,15 @@ public class KeyboardTests
     {
         var host = Play.Game();
         Play.OpenFood(host);
-        Press(host, GameKey.Tab, GameKey.Tab, GameKey.Tab);
+        Press(host, GameKey.Tab);
+        // nothing is open but the menu: the back key comes to the prompt only once that is closed
+        host.PressBack();
+        host.Frame();
+        Assert.False(host.BS.DoPanelActive);
+        Play.OpenFood(host);
+        Press(host, GameKey.Tab);
+        host.BS.CloseBar();
+        host.Advance(0.3f);
         host.PressBack();
         host.Frame();
         Assert.Null(host.Focused);
@@ -121,8 +130,6 @@ public class KeyboardTests
         Press(host, GameKey.Tab, GameKey.Enter);
         Assert.False(host.BS.ExitPanel.ActiveSelf);
         Assert.False(host.QuitRequested);
-        Press(host, GameKey.Enter);
-        Assert.Equal(0, host.GS.D18int);
     }
 
     [Fact]
@@ -176,10 +183,11 @@ public class KeyboardTests
         var host = Play.Game();
         LevelUpTests.LevelUp(host);
         Assert.Equal(["LevelUpClose"], host.BS.Focus.Candidates().Select(b => b.Name));
-        Press(host, GameKey.Tab, GameKey.Enter);
+        // the screen's only button takes Enter without a Tab first
+        Press(host, GameKey.Enter);
         Assert.False(host.LevelUp.LevelMenu.ActiveSelf);
 
-        TestGame.Cooldown(host);
+        Play.Cooldown(host);
         Assert.True(host.Tap("ObmenButtonCopy"));
         host.Advance(0.5f);
         var names = host.BS.Focus.Candidates().Select(b => b.Name).ToList();
@@ -208,5 +216,82 @@ public class KeyboardTests
         host.Frame();
         Assert.Equal(2, store.GetInt("result_gdpr"));
         Assert.Equal("GameScene", host.Scene);
+    }
+
+    private static bool Open(GameHost host, string what) => what switch
+    {
+        "menu" => host.BS.DoPanelActive,
+        "side panel" => host.Do.BizPanelAnim.GetBool("Active"),
+        "bonus shop" => host.BS.DonatMenu.ActiveSelf,
+        "settings" => host.BS.SettingsMenu.ActiveSelf,
+        "achievements" => host.BS.DostyagMenu.ActiveSelf,
+        "statistics" => host.BS.StatsMenu.ActiveSelf,
+        "help" => host.BS.HelpPanel.ActiveSelf,
+        _ => throw new ArgumentException(what),
+    };
+
+    private static void Back(GameHost host)
+    {
+        host.PressBack();
+        host.Advance(0.6f);
+    }
+
+    [Theory]
+    [InlineData("EatButtonCopy", "menu")]
+    [InlineData("ObmenButtonCopy", "side panel")]
+    [InlineData("DonatButtonCopy", "bonus shop")]
+    [InlineData("SettingsActive", "settings")]
+    [InlineData("DostyagBarActive", "achievements")]
+    [InlineData("StatsActive", "statistics")]
+    public void Escape_closes_what_is_open_and_asks_to_leave_only_when_nothing_is(string opener, string what)
+    {
+        var host = Play.Game();
+        Assert.True(host.Tap(opener));
+        host.Advance(0.6f);
+        Assert.True(Open(host, what));
+
+        Back(host);
+        Assert.False(Open(host, what));
+        Assert.False(host.BS.ExitPanel.ActiveSelf);
+
+        Back(host);
+        Assert.True(host.BS.ExitPanel.ActiveSelf);
+        Back(host);
+        Assert.False(host.BS.ExitPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void Escape_closes_the_topmost_first_a_girls_card_then_her_menu_then_the_help_over_them()
+    {
+        var host = Relationships.Love.InMenu();
+        Assert.True(Relationships.Love.TapGirl(host, 1));
+        Assert.True(Relationships.Love.CardOpen(host));
+        Press(host, GameKey.Help);
+
+        Back(host);
+        Assert.False(host.BS.HelpPanel.ActiveSelf);
+        Assert.True(Relationships.Love.CardOpen(host));
+        Back(host);
+        Assert.False(host.Do.BizPanelAnim.GetBool("Active"));
+        Assert.True(host.BS.DoPanelActive);
+        Back(host);
+        Assert.False(host.BS.DoPanelActive);
+        Assert.False(host.BS.ExitPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void Enter_takes_a_dialogs_only_button_with_no_focus_and_nothing_when_there_are_more()
+    {
+        var host = Play.Game();
+        Press(host, GameKey.Help);
+        Press(host, GameKey.Enter);
+        Assert.False(host.BS.HelpPanel.ActiveSelf);
+
+        // the exit prompt has two answers: Enter waits for the player to choose one
+        host.PressBack();
+        host.Frame();
+        Press(host, GameKey.Enter);
+        Assert.True(host.BS.ExitPanel.ActiveSelf);
+        Assert.False(host.QuitRequested);
     }
 }

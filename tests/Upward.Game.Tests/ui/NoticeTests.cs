@@ -107,4 +107,66 @@ public class NoticeTests
         Assert.True(host.Tap("NehvatkaDenegButtonCopy"));
         Assert.False(host.BS.NehvatkaDenegPanelAnim.GetBool("Active"));
     }
+
+    /// <summary>A game in its food menu with the food meter full: a tap on a dish opens "Ты не голоден!".</summary>
+    private static GameHost Fed()
+    {
+        var host = Game();
+        TestGame.OpenBar(host);
+        host.Do.EdaF = 0.96f;
+        return host;
+    }
+
+    [Fact]
+    public void A_notice_goes_away_by_itself_four_seconds_after_it_opened_as_a_timed_routine()
+    {
+        var host = Fed();
+        var bs = host.BS;
+        host.Tap("ZavaritDoshik");
+        host.Advance(2f);
+        // a second refusal starts the four seconds again
+        host.Tap("ZavaritDoshik");
+        Assert.Equal("Ты не голоден!", bs.NehvatkaText.Text);
+        // the window at rest wakes for it: it is a routine the scheduler holds
+        Assert.Contains(host.Scheduler.RunningNames, n => n.StartsWith("Nehvatka", StringComparison.Ordinal) && n.EndsWith("AwayIE", StringComparison.Ordinal));
+        host.Advance(3.9f);
+        Assert.True(bs.NehvatkaDenegPanelAnim.GetBool("Active"));
+        host.Advance(0.15f);
+        Assert.False(bs.NehvatkaDenegPanelAnim.GetBool("Active"));
+        Assert.False(bs.NehvatkaDenegButton.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_tap_or_a_key_elsewhere_sends_the_notice_away_and_still_acts()
+    {
+        var host = Fed();
+        var bs = host.BS;
+        host.Tap("ZavaritDoshik");
+        host.Advance(0.1f);
+        // the menu's close button: the notice goes and the menu closes
+        Assert.True(host.Tap("CloseBarButtonCopy"));
+        Assert.False(bs.NehvatkaDenegPanelAnim.GetBool("Active"));
+        Assert.False(bs.DoPanelActive);
+
+        host.Advance(0.5f);
+        TestGame.OpenBar(host);
+        host.Tap("ZavaritDoshik");
+        host.Advance(1f);
+        // the digit of the study menu: the notice goes and the study menu opens
+        host.Key(GameKey.Digit3);
+        host.Frame();
+        Assert.False(bs.NehvatkaDenegPanelAnim.GetBool("Active"));
+        Assert.True(bs.StudyBar.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_tap_on_a_card_that_is_refused_again_keeps_the_notice_up()
+    {
+        var host = Fed();
+        host.Tap("ZavaritDoshik");
+        host.Advance(1f);
+        host.Tap("ZavaritDoshik");
+        Assert.True(host.BS.NehvatkaDenegPanelAnim.GetBool("Active"));
+        Assert.True(host.BS.NehvatkaDenegButton.ActiveSelf);
+    }
 }

@@ -32,8 +32,9 @@ public class PurchaseLockTests
         {
             d.MoneyR = 50_000_000;
             d.MoneyRp = 10_000;
-            g.GirlK[0] = g.GirlK[1] = 1;
-            g.HouseK[4] = 1;
+            g.Win(GirlId.Gopnica);
+            g.Win(GirlId.Provincialka);
+            g.Give(HomeId.Kotteg);
         }, store);
         var g = host.GS;
 
@@ -51,8 +52,8 @@ public class PurchaseLockTests
         Assert.Equal((0, 1), (owned(g), g.D18int));
 
         // rested, the next card sells
-        TestGame.Cooldown(host);
-        if (!host.BS.DoPanelActive) TestGame.OpenBar(host, menu);
+        Play.Cooldown(host);
+        if (!host.BS.DoPanelActive) Play.OpenBar(host, menu);
         Assert.True(Play.Press(host, next));
         Assert.Equal((1, 2), (owned(g), g.D18int));
     }

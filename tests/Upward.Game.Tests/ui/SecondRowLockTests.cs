@@ -14,7 +14,7 @@ public class SecondRowLockTests
         var host = UiGame.Played();
         host.Do.MoneyR = 1000;
         host.Do.EdaF = 0.5f;
-        TestGame.OpenBar(host, "EatButtonCopy");
+        Play.OpenBar(host, "EatButtonCopy");
         Assert.True(host.Tap("ZavaritDoshik"));
         host.Advance(0.3f);
 
@@ -22,7 +22,7 @@ public class SecondRowLockTests
         Assert.True(host.BS.EatBar.ActiveSelf);
         Assert.Equal("ЕДА", host.BS.DoNamePanelText.Text);
 
-        TestGame.Cooldown(host);
+        Play.Cooldown(host);
         var card = host.Find<Button>("KlyanchitEdu")!;
         Assert.True(card.Interactable, "interactable");
         Assert.True(card.ClickEnabled, "click");
@@ -35,7 +35,7 @@ public class SecondRowLockTests
     public void A_tap_while_a_bar_closes_is_ignored_and_the_main_screen_is_whole_again(string button)
     {
         var host = UiGame.Played();
-        TestGame.OpenBar(host, "EatButtonCopy");
+        Play.OpenBar(host, "EatButtonCopy");
         Assert.True(host.Tap("CloseBarButtonCopy"));
         host.Advance(0.1f);
 

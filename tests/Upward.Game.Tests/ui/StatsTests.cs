@@ -15,7 +15,7 @@ public class StatsTests
         host.Do.MoneyRp = 40;
         host.Do.EdaF = 0.5f;
         Assert.True(Play.PressAndRest(host, "SvaritPelmeni"));
-        TestGame.OpenBar(host, Acts.Work);
+        Play.OpenBar(host, Acts.Work);
         Assert.True(Play.PressAndRest(host, "RazdavatListovki"));
 
         var h = host.Do.History;

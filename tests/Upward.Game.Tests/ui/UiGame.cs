@@ -9,7 +9,7 @@ internal static class UiGame
     /// <summary>A saved game past the guide, restored and behind no loading picture.</summary>
     public static GameHost Played(MemoryStore? store = null)
     {
-        var host = TestGame.Saved(store: store);
+        var host = Play.Saved(store: store);
         // a restored game has finished the guide; said here as well so these tests stand on their own
         host.GS.Obuchenie1 = 1;
         return host;

@@ -38,7 +38,7 @@ public class WideLayoutTests
         Assert.True(Play.Press(host, "ZavaritDoshik"));
         Assert.Equal(10_000 - 25, host.Do.MoneyR);
         // the taller list scrolls less far, but the last card is still in reach
-        TestGame.Cooldown(host);
+        Play.Cooldown(host);
         host.Do.EdaF = 0.2f;
         Assert.True(Play.Press(host, "KlyanchitEdu"));
     }
@@ -83,16 +83,84 @@ public class WideLayoutTests
         Assert.Equal(2160, host.CanvasWidth);
     }
 
-    [Fact]
-    public void Keys_and_focus_work_in_the_wide_layout()
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1600, 900)]
+    public void Keys_and_focus_work_in_the_wide_layout(int width, int height)
     {
-        var host = Wide(Play.Game());
+        var host = Play.Game();
+        if (width == 0) Wide(host);
+        else
+        {
+            host.SetWindow(width, height);
+            host.Frame();
+        }
         host.Key(GameKey.Digit1);
         host.Frame();
         host.Advance(0.6f);
-        foreach (var k in new[] { GameKey.Tab, GameKey.Tab, GameKey.Tab, GameKey.Right, GameKey.Enter }) host.Key(k);
+        foreach (var k in new[] { GameKey.Tab, GameKey.Right, GameKey.Enter }) host.Key(k);
         host.Frame();
         Assert.Equal("ZavaritDoshik", host.Focused?.Name);
         Assert.Equal(1, host.GS.D18int);
+    }
+
+    [Fact]
+    public void A_wide_window_keeps_the_rooms_round_buttons_while_a_menu_is_open()
+    {
+        var host = Play.Game();
+        host.SetWindow(1600, 900);
+        host.Frame();
+        Play.OpenFood(host);
+        Assert.True(host.BS.VerhButtonController.ActiveInHierarchy);
+        foreach (var name in new[] { "StatsActive", "DostyagBarActive", "DonatButtonCopy", "SettingsActive" })
+        {
+            var b = host.Find<Button>(name)!;
+            Assert.Same(b, HitTest.Find(host.Root, b.WorldRect.Center));
+        }
+        // the list opens beside the menu, and the menu stays open under it
+        Assert.True(host.Tap("DostyagBarActive"));
+        Assert.True(host.BS.DostyagMenu.ActiveSelf);
+        Assert.True(host.BS.DoPanelActive);
+        // a switch of menus keeps them too
+        Assert.True(host.Tap("FunButtonCopy"));
+        host.Advance(0.7f);
+        Assert.True(host.BS.VerhButtonController.ActiveInHierarchy);
+
+        // back in a tall window they go while a menu is open, as before
+        host.SetWindow(540, 960);
+        host.Frame();
+        Assert.True(host.Tap("EatButtonCopy"));
+        host.Advance(0.7f);
+        Assert.False(host.BS.VerhButtonController.ActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 1024)]
+    [InlineData(2560, 1080)]
+    [InlineData(1000, 999)]
+    public void A_wide_window_is_filled_and_the_cards_keep_their_size(int width, int height)
+    {
+        var host = Play.Game();
+        host.SetWindow(width, height);
+        host.Frame();
+        Play.OpenFood(host);
+        float scale = Math.Min(width / host.CanvasWidth, height / GameSceneBuilder.Height);
+        float bands = 1 - host.CanvasWidth * scale * GameSceneBuilder.Height * scale / (width * height);
+        Assert.True(bands <= 0.15f, $"{bands:P0} of the window is bands");
+
+        // the menu uses the width with more cards to a row, each as large as it was made
+        var view = host.BS.DoBarScrollRect.WorldRect;
+        // (a locked card's cover lies over its card)
+        var cards = host.BS.EatRect.Children.OfType<Button>().Where(c => !c.Name.EndsWith("Lock", StringComparison.Ordinal)).Select(c => c.WorldRect).ToList();
+        Assert.All(cards, c => Assert.Equal((504f, 236f), (c.W, c.H)));
+        Assert.All(cards, c => Assert.True(c.X >= view.X && c.X + c.W <= view.X + view.W, $"a card at {c} is outside the list {view}"));
+        for (int i = 0; i < cards.Count; i++)
+            for (int j = i + 1; j < cards.Count; j++)
+                Assert.False(Overlap(cards[i], cards[j]), $"cards {i} and {j} overlap");
+        Assert.True(host.Find<Widget>("Room")!.WorldRect.W == 1032);
+        // the last card is still in reach
+        Assert.True(Play.Press(host, "PovarBut"));
     }
 }

@@ -3,11 +3,44 @@ using Upward.Game.Core;
 using Upward.Game.Host;
 using Upward.Game.Platform;
 
-namespace Upward.Game.Tests.Core;
+namespace Upward.Game.Tests;
 
-/// <summary>A saved game in free play, set to exact figures, with the food menu at hand.</summary>
-internal static class Play
+/// <summary>
+/// Starting games the way a player finds them, for the tests: a new game, a saved one, a saved game in free
+/// play set to exact figures; and playing them as the player does (menus opened with their buttons, cards
+/// scrolled into view and tapped, cooldowns waited out).
+/// </summary>
+public static class Play
 {
+    /// <summary>A new game past its loading picture.</summary>
+    public static GameHost New(MemoryStore? store = null)
+    {
+        var host = GameHost.Start(new GameHostOptions { Store = store ?? new MemoryStore() });
+        host.Advance(3.1f);
+        return host;
+    }
+
+    /// <summary>A saved game: the store is seeded (with "Obuchenie1"), then restored past its loading picture.</summary>
+    public static GameHost Saved(Action<MemoryStore>? seed = null, MemoryStore? store = null, IRewardedVideoService? videos = null)
+    {
+        store ??= new MemoryStore();
+        store.SetInt("Obuchenie1", 1);
+        seed?.Invoke(store);
+        var host = GameHost.Start(new GameHostOptions { Store = store, Videos = videos });
+        host.Advance(3.9f);
+        return host;
+    }
+
+    /// <summary>Opens a bar by tapping its button and waits out the opening lock.</summary>
+    public static void OpenBar(GameHost host, string barButton = "EatButtonCopy")
+    {
+        host.Tap(barButton);
+        host.Advance(0.6f);
+    }
+
+    /// <summary>Waits out the turn's cooldown.</summary>
+    public static void Cooldown(GameHost host) => host.Advance(0.8f);
+
     /// <summary>
     /// A saved game at level 1 past the guide: needs at 0.5, 10,000 rubles, every countdown safe,
     /// then <paramref name="setup"/>; the screen shows those figures with nothing gliding. The buttons
@@ -17,7 +50,7 @@ internal static class Play
     public static GameHost Game(Action<DoScript, GameScript>? setup = null, MemoryStore? store = null,
         int openTo = Progression.LastLevel, IRewardedVideoService? videos = null)
     {
-        var host = TestGame.Saved(store: store, videos: videos);
+        var host = Saved(store: store, videos: videos);
         host.LevelUp.LevelLoadInt = openTo;
         host.LevelUp.LoadButtons();
         var d = host.Do;
@@ -49,7 +82,7 @@ internal static class Play
     /// <summary>Opens the food menu with its button, as the player does.</summary>
     public static void OpenFood(GameHost host)
     {
-        TestGame.OpenBar(host, "EatButtonCopy");
+        OpenBar(host, "EatButtonCopy");
         var b = host.BS;
         if (b.DoBarAnim.GetBool("Active") && b.EatBar.ActiveSelf) return;
         // a scene whose menus do not open yet still shows the food list, so that these tests judge the food
@@ -76,7 +109,7 @@ internal static class Play
     public static bool PressAndRest(GameHost host, string card)
     {
         bool acted = Press(host, card);
-        TestGame.Cooldown(host);
+        Cooldown(host);
         return acted;
     }
 
@@ -103,4 +136,14 @@ internal static class Play
         }
         return -1;
     }
+}
+
+/// <summary>Things given to the player in a test's set-up, by name: <c>g.Give(VehicleId.Shaha)</c>.</summary>
+public static class Owning
+{
+    public static void Give(this GameScript g, HomeId home) => g.HouseK[(int)home] = 1;
+    public static void Give(this GameScript g, VehicleId vehicle) => g.CarK[(int)vehicle] = 1;
+    public static void Give(this GameScript g, OutfitId outfit) => g.WearK[(int)outfit] = 1;
+    public static void Give(this GameScript g, ShopItemId item) => g.Acses[(int)item] = 1;
+    public static void Win(this GameScript g, GirlId girl) => g.GirlK[(int)girl] = 1;
 }
