@@ -141,7 +141,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
         var input = new InputPump();
         input.ToggleFullscreen += Raylib.ToggleBorderlessWindowed;
         using var raw = new RaylibInput(ButtonSource.Open(log), new FocusRequest(log));
-        var context = new FrameContext(host, frames, sprites, _atlas, log);
+        var context = new FrameContext(host, frames, sprites, _atlas, log, input);
         var modes = ToolModes.From(options, host, scratch, log, _firstFrame);
         // a run that plays by itself never rests; a player's window does
         using var wait = modes.Any ? null : IdleWait.Open(log, raw.RawDescriptor);

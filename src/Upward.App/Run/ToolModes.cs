@@ -11,8 +11,11 @@ using Upward.Game.Host;
 namespace Upward.App.Run;
 
 /// <summary>What the window's loop hands a tool mode each frame.</summary>
-internal sealed class FrameContext(GameHost host, Frames frames, SpriteTextures sprites, FontAtlas? atlas, Action<string> log)
+internal sealed class FrameContext(GameHost host, Frames frames, SpriteTextures sprites, FontAtlas? atlas, Action<string> log, InputPump? input = null)
 {
+    /// <summary>The pump of the window's input, read at the start of each frame.</summary>
+    public InputPump? Input { get; } = input;
+
     public GameHost Host { get; } = host;
     public Frames Frames { get; } = frames;
     public SpriteTextures Sprites { get; } = sprites;
@@ -191,6 +194,8 @@ internal sealed class ScriptMode(ScriptRunner script) : ToolMode
         if (script.HoverTarget is { } over && host.CurrentScene.Find(over) is { } hw) host.Hover(hw.WorldRect.Center);
         if (script.Done) return ModeStep.Go;
         script.Step(host);
+        // the gamepad the script plays is the one the window's next poll sees
+        if (f.Input != null) f.Input.PadOverride = script.Pad;
         if (script.Error is { } error)
         {
             f.Log(error);

@@ -50,7 +50,7 @@ internal sealed class WindowRest(IdleWait wait)
 
     private static bool PadConnected()
     {
-        for (int i = 0; i < 4; i++)
+        for (int i = 0; i < RaylibPad.Slots; i++)
             if (Raylib.IsGamepadAvailable(i)) return true;
         return false;
     }

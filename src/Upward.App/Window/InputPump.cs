@@ -17,10 +17,13 @@ public sealed class InputPump
     private bool _inWindow;
     private float _lastX = float.NaN, _lastY = float.NaN;
 
+    /// <summary>A gamepad played in place of the real one (a script's); null: the window's.</summary>
+    public PadState? PadOverride { get; set; }
+
     /// <summary>Asked for by F11 or Alt+Enter: the window goes to full screen or back.</summary>
     public event Action? ToggleFullscreen;
 
-    /// <summary>Hands the input since the last call to the game; true when any came (a press, a key, the wheel, the mouse moved, the focus).</summary>
+    /// <summary>Hands the input since the last call to the game; true when any came (a press, a key, the wheel, the mouse moved, the focus, the gamepad).</summary>
     public bool Pump(GameHost host, Letterbox box, IRawInput input)
     {
         input.Poll();
@@ -59,6 +62,9 @@ public sealed class InputPump
                 case KeyMap.Action.Game: host.Key(KeyMap.GameKeyOf(key)!.Value); break;
             }
         }
+
+        // a gamepad makes no event of the window: it is looked at at every poll
+        came |= host.Pad(PadOverride ?? input.Pad);
 
         bool focused = input.Focused;
         if (focused != _focused)

@@ -98,7 +98,11 @@ public sealed class GameHost : ISceneSwitcher
         // the guide points at the tall layout's places: a wide window waits for it to end
         if (Game is { } laid) laid.Layout.Apply(_wide && laid.GS.Obuchenie1 == 1, _wideWidth);
         while (_input.Count > 0) _input.Dequeue()(_router);
-        if (Game is { } shown) shown.BS.Hovered = _router.Hovered;
+        if (Game is { } shown)
+        {
+            shown.BS.Hovered = _router.Hovered;
+            shown.BS.ShowPadHelp(_pad.Connected);
+        }
         CurrentScene.Update(dt);
         if (Game is { } g) g.BS.Keys.Clear();
         Scheduler.ResumeDue();
@@ -189,6 +193,33 @@ public sealed class GameHost : ISceneSwitcher
 
     /// <summary>A key of the keyboard went down (or repeated while held), dispatched at the next frame.</summary>
     public void Key(GameKey key) => _input.Enqueue(_ => CurrentScene.Key(key));
+
+    private readonly PadReader _pad = new();
+    private readonly List<PadEvent> _padEvents = [];
+    private FakePad? _fakePad;
+
+    /// <summary>True while a gamepad is connected: the help shows its buttons.</summary>
+    public bool PadConnected => _pad.Connected;
+
+    /// <summary>A gamepad for the tests, handed to the game as a real one is.</summary>
+    public FakePad FakePad => _fakePad ??= new FakePad(this);
+
+    /// <summary>
+    /// One look at the gamepad: what it asked for reaches the game at the next frame as the keys it
+    /// stands for (B as the back key). True when it asked for anything, or came or went.
+    /// </summary>
+    public bool Pad(PadState state)
+    {
+        bool was = _pad.Connected;
+        _padEvents.Clear();
+        _pad.Read(state, Time, _padEvents);
+        foreach (var e in _padEvents)
+        {
+            if (e.Back) _input.Enqueue(_ => CurrentScene.BackKey());
+            else if (e.Key is { } key) Key(key);
+        }
+        return _padEvents.Count > 0 || was != _pad.Connected;
+    }
 
     /// <summary>Where the mouse rests on the canvas, or null when it is off it; the hover follows the tree each frame.</summary>
     public void Hover(Point? p) => _router.Hover(p);
