@@ -1,4 +1,3 @@
-using Raylib_cs;
 using Upward.App.Window;
 using Upward.Game.Host;
 
@@ -38,7 +37,7 @@ internal sealed class WindowRest(IdleWait wait)
     /// <summary>Waits until the window's next event or the game's next due time; the seconds waited, which the game's clock has passed.</summary>
     public double Wait(GameHost host)
     {
-        double seconds = Math.Min(host.NextChange - host.Time, PadConnected() ? PadSeconds : MostSeconds);
+        double seconds = Math.Min(host.NextChange - host.Time, host.PadConnected ? PadSeconds : MostSeconds);
         var (waited, timedOut) = wait.Wait(seconds);
         host.Rest(waited);
         // an event of the window may need a frame even when no input came: an expose, a resize
@@ -46,12 +45,5 @@ internal sealed class WindowRest(IdleWait wait)
         Waits++;
         Rested += waited;
         return waited;
-    }
-
-    private static bool PadConnected()
-    {
-        for (int i = 0; i < RaylibPad.Slots; i++)
-            if (Raylib.IsGamepadAvailable(i)) return true;
-        return false;
     }
 }
