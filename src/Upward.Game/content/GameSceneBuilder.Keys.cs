@@ -83,6 +83,9 @@ public static partial class GameSceneBuilder
         Closes(b.ExitPanel, () => b.ExitPanel.ActiveSelf, Ui.ButtonsScript.CloseBy(b.CancelExitVoid));
         Closes(help, () => help.ActiveSelf, Ui.ButtonsScript.CloseBy(() => help.SetActive(false)));
 
+        // a game just lost is not started again by an Enter meant for the card before
+        b.Focus.NoDefault.Add(Layer("LossMenu"));
+
         // the loading picture stays over everything
         s.Root.Add(s.Do.LoadImage);
     }

@@ -129,4 +129,24 @@ public class VolumeTests
         host.Tap("SettingsActive");
         Assert.False(host.BS.WhatsNewPanel.ActiveSelf);
     }
+
+    [Fact]
+    public void Minus_and_plus_step_a_volume_for_the_keys_and_the_pad_and_stop_at_its_ends()
+    {
+        var host = Settings();
+        Assert.True(host.Tap("MusicVolumeSLLess"));
+        Assert.Equal(0.4f, host.SoundSettings.MusicVolume, 3);
+        // the focus goes over them: A on the pad, or Enter, is a step too
+        host.BS.Focus.Set(host.Find<Button>("EffectsVolumeSLMore"));
+        host.FakePad.Press(PadButton.A);
+        host.Frame();
+        Assert.Equal(1f, host.SoundSettings.EffectsVolume);
+        host.BS.Focus.Set(host.Find<Button>("EffectsVolumeSLLess"));
+        for (int i = 0; i < 12; i++)
+        {
+            host.Key(GameKey.Enter);
+            host.Frame();
+        }
+        Assert.Equal(0f, host.SoundSettings.EffectsVolume);
+    }
 }
