@@ -59,7 +59,7 @@ public static class FrameBench
         var (cpuSlide, wallSlide) = Slides(host, frames, box, count);
 
         string size = $"{Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}";
-        static string Ms(double cpu, double wall) => FormattableString.Invariant($"median CPU {cpu * 1e3:0.000} ms, wall {wall * 1e3:0.000} ms");
+        static string Ms(double cpu, double wall) => FormattableString.Invariant($"median CPU {CpuClock.Ms(cpu)}, wall {wall * 1e3:0.000} ms");
         Console.WriteLine($"bench: {count} frames of the main screen at {size}: {Ms(cpuFull, wallFull)}");
         Console.WriteLine($"bench: {count} frames of the main screen drawn anew: {Ms(cpuAnew, wallAnew)}");
         Console.WriteLine($"bench: {count} frames of a menu open over the room drawn anew{(opened ? "" : " (the menu did not open: the main screen)")}: {Ms(cpuMenu, wallMenu)}");
@@ -67,11 +67,11 @@ public static class FrameBench
         Console.WriteLine($"bench: {count} frames of the menu sliding in and out over the room: {Ms(cpuSlide, wallSlide)}");
         Console.WriteLine($"bench: {count} frames of one window-sized textured quad: {Ms(cpuQuad, wallQuad)}");
         Console.WriteLine($"bench: {count} empty frames: {Ms(cpuEmpty, wallEmpty)}");
-        Console.WriteLine(FormattableString.Invariant($"bench: ratio main/empty CPU {cpuFull / cpuEmpty:0.00}x (drawn anew {cpuAnew / cpuEmpty:0.00}x), wall {wallFull / wallEmpty:0.00}x (goal: within 3x)"));
-        Console.WriteLine(FormattableString.Invariant($"bench: ratio quad/empty CPU {cpuQuad / cpuEmpty:0.00}x"));
-        Console.WriteLine(FormattableString.Invariant($"bench: ratio menu drawn anew/quad CPU {cpuMenu / cpuQuad:0.00}x, wall {wallMenu / wallQuad:0.00}x"));
-        Console.WriteLine(FormattableString.Invariant($"bench: ratio menu from its layers/quad CPU {cpuLayers / cpuQuad:0.00}x, wall {wallLayers / wallQuad:0.00}x (goal: within 1.5x)"));
-        Console.WriteLine(FormattableString.Invariant($"bench: ratio menu sliding/quad CPU {cpuSlide / cpuQuad:0.00}x, wall {wallSlide / wallQuad:0.00}x (goal: within 1.5x)"));
+        Console.WriteLine(FormattableString.Invariant($"bench: ratio main/empty CPU {CpuClock.Ratio(cpuFull, cpuEmpty)} (drawn anew {CpuClock.Ratio(cpuAnew, cpuEmpty)}), wall {wallFull / wallEmpty:0.00}x (goal: within 3x)"));
+        Console.WriteLine(FormattableString.Invariant($"bench: ratio quad/empty CPU {CpuClock.Ratio(cpuQuad, cpuEmpty)}"));
+        Console.WriteLine(FormattableString.Invariant($"bench: ratio menu drawn anew/quad CPU {CpuClock.Ratio(cpuMenu, cpuQuad)}, wall {wallMenu / wallQuad:0.00}x"));
+        Console.WriteLine(FormattableString.Invariant($"bench: ratio menu from its layers/quad CPU {CpuClock.Ratio(cpuLayers, cpuQuad)}, wall {wallLayers / wallQuad:0.00}x (goal: within 1.5x)"));
+        Console.WriteLine(FormattableString.Invariant($"bench: ratio menu sliding/quad CPU {CpuClock.Ratio(cpuSlide, cpuQuad)}, wall {wallSlide / wallQuad:0.00}x (goal: within 1.5x)"));
     }
 
     /// <summary>Times every frame while the open menu slides away and back, again and again, until <paramref name="count"/> frames are timed.</summary>

@@ -1,9 +1,10 @@
 using Raylib_cs;
+using Upward.Game.Platform;
 
 namespace Upward.App.Window;
 
 /// <summary>The real window's input: the desktop's own button events where it has them, the key queue, the wheel.</summary>
-internal sealed class RaylibInput(IButtonSource? raw) : IRawInput, IDisposable
+internal sealed class RaylibInput(IButtonSource? raw, FocusRequest? focus = null) : IRawInput, IDisposable
 {
     // the keys that repeat while held: moving the focus, never taking a turn
     private static readonly KeyboardKey[] Repeating = [KeyboardKey.Up, KeyboardKey.Down, KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Tab,
@@ -20,6 +21,10 @@ internal sealed class RaylibInput(IButtonSource? raw) : IRawInput, IDisposable
     public float Wheel { get; private set; }
     public IReadOnlyList<RawKey> Keys => _keys;
     public bool Focused { get; private set; } = true;
+    public PadState Pad { get; private set; } = PadState.None;
+
+    /// <summary>The descriptor the raw button events come on (-1: none): a window at rest must wake for them too.</summary>
+    public int RawDescriptor => raw?.Descriptor ?? -1;
 
     public void Poll()
     {
@@ -28,6 +33,8 @@ internal sealed class RaylibInput(IButtonSource? raw) : IRawInput, IDisposable
         MouseInWindow = Raylib.IsCursorOnScreen();
         Wheel = Raylib.GetMouseWheelMove();
         Focused = Raylib.IsWindowFocused();
+        Pad = RaylibPad.Read();
+        focus?.Follow();
 
         _edges.Clear();
         if (raw != null)

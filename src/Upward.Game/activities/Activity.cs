@@ -35,7 +35,10 @@ public sealed record CounterTier(int Target, int Slot);
 /// </summary>
 public sealed record Activity
 {
-    /// <summary>The public method of <see cref="DoScript"/> it is bound to, and its button's name.</summary>
+    /// <summary>
+    /// Its button's name (its card runs <see cref="DoScript.RunActivity"/> with this record), and the name of its
+    /// documented operation on <see cref="DoScript"/> where it has one.
+    /// </summary>
     public required string Method { get; init; }
 
     /// <summary>The caption of its card.</summary>
@@ -55,6 +58,9 @@ public sealed record Activity
     public float ExpK { get; init; } = 1;
 
     public Requirement? Requires { get; init; }
+
+    /// <summary>Its missing requirement is told even when its meter is full (the meter-full notice comes second).</summary>
+    public bool NeedsBeforeFullMeter { get; init; }
     public ActivityCounter? Counter { get; init; }
 
     /// <summary>Its sound plays just before its turn instead of after it.</summary>

@@ -15,6 +15,7 @@ public sealed partial class DoScript
     /// </param>
     public void RunActivity(Activity a, Action? sound = null)
     {
+        if (a.NeedsBeforeFullMeter && MissingPrerequisite(a)) return;
         if (MeterFull(a.Kind)) return;
         if (MissingPrerequisite(a)) return;
         if (CannotPay(a)) return;

@@ -16,9 +16,10 @@ public static class LeisureCatalogue
     private static Requirement Vehicle(int car, string needs, string refusal, float size)
         => new(needs, gs => gs.CarK[car] == 1, refusal, size);
 
-    // the phone is asked for before the full meter: see DoScript.PolistatMemi
+    // without a phone there are no memes: that is said even when the player has had fun enough
     public static readonly Activity PolistatMemi = Fun("PolistatMemi", "Полистать мемы", 0, 0.075f, "leisure-memes") with
     {
+        NeedsBeforeFullMeter = true,
         Requires = Shop(0, "Нужен телефон", "Как ты без телефона их собрался смотреть? Дуй в магаз!", 104),
         Hook = static g => g.Obuchenie1Void20(),
     };

@@ -9,14 +9,7 @@ public static partial class GameSceneBuilder
     private static void ActivityMenus(GameScene s)
     {
         var d = s.Do;
-        Menu(s, s.BS.FunRect, LeisureCatalogue.All, Palette.Leisure, new()
-        {
-            ["PolistatMemi"] = d.PolistatMemi, ["MuzikaNaPare"] = d.MuzikaNaPare, ["NakatitPivka"] = d.NakatitPivka,
-            ["PogonyatNaSkutere"] = d.PogonyatNaSkutere, ["Kinos"] = d.Kinos, ["BokomNaShahe"] = d.BokomNaShahe,
-            ["Vpiska"] = d.Vpiska, ["ShoditVBar"] = d.ShoditVBar, ["ZalipnutVR"] = d.ZalipnutVR,
-            ["ShoditVClub"] = d.ShoditVClub, ["sBateiNaRibalku"] = d.sBateiNaRibalku, ["ShoditNaConcert"] = d.ShoditNaConcert,
-            ["UchDragRasing"] = d.UchDragRasing,
-        });
+        Menu(s, s.BS.FunRect, LeisureCatalogue.All, Palette.Leisure);
 
         // the party and the trip are bought and then greyed while they last: they are no cooldown buttons
         int n = LeisureCatalogue.All.Count;
@@ -26,29 +19,19 @@ public static partial class GameSceneBuilder
             Subscription(s.BS.FunRect, n++, "Fun2", LeisureCatalogue.SletatNaVihi, LeisureCatalogue.TripEffect, d.SletatNaVihi);
         FitList(s.BS.FunRect, n);
 
-        Menu(s, s.BS.StudyRect, StudyCatalogue.All, Palette.Study, new()
-        {
-            ["ShoditNaParu"] = d.ShoditNaParu, ["SpisatDomasku"] = d.SpisatDomasku, ["PolistatKonspekti"] = d.PolistatKonspekti,
-            ["PochitatWiki"] = d.PochitatWiki, ["KupitRefirat"] = d.KupitRefirat, ["ShoditNaDop"] = d.ShoditNaDop,
-            ["PodarokPrepodu"] = d.PodarokPrepodu, ["NanyatRepera"] = d.NanyatRepera, ["ZabuhSPrepodom"] = d.ZabuhSPrepodom,
-        });
+        Menu(s, s.BS.StudyRect, StudyCatalogue.All, Palette.Study);
         FitList(s.BS.StudyRect, StudyCatalogue.All.Count);
 
-        Menu(s, s.BS.RabotaRect, JobCatalogue.All, Palette.Money, new()
-        {
-            ["RazdavatListovki"] = d.RazdavatListovki, ["Gruzchik"] = d.Gruzchik, ["Pochtalion"] = d.Pochtalion,
-            ["IgraNagitare"] = d.IgraNagitare, ["Dostavshik"] = d.Dostavshik, ["Taksist"] = d.Taksist,
-            ["Barmen"] = d.Barmen, ["Adnimistrator"] = d.Adnimistrator, ["DJvClube"] = d.DJvClube,
-            ["BirjBroker"] = d.BirjBroker,
-        });
+        Menu(s, s.BS.RabotaRect, JobCatalogue.All, Palette.Money);
         FitList(s.BS.RabotaRect, JobCatalogue.All.Count);
     }
 
-    private static void Menu(GameScene s, Widget list, IReadOnlyList<Activity> activities, Rgba accent, Dictionary<string, Action> actions)
+    /// <summary>A menu's one-turn cards, in the catalogue's order; each runs its own record.</summary>
+    private static void Menu(GameScene s, Widget list, IReadOnlyList<Activity> activities, Rgba accent)
     {
         int n = 0;
         foreach (var a in activities)
-            s.ActivityButtons.Add(ActivityCard(list, n++, a, actions[a.Method], accent));
+            s.ActivityButtons.Add(ActivityCard(list, n++, a, () => s.Do.RunActivity(a), accent));
     }
 
     /// <summary>

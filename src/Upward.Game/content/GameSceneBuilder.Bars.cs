@@ -71,6 +71,9 @@ public static partial class GameSceneBuilder
     /// <summary>An activity card: its button carries the method's name; caption, price and effects come from the record.</summary>
     internal static Button ActivityCard(Widget list, int n, Activity a, Action onClick, Rgba accent)
     {
+        if (Progression.LevelOf(a.Method) == null)
+            throw new InvalidOperationException($"the card {a.Method} (\"{a.Title}\") opens at no level: add its row to "
+                + "src/Upward.Game/content/Progression.cs, and the row's line to docs/progression.md");
         var card = W.Btn(list, a.Method, CardRect(n), Palette.Card, 32, kind: WidgetKind.CardButton);
         card.Style = card.Style with { Accent = accent };
         W.Img(card, a.Method + "Icon", new Rect(20, 20, 120, 120), a.Sprite);
@@ -86,16 +89,9 @@ public static partial class GameSceneBuilder
     private static void FoodCards(GameScene s)
     {
         var d = s.Do;
-        var actions = new Dictionary<string, Action>
-        {
-            ["KlyanchitEdu"] = d.KlyanchitEdu, ["ZavaritDoshik"] = d.ZavaritDoshik, ["ButerStea"] = d.ButerStea,
-            ["SvaritPelmeni"] = d.SvaritPelmeni, ["ZakupitVavtomate"] = d.ZakupitVavtomate, ["SgonyatZaShavoi"] = d.SgonyatZaShavoi,
-            ["PoestVMake"] = d.PoestVMake, ["ZakazatPiccu"] = d.ZakazatPiccu, ["PoestVkafe"] = d.PoestVkafe,
-            ["ShoditVRestoran"] = d.ShoditVRestoran,
-        };
         int n = 0;
         foreach (var a in FoodCatalogue.All)
-            s.ActivityButtons.Add(ActivityCard(s.BS.EatRect, n++, a, actions[a.Method], Palette.Food));
+            s.ActivityButtons.Add(ActivityCard(s.BS.EatRect, n++, a, () => d.RunActivity(a), Palette.Food));
 
         // the personal cook is bought once: its card shows whether he is hired
         d.PovarBut = W.Btn(s.BS.EatRect, "PovarBut", CardRect(n++), Palette.Card, 32, kind: WidgetKind.CardButton);

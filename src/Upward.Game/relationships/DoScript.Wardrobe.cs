@@ -52,18 +52,8 @@ public sealed partial class DoScript
             GS.SwipeSound();
             return;
         }
-        if (MoneyR < price)
-        {
-            BS.NehvatkaDenegOpen();
-            return;
-        }
-
-        GS.WearK[i] = 1;
-        Store.SetInt(SaveKeys.Outfits[i], 1);
-        EdaK = StudyK = FunK = ExpK = 0;
-        MoneyDk = 0;
-        OdejdaKupleno[i].SetActive(true);
-        OdejdaNeKupleno[i].SetActive(false);
+        // its button is greyed by putting it on
+        if (!RunPurchase(price, card: null, OdejdaKupleno[i], OdejdaNeKupleno[i], GS.WearK, i, SaveKeys.Outfits[i])) return;
         PutOn(i);
         BS.CloseBar();
         PokupkaDif();

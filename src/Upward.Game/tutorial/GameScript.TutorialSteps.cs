@@ -143,13 +143,7 @@ public sealed partial class GameScript
     }
 
     // ---- leisure ----
-    public void Obuchenie1Void19()
-    {
-        Arrow10.Enabled = false;
-        Obuch4Int = 0;
-        PointAt(BSSC.FunRect, "PolistatMemi");
-        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
-    }
+    public void Obuchenie1Void19() => RepeatedMenuOpened(Arrow10, BSSC.FunRect, "PolistatMemi");
 
     public void Obuchenie1Void20()
     {
@@ -157,23 +151,9 @@ public sealed partial class GameScript
     }
 
     // ---- food ----
-    public void Obuchenie1Void21()
-    {
-        Block(BlockFun);
-        Unblock(BlockEat);
-        Fone2.SetActive(false);
-        ObucheniePanel6.SetActive(false);
-        Fone1.SetActive(false);
-        Arrow11.Enabled = true;
-    }
+    public void Obuchenie1Void21() => NextMenu(BlockFun, BlockEat, ObucheniePanel6, Arrow11);
 
-    public void Obuchenie1Void22()
-    {
-        Arrow11.Enabled = false;
-        Obuch4Int = 0;
-        PointAt(BSSC.EatRect, "KlyanchitEdu");
-        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
-    }
+    public void Obuchenie1Void22() => RepeatedMenuOpened(Arrow11, BSSC.EatRect, "KlyanchitEdu");
 
     public void Obuchenie1Void23()
     {
@@ -181,23 +161,9 @@ public sealed partial class GameScript
     }
 
     // ---- study ----
-    public void Obuchenie1Void24()
-    {
-        Block(BlockEat);
-        Unblock(BlockStudy);
-        Fone2.SetActive(false);
-        ObucheniePanel7.SetActive(false);
-        Fone1.SetActive(false);
-        Arrow12.Enabled = true;
-    }
+    public void Obuchenie1Void24() => NextMenu(BlockEat, BlockStudy, ObucheniePanel7, Arrow12);
 
-    public void Obuchenie1Void25()
-    {
-        Arrow12.Enabled = false;
-        Obuch4Int = 0;
-        PointAt(BSSC.StudyRect, "ShoditNaParu");
-        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
-    }
+    public void Obuchenie1Void25() => RepeatedMenuOpened(Arrow12, BSSC.StudyRect, "ShoditNaParu");
 
     /// <summary>A class; the second one is the guide's tenth turn of experience, and the level-up ends the guide.</summary>
     public void Obuchenie1Void26()
@@ -228,6 +194,26 @@ public sealed partial class GameScript
             entry.ClickEnabled = true;
         }
         Arrow2.Enabled = true;
+    }
+
+    /// <summary>A panel read: the menu before is blocked, the next one's button takes taps and its arrow shows.</summary>
+    private void NextMenu(int blockBefore, int blockNext, Widget panel, ImageWidget arrow)
+    {
+        Block(blockBefore);
+        Unblock(blockNext);
+        Fone2.SetActive(false);
+        panel.SetActive(false);
+        Fone1.SetActive(false);
+        arrow.Enabled = true;
+    }
+
+    /// <summary>A menu of two guided turns has opened: its arrow goes, the count starts again, the pointer finds the card.</summary>
+    private void RepeatedMenuOpened(ImageWidget arrow, Widget list, string card)
+    {
+        arrow.Enabled = false;
+        Obuch4Int = 0;
+        PointAt(list, card);
+        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
     }
 
     /// <summary>How long a panel's button ignores taps after the panel appears.</summary>

@@ -118,10 +118,35 @@ public class VolumeTests
         Assert.False(host.Tap("ZvukButtonOFF"));
         Assert.True(host.Tap("WhatsNewClose"));
         Assert.True(host.Tap("ZvukButtonOFF"));
+        // the back key goes back from what's new to the settings first
+        host.Tap("WhatsNewOpen");
+        host.PressBack();
+        host.Frame();
+        Assert.Equal((false, true), (host.BS.WhatsNewPanel.ActiveSelf, host.BS.SettingsMenu.ActiveSelf));
         // opened again, the panel starts on its settings
         host.Tap("WhatsNewOpen");
         host.Tap("SettingsClose");
         host.Tap("SettingsActive");
         Assert.False(host.BS.WhatsNewPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void Minus_and_plus_step_a_volume_for_the_keys_and_the_pad_and_stop_at_its_ends()
+    {
+        var host = Settings();
+        Assert.True(host.Tap("MusicVolumeSLLess"));
+        Assert.Equal(0.4f, host.SoundSettings.MusicVolume, 3);
+        // the focus goes over them: A on the pad, or Enter, is a step too
+        host.BS.Focus.Set(host.Find<Button>("EffectsVolumeSLMore"));
+        host.FakePad.Press(PadButton.A);
+        host.Frame();
+        Assert.Equal(1f, host.SoundSettings.EffectsVolume);
+        host.BS.Focus.Set(host.Find<Button>("EffectsVolumeSLLess"));
+        for (int i = 0; i < 12; i++)
+        {
+            host.Key(GameKey.Enter);
+            host.Frame();
+        }
+        Assert.Equal(0f, host.SoundSettings.EffectsVolume);
     }
 }
