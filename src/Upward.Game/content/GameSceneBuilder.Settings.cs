@@ -3,6 +3,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Content;
 
+// The settings panel.
 public static partial class GameSceneBuilder
 {
     /// <summary>The settings panel from the gear: the sound switch with the effects' volume, the music's

@@ -2,6 +2,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Core;
 
+// Every frame: the meters and the money glide to their values.
 public sealed partial class DoScript
 {
     /// <summary>

@@ -218,6 +218,8 @@ public sealed class GameHost : ISceneSwitcher
             if (e.Back) _input.Enqueue(_ => CurrentScene.BackKey());
             else if (e.Key is { } key) Key(key);
         }
+        // a pad that came or went changes the help: the next frame is due at once, as after any input
+        if (was != _pad.Connected) _input.Enqueue(_ => { });
         return _padEvents.Count > 0 || was != _pad.Connected;
     }
 
