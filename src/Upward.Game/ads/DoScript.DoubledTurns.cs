@@ -11,6 +11,9 @@ public sealed partial class DoScript
     public Widget DoubledExpChip = null!;
     public Label DoubledExpText = null!;
 
+    /// <summary>The experience bar, and the chip at its end that shortens it while doubled turns are owed.</summary>
+    public static readonly Rect ExpBar = new(250, 76, 760, 44), ExpBarBesideChip = new(250, 76, 400, 44), DoubledChip = new(666, 70, 344, 56);
+
     private int _doubledShown = -1;
     private string? _paid;
 
@@ -20,6 +23,7 @@ public sealed partial class DoScript
         if (EXPAddKol == _doubledShown) return;
         _doubledShown = EXPAddKol;
         DoubledExpChip.SetActive(EXPAddKol > 0);
+        ExpS.Rect = ExpSBack.Rect = EXPAddKol > 0 ? ExpBarBesideChip : ExpBar;
         if (EXPAddKol > 0) DoubledExpText.Text = DoubledTurnsText(EXPAddKol);
     }
 

@@ -3,6 +3,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Content;
 
+// The menus: their container, the ten lists, the one-turn cards, the buttons that open them, the cooldown's lists.
 public static partial class GameSceneBuilder
 {
     private const float BarTop = 700, BarHeight = 820;
@@ -71,6 +72,9 @@ public static partial class GameSceneBuilder
     /// <summary>An activity card: its button carries the method's name; caption, price and effects come from the record.</summary>
     internal static Button ActivityCard(Widget list, int n, Activity a, Action onClick, Rgba accent)
     {
+        if (Progression.LevelOf(a.Method) == null)
+            throw new InvalidOperationException($"the card {a.Method} (\"{a.Title}\") opens at no level: add its row to "
+                + "src/Upward.Game/content/Progression.cs, and the row's line to docs/progression.md");
         var card = W.Btn(list, a.Method, CardRect(n), Palette.Card, 32, kind: WidgetKind.CardButton);
         card.Style = card.Style with { Accent = accent };
         W.Img(card, a.Method + "Icon", new Rect(20, 20, 120, 120), a.Sprite);

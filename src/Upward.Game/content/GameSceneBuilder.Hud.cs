@@ -3,6 +3,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Content;
 
+// The top of the main screen and the room.
 public static partial class GameSceneBuilder
 {
     /// <summary>The top of the main screen: level, experience, money and the three needs.</summary>
@@ -23,11 +24,11 @@ public static partial class GameSceneBuilder
         s.LevelUp.LvlText2 = d.LvlText2Text;
 
         W.Text(top, "ExpCaption", new Rect(250, 22, 400, 48), "Опыт", 38, Palette.InkSoft, TextAlign.Left, bold: true);
-        d.ExpSBack = W.Meter(top, "ExpSBack", new Rect(250, 76, 760, 44), Palette.Experience, back: true);
-        d.ExpS = W.Meter(top, "ExpS", new Rect(250, 76, 760, 44), Palette.Experience, back: false);
+        d.ExpSBack = W.Meter(top, "ExpSBack", Core.DoScript.ExpBar, Palette.Experience, back: true);
+        d.ExpS = W.Meter(top, "ExpS", Core.DoScript.ExpBar, Palette.Experience, back: false);
         // the doubled turns a clip paid for, at the bar's end while any are owed
-        d.DoubledExpChip = W.Hidden(W.Panel(top, "DoubledExpChip", new Rect(670, 72, 340, 56), Palette.Ink, 28, kind: WidgetKind.Chip));
-        d.DoubledExpText = W.Text(d.DoubledExpChip, "DoubledExpText", new Rect(12, 5, 316, 46), "", 36, Palette.Experience, bold: true, bestFit: true);
+        d.DoubledExpChip = W.Hidden(W.Panel(top, "DoubledExpChip", Core.DoScript.DoubledChip, Palette.Ink, 28, kind: WidgetKind.Chip));
+        d.DoubledExpText = W.Text(d.DoubledExpChip, "DoubledExpText", new Rect(12, 5, 320, 46), "", 36, Palette.Experience, bold: true, bestFit: true);
 
         var rub = W.Panel(top, "RublePanel", new Rect(250, 140, 420, 76), Palette.Screen, 38, kind: WidgetKind.Chip);
         W.Img(rub, "RubleIcon", new Rect(8, 8, 60, 60), "ruble");
@@ -55,9 +56,10 @@ public static partial class GameSceneBuilder
         W.Text(card, prefix + "Caption", new Rect(110, y + 8, 200, 60), caption, 44, Palette.Ink, TextAlign.Left, bold: true);
         var bar = new Rect(320, y + 14, 570, 48);
         var back = W.Meter(card, prefix + "SBack", bar, accent, back: true);
-        var front = W.Meter(card, prefix + "S", bar, accent, back: false);
+        // the veil lights the track under the fill, so that what is left still shows
         var pulse = W.Hidden(W.Panel(card, prefix + "Pulse", bar, PulseVeil, bar.H / 2, kind: WidgetKind.Chip));
         pulse.Animator = new Animator(AnimatorParameter.Active, DoScript.PulseSeconds);
+        var front = W.Meter(card, prefix + "S", bar, accent, back: false);
         var percent = W.Text(card, prefix + "Percent", new Rect(900, y + 10, 120, 56), "50%", 38, Palette.Ink, TextAlign.Right, bold: true);
         return (back, front, percent, pulse);
     }

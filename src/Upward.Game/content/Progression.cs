@@ -1,4 +1,6 @@
+using Upward.Game.Activities;
 using Upward.Game.Platform;
+using Upward.Game.Relationships;
 using static Upward.Game.Content.UnlockMenu;
 
 namespace Upward.Game.Content;
@@ -17,120 +19,161 @@ public static class Progression
     public static readonly IReadOnlyList<Unlock> All =
     [
         // what the guide walks through, and a first meal that costs money
-        new(1, "HouseB0", House, "Комната в общаге", "house-obshaga") { Method = "Obshaga" },
-        new(1, "WearB0", Odejda, "Чистая одежда", "wear-1") { Method = "Odejda1" },
-        new(1, "RazdavatListovki", Rabota, "Раздавать листовки", "job-leaflets"),
-        new(1, "CarB0", Car, "Проездной", "car-proezdnoy") { Method = "Proezdnoy" },
-        new(1, "AcsesButton0", Accses, "Телефон", "shop-phone") { Method = "PokupkaTLKF" },
-        new(1, "PolistatMemi", Fun, "Полистать мемы", "leisure-memes"),
-        new(1, "KlyanchitEdu", Eda, "Клянчить еду в общаге", "food-beg"),
-        new(1, "ZavaritDoshik", Eda, "Заварить дошик", "food-noodles"),
-        new(1, "ShoditNaParu", Study, "Сходить на пару", "study-lecture"),
+        Home(1, 0),
+        Outfit(1, 0),
+        Row(1, JobCatalogue.RazdavatListovki),
+        Vehicle(1, 0),
+        ShopItem(1, 0) with { Method = "PokupkaTLKF" },
+        Row(1, LeisureCatalogue.PolistatMemi),
+        Row(1, FoodCatalogue.KlyanchitEdu),
+        Row(1, FoodCatalogue.ZavaritDoshik),
+        Row(1, StudyCatalogue.ShoditNaParu),
 
         // the first year: pocket money, the first girl and the first business
-        new(2, "ButerStea", Eda, "Бутер с чаем", "food-sandwich"),
-        new(2, "NakatitPivka", Fun, "Накатить пивка", "leisure-beer"),
-        new(3, "PolistatKonspekti", Study, "Полистать конспекты", "study-notes"),
-        new(3, "Kinos", Fun, "Сходить в кино", "leisure-cinema"),
-        new(4, "WearB1", Odejda, "Рабочий комбез", "wear-2") { Method = "Odejda2" },
-        new(4, "Gruzchik", Rabota, "Грузчик", "job-loader"),
-        new(5, "AcsesButton4", Accses, "Поваренная книга", "shop-cookbook"),
-        new(5, "SvaritPelmeni", Eda, "Сварить пельмени", "food-dumplings"),
-        new(6, "AcsesButton1", Accses, "Решебник", "shop-solutions"),
-        new(6, "SpisatDomasku", Study, "Списать домашку", "study-homework"),
-        new(7, "ZakupitVavtomate", Eda, "Закупиться в автомате", "food-vending"),
-        new(7, "KupitRefirat", Study, "Купить реферат", "study-essay"),
-        new(8, "AcsesButton3", Accses, "Блок сигарет", "shop-cigarettes"),
-        new(8, "GirlB0", Love, "Быдло - гопница", "girl-1") { Method = "GirlBidloGopnica" },
-        new(9, "BizB1", Biznes, "Сиги поштучно", "biz-cigarettes") { Method = "sigipostustno" },
-        new(9, "Vpiska", Fun, "Сходить на вписку", "leisure-houseparty"),
-        new(10, "AcsesButton2", Accses, "Наушники", "shop-headphones"),
-        new(10, "MuzikaNaPare", Fun, "Музыка на паре", "leisure-music"),
-        new(11, "CarB1", Car, "Велик", "car-velik") { Method = "Velik" },
-        new(11, "Pochtalion", Rabota, "Почтальон", "job-postman"),
-        new(12, "ShoditNaDop", Study, "Сходить на допы", "study-extra"),
-        new(12, "PoestVMake", Eda, "Поесть в бургерной", "food-burger"),
-        new(13, "AcsesButton5", Accses, "Палёные брендовые шмотки", "shop-fakes"),
-        new(13, "GirlB1", Love, "Однокурсница - провинциалка", "girl-2") { Method = "GirlProvincialka" },
-        new(14, "ShoditVBar", Fun, "Сходить в бар", "leisure-bar"),
-        new(14, "AcsesButton6", Accses, "Гитара", "shop-guitar"),
-        new(15, "IgraNagitare", Rabota, "Играть на гитаре", "job-guitar"),
-        new(15, "BizB2", Biznes, "Домашние пирожки", "biz-pies") { Method = "chehliali" },
-        new(16, "PodarokPrepodu", Study, "Подарок преподу", "study-present"),
-        new(16, "ZakazatPiccu", Eda, "Заказать пиццу", "food-pizza"),
-        new(17, "WearB2", Odejda, "Шмотки из секонда", "wear-3") { Method = "Odejda3" },
-        new(17, "AcsesButton9", Accses, "Скейт", "shop-skateboard"),
-        new(18, "AcsesButton10", Accses, "Вансы", "shop-vans"),
-        new(18, "AcsesButton8", Accses, "Трешер", "shop-thrasher"),
-        new(19, "GirlB2", Love, "Посредственная модница", "girl-3") { Method = "GirlModnica" },
-        new(19, "CarB2", Car, "Скутер", "car-moped") { Method = "Moped" },
-        new(20, "PogonyatNaSkutere", Fun, "Погонять на скутере", "leisure-scooter"),
-        new(20, "ShoditVClub", Fun, "Сходить в клуб", "leisure-club"),
-        new(21, "BizB3", Biznes, "Секонд-хенд", "biz-second") { Method = "secondsmot" },
-        new(21, "AcsesButton11", Accses, "Смарт-часы", "shop-watch"),
-        new(22, "NanyatRepera", Study, "Нанять репетитора", "study-tutor"),
-        new(22, "PoestVkafe", Eda, "Поесть в кафе", "food-cafe"),
-        new(23, "AcsesButton7", Accses, "Ноутбук", "shop-laptop"),
-        new(23, "PochitatWiki", Study, "Почитать вики", "study-wiki"),
-        new(24, "AcsesButton12", Accses, "Коробочное вино", "shop-wine"),
-        new(24, "AcsesButton13", Accses, "Чокер", "shop-choker"),
-        new(25, "AcsesButton14", Accses, "Книга философа", "shop-philosopher"),
-        new(25, "WearB3", Odejda, "Пиджак и брюки", "wear-4") { Method = "Odejda4" },
+        Row(2, FoodCatalogue.ButerStea),
+        Row(2, LeisureCatalogue.NakatitPivka),
+        Row(3, StudyCatalogue.PolistatKonspekti),
+        Row(3, LeisureCatalogue.Kinos),
+        Outfit(4, 1),
+        Row(4, JobCatalogue.Gruzchik),
+        ShopItem(5, 4),
+        Row(5, FoodCatalogue.SvaritPelmeni),
+        ShopItem(6, 1),
+        Row(6, StudyCatalogue.SpisatDomasku),
+        Row(7, FoodCatalogue.ZakupitVavtomate),
+        Row(7, StudyCatalogue.KupitRefirat),
+        ShopItem(8, 3),
+        GirlRow(8, 0),
+        Business(9, 0),
+        Row(9, LeisureCatalogue.Vpiska),
+        ShopItem(10, 2),
+        Row(10, LeisureCatalogue.MuzikaNaPare),
+        Vehicle(11, 1),
+        Row(11, JobCatalogue.Pochtalion),
+        Row(12, StudyCatalogue.ShoditNaDop),
+        Row(12, FoodCatalogue.PoestVMake),
+        ShopItem(13, 5),
+        GirlRow(13, 1),
+        Row(14, LeisureCatalogue.ShoditVBar),
+        ShopItem(14, 6),
+        Row(15, JobCatalogue.IgraNagitare),
+        Business(15, 1),
+        Row(16, StudyCatalogue.PodarokPrepodu),
+        Row(16, FoodCatalogue.ZakazatPiccu),
+        Outfit(17, 2),
+        ShopItem(17, 9),
+        ShopItem(18, 10),
+        ShopItem(18, 8),
+        GirlRow(19, 2),
+        Vehicle(19, 2),
+        Row(20, LeisureCatalogue.PogonyatNaSkutere),
+        Row(20, LeisureCatalogue.ShoditVClub),
+        Business(21, 2),
+        ShopItem(21, 11),
+        Row(22, StudyCatalogue.NanyatRepera),
+        Row(22, FoodCatalogue.PoestVkafe),
+        ShopItem(23, 7),
+        Row(23, StudyCatalogue.PochitatWiki),
+        ShopItem(24, 12),
+        ShopItem(24, 13),
+        ShopItem(25, 14),
+        Outfit(25, 3),
 
         // from the second year on, one thing a level: the first car, better jobs, homes
-        new(26, "GirlB3", Love, "Винишко тян", "girl-4") { Method = "GirlVinisko" },
-        new(27, "ShoditNaConcert", Fun, "Сходить на концерт", "leisure-concert"),
-        new(28, "CarB3", Car, "Шаха", "car-shaha") { Method = "Shaha" },
-        new(29, "SgonyatZaShavoi", Eda, "Сгонять за шавой", "food-shawarma"),
-        new(30, "Dostavshik", Rabota, "Доставщик", "job-delivery"),
-        new(31, "BokomNaShahe", Fun, "Боком на шахе", "leisure-drift"),
-        new(32, "BizB4", Biznes, "Паблик в соцсети", "biz-page") { Method = "pabliksoc" },
-        new(33, "ZabuhSPrepodom", Study, "Забухать с преподом", "study-drinks"),
-        new(34, "AcsesButton20", Accses, "VR-очки", "shop-vr"),
-        new(35, "ZalipnutVR", Fun, "Залипнуть в VR", "leisure-vr"),
-        new(36, "WearB4", Odejda, "Пацанский спортивный костюм", "wear-5") { Method = "Odejda5" },
-        new(37, "AcsesButton15", Accses, "Годовой абонемент в фитнес-зал", "shop-gympass"),
-        new(38, "HouseB1", House, "Маленькая квартира", "house-kvartpens") { Method = "KvartPens" },
-        new(39, "CarB4", Car, "Солярис", "car-solyar") { Method = "Solyar" },
-        new(40, "Taksist", Rabota, "Таксист", "job-taxi"),
-        new(41, "GirlB4", Love, "Фитоняшка третьекурсница", "girl-5") { Method = "GirlFitonyasha" },
-        new(42, "BizB5", Biznes, "Спортзал", "biz-gym") { Method = "intmagaz" },
-        new(43, "WearB5", Odejda, "Стильный прикид", "wear-6") { Method = "Odejda6" },
-        new(44, "ShoditVRestoran", Eda, "Сходить в ресторан", "food-restaurant"),
-        new(45, "Barmen", Rabota, "Бармен", "job-bartender"),
-        new(46, "HouseB2", House, "Однушка", "house-odnuska") { Method = "Odnuska" },
-        new(47, "BizB6", Biznes, "Металлолом", "biz-scrap") { Method = "metalolom" },
-        new(48, "HouseB3", House, "Двушка", "house-dvuska") { Method = "Dvuska" },
-        new(49, "CarB5", Car, "Бэха", "car-beha") { Method = "Beha" },
-        new(50, "AcsesButton16", Accses, "Букет из 351 розы", "shop-roses"),
-        new(51, "GirlB5", Love, "Практикантка по английскому", "girl-6") { Method = "GirlPractikantka" },
-        new(52, "Adnimistrator", Rabota, "Администратор", "job-admin"),
-        new(53, "AcsesButton21", Accses, "Рыболовный катер", "shop-boat"),
-        new(54, "sBateiNaRibalku", Fun, "С батей на рыбалку", "leisure-fishing"),
-        new(55, "WearB6", Odejda, "Дорогая одежда", "wear-7") { Method = "Odejda7" },
-        new(56, "AcsesButton17", Accses, "Кольцо с бриллиантом", "shop-ring"),
-        new(57, "GirlB6", Love, "Мисс колбуда 2019", "girl-7") { Method = "GirlMissPtu" },
-        new(58, "BizB7", Biznes, "Магазин", "biz-shop") { Method = "magaztizov" },
-        new(59, "DJvClube", Rabota, "Диджей в клубе", "job-dj"),
-        new(60, "WearB7", Odejda, "Костюм на заказ", "wear-8") { Method = "Odejda8" },
-        new(61, "BizB8", Biznes, "Торговля опционами", "biz-options") { Method = "binopc" },
-        new(62, "CarB6", Car, "Мерс", "car-mers") { Method = "Mers" },
-        new(63, "UchDragRasing", Fun, "Драг-рейсинг", "leisure-dragrace"),
-        new(64, "AcsesButton18", Accses, "Дорогой коньяк", "shop-cognac"),
-        new(65, "AcsesButton19", Accses, "Дорогие сигары", "shop-cigars"),
-        new(66, "GirlB7", Love, "Дочка директора", "girl-8") { Method = "GirlDirTeh" },
-        new(67, "BirjBroker", Rabota, "Биржевой брокер", "job-broker"),
-        new(68, "HouseB4", House, "Коттедж", "house-kotteg") { Method = "Kotteg" },
-        new(69, "Fun1B", Fun, "Устроить тусовку", "leisure-party") { Method = "UstroitTusovku" },
-        new(70, "BizB9", Biznes, "Казино", "biz-casino") { Method = "kazino" },
+        GirlRow(26, 3),
+        Row(27, LeisureCatalogue.ShoditNaConcert),
+        Vehicle(28, 3),
+        Row(29, FoodCatalogue.SgonyatZaShavoi),
+        Row(30, JobCatalogue.Dostavshik),
+        Row(31, LeisureCatalogue.BokomNaShahe),
+        Business(32, 3),
+        Row(33, StudyCatalogue.ZabuhSPrepodom),
+        ShopItem(34, 20),
+        Row(35, LeisureCatalogue.ZalipnutVR),
+        Outfit(36, 4),
+        ShopItem(37, 15),
+        Home(38, 1),
+        Vehicle(39, 4),
+        Row(40, JobCatalogue.Taksist),
+        GirlRow(41, 4),
+        Business(42, 4),
+        Outfit(43, 5),
+        Row(44, FoodCatalogue.ShoditVRestoran),
+        Row(45, JobCatalogue.Barmen),
+        Home(46, 2),
+        Business(47, 5),
+        Home(48, 3),
+        Vehicle(49, 5),
+        ShopItem(50, 16),
+        GirlRow(51, 5),
+        Row(52, JobCatalogue.Adnimistrator),
+        ShopItem(53, 21),
+        Row(54, LeisureCatalogue.sBateiNaRibalku),
+        Outfit(55, 6),
+        ShopItem(56, 17),
+        GirlRow(57, 6),
+        Business(58, 6),
+        Row(59, JobCatalogue.DJvClube),
+        Outfit(60, 7),
+        Business(61, 7),
+        Vehicle(62, 6),
+        Row(63, LeisureCatalogue.UchDragRasing),
+        ShopItem(64, 18),
+        ShopItem(65, 19),
+        GirlRow(66, 7),
+        Row(67, JobCatalogue.BirjBroker),
+        Home(68, 4),
+        Subscription(69, 1, LeisureCatalogue.UstroitTusovku),
+        Business(70, 8),
         new(71, "PovarBut", Eda, "Нанять личного повара", "food-cook") { Method = "LichniyPovar" },
-        new(72, "HouseB5", House, "Пентхаус", "house-penthouse") { Method = "Penthouse" },
-        new(73, "BizB10", Biznes, "Биткоин-ферма", "biz-bitcoin") { Method = "bitcoinfarm" },
-        new(74, "CarB7", Car, "Личный самолёт", "car-plane") { Method = "LichSamolet" },
-        new(75, "Fun2B", Fun, "Слетать на выходные", "leisure-trip") { Method = "SletatNaVihi" },
+        Home(72, 5),
+        Business(73, 9),
+        Vehicle(74, 7),
+        Subscription(75, 2, LeisureCatalogue.SletatNaVihi),
         // the graduation's last word is to marry: the wedding is the last thing the college opens
         new(76, "JenidbaButtonCopy", Love, "Жениться на дочке директора", "marriage") { Method = "JenitsaNaDoch" },
     ];
+
+    // a row is made from the catalogue's own record: its title and picture are written there once
+    private static Unlock Row(int level, Activity a) => new(level, a.Method, MenuOf(a.Kind), a.Title, a.Sprite);
+
+    private static UnlockMenu MenuOf(ActivityKind kind) => kind switch
+    {
+        ActivityKind.Food => Eda,
+        ActivityKind.Leisure => Fun,
+        ActivityKind.Study => Study,
+        _ => Rabota,
+    };
+
+    private static Unlock Subscription(int level, int n, Activity a)
+        => new(level, "Fun" + Number(n) + "B", Fun, a.Title, a.Sprite) { Method = a.Method };
+
+    private static Unlock Home(int level, int i) => Bought(level, "HouseB" + Number(i), House, HomeCatalogue.All[i]);
+
+    private static Unlock Vehicle(int level, int i) => Bought(level, "CarB" + Number(i), Car, VehicleCatalogue.All[i]);
+
+    private static Unlock Outfit(int level, int i) => Bought(level, "WearB" + Number(i), Odejda, OutfitCatalogue.All[i]);
+
+    // every shop button runs the same purchase (the phone, bought in the guide, its own): the button's name is its action
+    private static Unlock ShopItem(int level, int i)
+        => new(level, "AcsesButton" + Number(i), Accses, ShopCatalogue.All[i].Title, ShopCatalogue.All[i].Sprite);
+
+    private static Unlock Bought(int level, string button, UnlockMenu menu, Purchase p)
+        => new(level, button, menu, p.Title, p.Sprite) { Method = p.Method };
+
+    private static Unlock Business(int level, int i)
+    {
+        var b = BusinessCatalogue.All[i];
+        return new(level, b.Button, Biznes, b.Title, b.Sprite) { Method = b.Method };
+    }
+
+    private static Unlock GirlRow(int level, int i)
+    {
+        var g = GirlCatalogue.All[i];
+        return new(level, "GirlB" + Number(i), Love, g.Title, g.Sprite) { Method = g.Action };
+    }
+
+    private static string Number(int i) => i.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>What a level opens, in the table's order.</summary>
     public static IEnumerable<Unlock> At(int level) => All.Where(u => u.Level == level);

@@ -71,6 +71,9 @@ public class BonusShopRefreshTests
         // the chip stands in the header, clear of the level, the money and the needs
         var hud = host.Find<Widget>("HudCard")!.WorldRect;
         Assert.True(hud.Contains(chip.WorldRect.Center));
+        // the experience bar makes room for it rather than hiding under it
+        var bar = host.Do.ExpS.WorldRect;
+        Assert.True(bar.X + bar.W <= chip.WorldRect.X, $"the bar {bar} runs under the chip {chip.WorldRect}");
 
         Assert.True(host.Tap("DonatBarClose"));
         Play.OpenFood(host);
@@ -78,6 +81,7 @@ public class BonusShopRefreshTests
         Assert.Equal("×2 опыт: 1 ход", text.Text);
         Assert.True(Play.PressAndRest(host, "ZavaritDoshik"));
         Assert.False(chip.ActiveInHierarchy);
+        Assert.Equal(760, host.Do.ExpS.Rect.W);
     }
 
     [Theory]
