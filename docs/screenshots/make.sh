@@ -57,7 +57,9 @@ shot locked-card ',"MoneyR":900,"MoneyD":30,"LVL":2' "$meters" "tap:StudyButtonC
 slots=',"Dostyag0":3,"Dostyag2":2,"Dostyag3":3,"Dostyag5":2,"DostyagKolvo":4,"DostyagNew":2,"D2int":57,"TrudInt":340,"StudyInt":150,"D5int":100,"D6int":12,"D7int":31,"TranjInt":48200,"ZarabInt":61350'
 shot achievements ',"MoneyR":18500,"MoneyD":30,"LVL":12'"$slots" "$meters" "tap:DostyagBarActive,wait:0.7"
 shot achievement-popup ',"MoneyR":1250,"MoneyD":30,"LVL":3,"D2int":99' "$meters" "tap:EatButtonCopy,wait:0.7,tap:KlyanchitEdu,wait:0.5"
-shot loss ',"MoneyR":0,"MoneyD":0,"LVL":14,"proigral":1'"$slots" '"EAT":0.0,"FUN":0.3,"STUDY":0.4,"EXP":0.2' "wait:1.0"
+shot loss ',"MoneyR":0,"MoneyD":0,"LVL":14,"proigral":1,"LossNeed":1,"StatTurns":812,"StatEarned":45200,"StatSpent":39050'"$slots" '"EAT":0.0,"FUN":0.3,"STUDY":0.4,"EXP":0.2' "wait:1.0"
+# the reload left study on its last chance: every dish would lose the game, and the card asks first
+shot loss-ask ',"MoneyR":1250,"MoneyD":30,"LVL":3,"StudyLossDays":1' '"EAT":0.62,"FUN":0.06,"STUDY":0.05,"EXP":0.35' "tap:SovetnikButtonCopy,wait:0.2,tap:EatButtonCopy,wait:0.7,tap:ZavaritDoshik,wait:0.3"
 # the girls: the menu with one girl won and another his girlfriend now, a girl's card, the girlfriend beside him
 girls=',"MoneyR":250000,"MoneyD":30,"LVL":40,"GirlBidloGopnica":1,"GirlModnica":1,"ActiveGirl":3,"D27int":2,"Acses3":1,"Acses5":1'
 shot love-bar "$girls" "$meters" "tap:LoveBarActive,wait:0.7"
@@ -72,6 +74,13 @@ shot offer-panel ',"MoneyR":10,"MoneyD":30,"LVL":12' "$meters" "tap:EatButtonCop
 shot bonus-shop ',"MoneyR":1250,"MoneyD":30,"LVL":12,"EXPAddKol":7' "$meters" "wait:1.0,tap:DonatButtonCopy,wait:0.6"
 shot sponsor-clip ',"MoneyR":1250,"MoneyD":30,"LVL":12' "$meters" "wait:1.0,tap:DonatButtonCopy,wait:0.6,tap:Prem1But,wait:4.2"
 shot settings "$game" "$meters" "tap:SettingsActive,wait:0.4"
+shot whats-new "$game" "$meters" "tap:SettingsActive,wait:0.4,tap:WhatsNewOpen,wait:0.2"
+# a gamepad connected: the help lists its buttons
+shot pad-help "$game" "$meters" "pad:connect,wait:0.1,pad:Back,wait:0.5"
+# a level-up marks what it opened «Новое!», on the cards and their menus' buttons; the long list has its bar
+shot new-marks ',"MoneyR":900,"MoneyD":30,"LVL":2' '"EAT":0.5,"FUN":0.5,"STUDY":0.5,"EXP":0.97' "tap:EatButtonCopy,wait:0.7,tap:ButerStea,wait:4.5,tap:LevelUpClose,wait:1,tap:FunButtonCopy,wait:1"
+# a tap on a locked card: the pal says what opens it
+shot locked-card-answer "$game" "$meters" "tap:FunButtonCopy,wait:0.8,tap:PogonyatNaSkutereLock,wait:0.7"
 # homes and transport: owned cards (the one lived in says so), open ones with their price and what they open, locked ones
 shot housing-bar ',"MoneyR":1500000,"MoneyD":30,"LVL":46,"KvartPens":1,"HouseActive":1' "$meters" "tap:HouseaBarActive,wait:0.7"
 shot transport-bar ',"MoneyR":150000,"MoneyD":30,"LVL":39,"Velik":1,"Moped":1' "$meters" "tap:CarBarActive,wait:0.7"

@@ -13,7 +13,8 @@ public sealed class Script
     public const string Syntax = "steps separated by commas: tap:NAME (a player's tap on the widget of that name), "
         + "scroll:NAME (the mouse wheel over its list until that widget is in view), wait:SECONDS (game time, run as real frames; a decimal point, e.g. 0.6), back (the back key: Escape), "
         + "menu (the menu key: F10), key:NAME (a key of the game: Digit1 … Digit0, Up, Down, Left, Right, Tab, BackTab, Enter, Help), "
-        + "hover:NAME (the mouse rests over that widget)";
+        + "hover:NAME (the mouse rests over that widget), pad:NAME (a gamepad played in place of a real one: connect, disconnect, "
+        + "or a button pressed: A, B, X, Y, LB, RB, Start, Back, Up, Down, Left, Right)";
 
     public Script(IReadOnlyList<ScriptStep> steps) => Steps = steps;
 
@@ -45,6 +46,10 @@ public sealed class Script
                     break;
                 case "key" when Enum.TryParse<Upward.Game.Platform.GameKey>(arg, ignoreCase: true, out _) && !int.TryParse(arg, out _):
                     steps.Add(new ScriptStep(ScriptAction.Key, arg));
+                    break;
+                case "pad" when arg.Equals("connect", StringComparison.OrdinalIgnoreCase) || arg.Equals("disconnect", StringComparison.OrdinalIgnoreCase)
+                                || (Enum.TryParse<Upward.Game.Platform.PadButton>(arg, ignoreCase: true, out var b) && b != Upward.Game.Platform.PadButton.None && !int.TryParse(arg, out _)):
+                    steps.Add(new ScriptStep(ScriptAction.Pad, arg));
                     break;
                 case "hover" when arg.Length > 0:
                     steps.Add(new ScriptStep(ScriptAction.Hover, arg));

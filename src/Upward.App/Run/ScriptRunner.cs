@@ -18,6 +18,11 @@ public sealed class ScriptRunner(Script script, Action<string> log)
     /// <summary>The widget the script rests the mouse over, if any: it wins over the real mouse.</summary>
     public string? HoverTarget { get; private set; }
 
+    /// <summary>The gamepad the script plays, in place of a real one, once a step has used it.</summary>
+    public PadState? Pad { get; private set; }
+
+    private bool _releasePad;
+
     /// <summary>Set when a step could not be played; the run should end with this message.</summary>
     public string? Error { get; private set; }
 
@@ -48,6 +53,12 @@ public sealed class ScriptRunner(Script script, Action<string> log)
     public void Step(GameHost host)
     {
         if (Error != null) return;
+        // a pressed button is let go at the next step, once the window's poll has seen it held
+        if (_releasePad && Pad is { } held)
+        {
+            Pad = held with { Held = PadButton.None };
+            _releasePad = false;
+        }
         if (_waitUntil is { } until)
         {
             if (host.Time < until - 1e-6) return;
@@ -70,6 +81,18 @@ public sealed class ScriptRunner(Script script, Action<string> log)
                 case ScriptAction.Key:
                     host.Key(Enum.Parse<GameKey>(step.Target, ignoreCase: true));
                     // the key reaches the game with the next frame
+                    _waitUntil = host.Time + 1e-4;
+                    return;
+                case ScriptAction.Pad:
+                    var pad = Pad ?? new PadState(true);
+                    if (step.Target.Equals("connect", StringComparison.OrdinalIgnoreCase)) Pad = pad with { Connected = true };
+                    else if (step.Target.Equals("disconnect", StringComparison.OrdinalIgnoreCase)) Pad = PadState.None;
+                    else
+                    {
+                        Pad = pad with { Connected = true, Held = Enum.Parse<PadButton>(step.Target, ignoreCase: true) };
+                        _releasePad = true;
+                    }
+                    // the pad is looked at with the next frame's poll
                     _waitUntil = host.Time + 1e-4;
                     return;
                 case ScriptAction.Hover:

@@ -31,6 +31,9 @@ public interface IRawInput
     IReadOnlyList<RawKey> Keys { get; }
 
     bool Focused { get; }
+
+    /// <summary>The gamepad at this poll; not connected when there is none.</summary>
+    PadState Pad { get; }
 }
 
 /// <summary>A key that went down, with the modifiers held at the time and whether it is a repeat.</summary>

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Upward.Game.Platform;
 
 namespace Upward.App.Window;
 
@@ -20,6 +21,10 @@ internal sealed class RaylibInput(IButtonSource? raw, FocusRequest? focus = null
     public float Wheel { get; private set; }
     public IReadOnlyList<RawKey> Keys => _keys;
     public bool Focused { get; private set; } = true;
+    public PadState Pad { get; private set; } = PadState.None;
+
+    /// <summary>The descriptor the raw button events come on (-1: none): a window at rest must wake for them too.</summary>
+    public int RawDescriptor => raw?.Descriptor ?? -1;
 
     public void Poll()
     {
@@ -28,6 +33,7 @@ internal sealed class RaylibInput(IButtonSource? raw, FocusRequest? focus = null
         MouseInWindow = Raylib.IsCursorOnScreen();
         Wheel = Raylib.GetMouseWheelMove();
         Focused = Raylib.IsWindowFocused();
+        Pad = RaylibPad.Read();
         focus?.Follow();
 
         _edges.Clear();

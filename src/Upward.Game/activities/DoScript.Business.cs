@@ -3,6 +3,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Core;
 
+// The ten businesses: their operations, buying one, its card's markers.
 public sealed partial class DoScript
 {
     // the ten business buttons, in the order of the menu, with their bought and not-bought markers
@@ -41,15 +42,7 @@ public sealed partial class DoScript
             SovetnicMessage(partner.Refusal, partner.RefusalFontSize);
             return;
         }
-        if (MoneyR < b.Price)
-        {
-            BS.NehvatkaDenegOpen();
-            return;
-        }
-
-        ShowBusinessOwned(b.Index, owned: true);
-        GS.BizB[b.Index] = 1;
-        Store.SetInt(b.Key, 1);
+        if (!RunPurchase(b.Price, BizButtons()[b.Index], BusinessKupleno[b.Index], BusinessNeKupleno[b.Index], GS.BizB, b.Index, b.Key)) return;
 
         PokupkaDif();
         GS.AwardSlot(4);

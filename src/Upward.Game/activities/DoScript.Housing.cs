@@ -3,6 +3,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Core;
 
+// The homes: buying one, moving back into one, the room shown.
 public sealed partial class DoScript
 {
     /// <summary>The six housing buttons, by home.</summary>
@@ -47,25 +48,20 @@ public sealed partial class DoScript
     /// <summary>Completes the purchase of the home named by <see cref="BizButName"/> at the cost in <see cref="MoneyRk"/>.</summary>
     public void HousePsdokupka()
     {
-        // homes are paid from the balance alone
-        if (MoneyR < Saturating.Abs(MoneyRk))
+        int i = Array.IndexOf(SaveKeys.Homes, BizButName);
+        // an unknown home is refused for money first, as any purchase the balance cannot pay
+        if (i < 0)
         {
-            BS.NehvatkaDenegOpen();
+            if (MoneyR < Saturating.Abs(MoneyRk)) BS.NehvatkaDenegOpen();
             return;
         }
-        int i = Array.IndexOf(SaveKeys.Homes, BizButName);
-        if (i < 0) return;
-        MoneyDk = 0;
-        EdaK = StudyK = FunK = ExpK = 0;
+        if (!RunPurchase(Saturating.Abs(MoneyRk), HouseB[i], HouseActive[i], HouseNeActive[i], GS.HouseK, i, SaveKeys.Homes[i])) return;
 
+        // the home bought is the one lived in: every other is free to move back into
         HouseSbros();
         HouseB[i].Interactable = false;
-        HouseActive[i].SetActive(true);
-        HouseNeActive[i].SetActive(false);
         GS.HouseActives = i;
         Store.SetInt("HouseActive", i);
-        GS.HouseK[i] = 1;
-        Store.SetInt(SaveKeys.Homes[i], 1);
         Hati[i].SetActive(true);
         ShowHomesInUse();
 

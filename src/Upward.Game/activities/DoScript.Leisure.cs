@@ -2,6 +2,7 @@ using Upward.Game.Activities;
 
 namespace Upward.Game.Core;
 
+// The leisure menu's operations, the party and the weekend trip.
 public sealed partial class DoScript
 {
     public void PolistatMemi() => RunActivity(LeisureCatalogue.PolistatMemi);
@@ -24,16 +25,7 @@ public sealed partial class DoScript
     /// </summary>
     public void UstroitTusovku()
     {
-        var a = LeisureCatalogue.UstroitTusovku;
-        if (MissingPrerequisite(a)) return;
-        if (CannotPay(a)) return;
-
-        FunDays1 = LeisureCatalogue.PartyDays;
-        Store.SetInt("FunDays1", FunDays1);
-        FunP1 = LeisureCatalogue.SubscriptionBonus;
-        WriteDeltas(a);
-        StartSubscription(Fun1B, Fun1Kupleno, Fun1NeKupleno);
-
+        if (!StartSubscription(LeisureCatalogue.UstroitTusovku, ref FunDays1, "FunDays1", LeisureCatalogue.PartyDays, ref FunP1, Fun1B, Fun1Kupleno, Fun1NeKupleno)) return;
         JustDo();
         GS.PartySouns();
     }
@@ -41,24 +33,25 @@ public sealed partial class DoScript
     /// <summary>The weekend away in the private plane: leisure stays full for 32 turns.</summary>
     public void SletatNaVihi()
     {
-        var a = LeisureCatalogue.SletatNaVihi;
-        if (MissingPrerequisite(a)) return;
-        if (CannotPay(a)) return;
-
-        FunDays2 = LeisureCatalogue.TripDays;
-        Store.SetInt("FunDays2", FunDays2);
-        FunP2 = LeisureCatalogue.SubscriptionBonus;
-        WriteDeltas(a);
-        StartSubscription(Fun2B, Fun2Kupleno, Fun2NeKupleno);
-
+        if (!StartSubscription(LeisureCatalogue.SletatNaVihi, ref FunDays2, "FunDays2", LeisureCatalogue.TripDays, ref FunP2, Fun2B, Fun2Kupleno, Fun2NeKupleno)) return;
         JustDo();
         GS.PlaneSound();
     }
 
-    private static void StartSubscription(Platform.Button button, Platform.Widget bought, Platform.Widget notBought)
+    /// <summary>A party or a trip bought: its turns counted and saved, its bonus set, its card greyed and marked running.</summary>
+    private bool StartSubscription(Activity a, ref int days, string daysKey, int turns, ref float bonus,
+        Platform.Button button, Platform.Widget bought, Platform.Widget notBought)
     {
+        if (MissingPrerequisite(a)) return false;
+        if (CannotPay(a)) return false;
+
+        days = turns;
+        Store.SetInt(daysKey, days);
+        bonus = LeisureCatalogue.SubscriptionBonus;
+        WriteDeltas(a);
         button.Interactable = false;
         bought.SetActive(true);
         notBought.SetActive(false);
+        return true;
     }
 }

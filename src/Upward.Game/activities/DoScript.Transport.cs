@@ -3,6 +3,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Core;
 
+// The vehicles: buying one, the pass and the bicycle, the side panel.
 public sealed partial class DoScript
 {
     /// <summary>The eight transport buttons, by vehicle.</summary>
@@ -35,15 +36,8 @@ public sealed partial class DoScript
         }
         int price = VehicleCatalogue.All[i].Price;
         MoneyRk = -price;
-        if (MoneyR < price)
-        {
-            BS.NehvatkaDenegOpen();
-            return;
-        }
+        if (!OwnVehicle(price, i)) return;
         CloseSidePanel();
-        MoneyDk = 0;
-        EdaK = StudyK = FunK = ExpK = 0;
-        OwnVehicle(i);
         PokupkaDif();
         JustDo();
         GS.BuySound();
@@ -67,30 +61,20 @@ public sealed partial class DoScript
     /// <summary>Completes the purchase of the vehicle named by <see cref="BizButName"/> at the cost in <see cref="MoneyRk"/>.</summary>
     public void CarPsdokupka()
     {
-        if (MoneyR < Saturating.Abs(MoneyRk))
+        int i = Array.IndexOf(SaveKeys.Vehicles, BizButName);
+        if (i < 0)
         {
-            BS.NehvatkaDenegOpen();
+            if (MoneyR < Saturating.Abs(MoneyRk)) BS.NehvatkaDenegOpen();
             return;
         }
-        int i = Array.IndexOf(SaveKeys.Vehicles, BizButName);
-        if (i < 0) return;
-        MoneyDk = 0;
-        EdaK = StudyK = FunK = ExpK = 0;
-        OwnVehicle(i);
+        if (!OwnVehicle(Saturating.Abs(MoneyRk), i)) return;
         PokupkaDif();
         JustDo();
         GS.BuySound();
     }
 
     // the transport menu stays open: the next car is one tap away
-    private void OwnVehicle(int i)
-    {
-        CarB[i].Interactable = false;
-        CarKupleno[i].SetActive(true);
-        CarNeKupleno[i].SetActive(false);
-        GS.CarK[i] = 1;
-        Store.SetInt(SaveKeys.Vehicles[i], 1);
-    }
+    private bool OwnVehicle(long price, int i) => RunPurchase(price, CarB[i], CarKupleno[i], CarNeKupleno[i], GS.CarK, i, SaveKeys.Vehicles[i]);
 
     private void CloseSidePanel() => BizPanelAnim.SetBool(AnimatorParameter.Active, false);
 

@@ -3,6 +3,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Content;
 
+// The top of the main screen and the room.
 public static partial class GameSceneBuilder
 {
     /// <summary>The top of the main screen: level, experience, money and the three needs.</summary>
@@ -55,9 +56,10 @@ public static partial class GameSceneBuilder
         W.Text(card, prefix + "Caption", new Rect(110, y + 8, 200, 60), caption, 44, Palette.Ink, TextAlign.Left, bold: true);
         var bar = new Rect(320, y + 14, 570, 48);
         var back = W.Meter(card, prefix + "SBack", bar, accent, back: true);
-        var front = W.Meter(card, prefix + "S", bar, accent, back: false);
+        // the veil lights the track under the fill, so that what is left still shows
         var pulse = W.Hidden(W.Panel(card, prefix + "Pulse", bar, PulseVeil, bar.H / 2, kind: WidgetKind.Chip));
         pulse.Animator = new Animator(AnimatorParameter.Active, DoScript.PulseSeconds);
+        var front = W.Meter(card, prefix + "S", bar, accent, back: false);
         var percent = W.Text(card, prefix + "Percent", new Rect(900, y + 10, 120, 56), "50%", 38, Palette.Ink, TextAlign.Right, bold: true);
         return (back, front, percent, pulse);
     }

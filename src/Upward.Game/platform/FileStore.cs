@@ -11,6 +11,7 @@ public sealed class FileStore : IKeyValueStore, IStoreNotices, IWatchedKeys
     private const string FileName = "save.json";
 
     private readonly StoreEntries _entries = new();
+    private readonly SaveWriter _writer = new();
     private readonly Queue<string> _notices = new();
     private long _savedVersion;
     private bool _failing;
@@ -103,7 +104,7 @@ public sealed class FileStore : IKeyValueStore, IStoreNotices, IWatchedKeys
     {
         if (ReadOnly || (!_failing && _entries.Version == _savedVersion)) return;
         long version = _entries.Version;
-        var (error, backupProblem) = SaveFile.TryWrite(SavePath, SaveFormat.Write(_entries.Ints, _entries.Floats), FlushToDisk);
+        var (error, backupProblem) = SaveFile.TryWrite(SavePath, _writer.Format(_entries), FlushToDisk);
         if (backupProblem is not null)
         {
             LastError = $"cannot keep the backup: {backupProblem}";

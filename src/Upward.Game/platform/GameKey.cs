@@ -14,4 +14,6 @@ public enum GameKey
     Help,
     /// <summary>Page Up and Page Down: the list in front a view's height up or down.</summary>
     PageUp, PageDown,
+    /// <summary>The gamepad's own: the menu before and after the open one (LB, RB), the exchange (Y), the statistics (X), the exit prompt (Start).</summary>
+    PreviousMenu, NextMenu, Exchange, Stats, ExitPrompt,
 }

@@ -126,6 +126,9 @@ public sealed class KeyFocus(Widget root)
         return all[0];
     }
 
+    /// <summary>Layers whose only button is no dialog's answer: Enter waits there for the focus (a restart, say).</summary>
+    public HashSet<Widget> NoDefault { get; } = [];
+
     /// <summary>
     /// With nothing focused, takes the only button of the topmost layer that has any (a dialog's
     /// "ok"), as a tap would; true when it acted. A layer of two or more buttons waits for a choice.
@@ -145,7 +148,7 @@ public sealed class KeyFocus(Widget root)
             }
             else if (at == top) only = null;
         }
-        if (only == null) return false;
+        if (only == null || NoDefault.Contains(LayerOf(only))) return false;
         var p = Visible(only).Center;
         return HitTest.Find(Root, p) == only && only.Click();
     }

@@ -81,7 +81,7 @@ internal static class SaveFile
     }
 
     /// <summary>Writes <paramref name="bytes"/> as the save.</summary>
-    public static SaveOutcome TryWrite(string savePath, byte[] bytes, bool flushToDisk = true)
+    public static SaveOutcome TryWrite(string savePath, ReadOnlySpan<byte> bytes, bool flushToDisk = true)
     {
         string folder = Path.GetDirectoryName(savePath)!;
         // a failed flush is final: the pages it lost are not written by trying again, so the file goes

@@ -26,13 +26,6 @@ internal static class SaveFormat
 
     private const string ChecksumPrefix = "sha256:";
 
-    private static readonly JsonWriterOptions WriterOptions = new()
-    {
-        Indented = true,
-        NewLine = "\n",
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-    };
-
     // a hand edit may leave a comment or a trailing comma; a key twice is ambiguous and counts as damage
     private static readonly JsonDocumentOptions ReaderOptions = new()
     {
@@ -44,45 +37,9 @@ internal static class SaveFormat
     /// <summary>The file's bytes for these entries, keys in ordinal order.</summary>
     public static byte[] Write(IReadOnlyDictionary<string, int> ints, IReadOnlyDictionary<string, float> floats)
     {
-        var buffer = new ArrayBufferWriter<byte>(8192);
-        int checksumAt;
-        using (var w = new Utf8JsonWriter(buffer, WriterOptions))
-        {
-            w.WriteStartObject();
-            w.WriteNumber("format", Current);
-            w.WriteString(ChecksumField, "");
-            w.Flush();
-            checksumAt = buffer.WrittenCount - 1; // between the two quotes of the empty value
-            w.WriteStartObject("ints");
-            foreach (string key in ints.Keys.Order(StringComparer.Ordinal)) w.WriteNumber(key, ints[key]);
-            w.WriteEndObject();
-            w.WriteStartObject("floats");
-            foreach (string key in floats.Keys.Order(StringComparer.Ordinal))
-            {
-                // a value broken into NaN by a bug is left out rather than spoiling the whole file;
-                // the restore then gives that key its starting value
-                float value = floats[key];
-                if (float.IsFinite(value)) w.WriteNumber(key, value); // shortest text that reads back to the same bits
-            }
-            w.WriteEndObject();
-            w.WriteEndObject();
-        }
-        buffer.Write("\n"u8);
-        ReadOnlySpan<byte> text = buffer.WrittenSpan;
-        byte[] checksum = ChecksumText(text);
-        byte[] file = new byte[text.Length + checksum.Length];
-        text[..checksumAt].CopyTo(file);
-        checksum.CopyTo(file.AsSpan(checksumAt));
-        text[checksumAt..].CopyTo(file.AsSpan(checksumAt + checksum.Length));
-        return file;
-    }
-
-    // "sha256:" and the hash in lowercase hex, as UTF-8
-    private static byte[] ChecksumText(ReadOnlySpan<byte> withoutValue)
-    {
-        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
-        SHA256.HashData(withoutValue, hash);
-        return System.Text.Encoding.ASCII.GetBytes(ChecksumPrefix + Convert.ToHexStringLower(hash));
+        var entries = new StoreEntries();
+        entries.Load(ints, floats);
+        return new SaveWriter().Format(entries).ToArray();
     }
 
     private static byte[] ChecksumText(ReadOnlySpan<byte> before, ReadOnlySpan<byte> after)

@@ -144,6 +144,12 @@ public sealed class Scheduler
         }
     }
 
+    /// <summary>Time passes with no frame: nothing resumes until the next frame looks.</summary>
+    public void Skip(double seconds)
+    {
+        if (seconds > 0) Time += seconds;
+    }
+
     /// <summary>Starts a new frame: time grows by <paramref name="dt"/>.</summary>
     public void BeginFrame(float dt)
     {

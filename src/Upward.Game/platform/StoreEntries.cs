@@ -23,6 +23,9 @@ public sealed class StoreEntries
     /// <summary>Grows with every write that changed an entry.</summary>
     public long Version { get; private set; }
 
+    /// <summary>Grows whenever a key comes, goes, or turns from an int into a float or back; not when only values change.</summary>
+    public long KeySetVersion { get; private set; }
+
     /// <summary>Grows whenever a watched key may have changed: a write that changed it, a delete or a load.</summary>
     public long WatchedVersion { get; private set; }
 
@@ -46,7 +49,11 @@ public sealed class StoreEntries
             return;
         }
         if (!e.IsFloat && e.Bits == value) return;
-        if (e.IsFloat) _floatCount--;
+        if (e.IsFloat)
+        {
+            _floatCount--;
+            KeySetVersion++;
+        }
         if (e.Watched) WatchedVersion++;
         e = new Entry(false, value, e.Watched);
         Version++;
@@ -60,6 +67,7 @@ public sealed class StoreEntries
         if (watched) WatchedVersion++;
         if (isFloat) _floatCount++;
         Version++;
+        KeySetVersion++;
         return new Entry(isFloat, bits, watched);
     }
 
@@ -77,7 +85,11 @@ public sealed class StoreEntries
         }
         // bitwise, so that -0 and a NaN written by mistake still count as changes
         if (e.IsFloat && e.Bits == bits) return;
-        if (!e.IsFloat) _floatCount++;
+        if (!e.IsFloat)
+        {
+            _floatCount++;
+            KeySetVersion++;
+        }
         if (e.Watched) WatchedVersion++;
         e = new Entry(true, bits, e.Watched);
         Version++;
@@ -94,6 +106,7 @@ public sealed class StoreEntries
         _entries.Clear();
         _floatCount = 0;
         Version++;
+        KeySetVersion++;
         WatchedVersion++;
     }
 
@@ -102,6 +115,7 @@ public sealed class StoreEntries
     {
         _entries.Clear();
         _floatCount = 0;
+        KeySetVersion++;
         foreach (var (k, v) in ints) _entries[k] = new Entry(false, v);
         foreach (var (k, v) in floats)
         {

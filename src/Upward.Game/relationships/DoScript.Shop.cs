@@ -3,6 +3,7 @@ using Upward.Game.Relationships;
 
 namespace Upward.Game.Core;
 
+// The shop: buying an item, the phone in the guide, the restart.
 public sealed partial class DoScript
 {
     /// <summary>Per shop item, the owned marker and the for-sale marker on its button.</summary>
@@ -16,18 +17,8 @@ public sealed partial class DoScript
     {
         SovetnicOtkl();
         if ((uint)index >= (uint)GS.Acses.Length) return;
-        if (MoneyR < Saturating.Abs(MoneyRk))
-        {
-            BS.NehvatkaDenegOpen();
-            return;
-        }
-        if (BS.AcsesButton[index] is { } button) button.Interactable = false;
-        AcsesButtonKupleno[index].SetActive(true);
-        AcsesButtonNeKupleno[index].SetActive(false);
-        GS.Acses[index] = 1;
-        Store.SetInt(SaveKeys.Accessory(index), 1);
-        EdaK = StudyK = FunK = ExpK = 0;
-        MoneyDk = 0;
+        if (!RunPurchase(Saturating.Abs(MoneyRk), BS.AcsesButton[index], AcsesButtonKupleno[index], AcsesButtonNeKupleno[index], GS.Acses, index,
+            SaveKeys.Accessory(index))) return;
         PokupkaDif();
         JustDo();
         GS.BuySound();

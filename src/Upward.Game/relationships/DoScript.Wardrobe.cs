@@ -3,6 +3,7 @@ using Upward.Game.Relationships;
 
 namespace Upward.Game.Core;
 
+// The outfits: buying one, putting one on.
 public sealed partial class DoScript
 {
     /// <summary>The eight outfit buttons; the worn outfit's is greyed.</summary>
@@ -52,18 +53,8 @@ public sealed partial class DoScript
             GS.SwipeSound();
             return;
         }
-        if (MoneyR < price)
-        {
-            BS.NehvatkaDenegOpen();
-            return;
-        }
-
-        GS.WearK[i] = 1;
-        Store.SetInt(SaveKeys.Outfits[i], 1);
-        EdaK = StudyK = FunK = ExpK = 0;
-        MoneyDk = 0;
-        OdejdaKupleno[i].SetActive(true);
-        OdejdaNeKupleno[i].SetActive(false);
+        // its button is greyed by putting it on
+        if (!RunPurchase(price, card: null, OdejdaKupleno[i], OdejdaNeKupleno[i], GS.WearK, i, SaveKeys.Outfits[i])) return;
         PutOn(i);
         BS.CloseBar();
         PokupkaDif();

@@ -30,9 +30,7 @@ public sealed partial class GameScript
     public void Obuchenie1Void6()
     {
         Block(BlockOdejda);
-        Arrow3.Enabled = false;
-        PointAt(BSSC.OdejdaRect, "WearB0");
-        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
+        MenuOpened(Arrow3, BSSC.OdejdaRect, "WearB0");
     }
 
     public void Obuchenie1Void7()
@@ -42,21 +40,9 @@ public sealed partial class GameScript
     }
 
     // ---- work ----
-    public void Obuchenie1Void8()
-    {
-        ObucheniePanel2.SetActive(false);
-        Fone1.SetActive(false);
-        Fone2.SetActive(false);
-        Arrow4.Enabled = true;
-        Unblock(BlockRabota);
-    }
+    public void Obuchenie1Void8() => PanelRead(ObucheniePanel2, Arrow4, BlockRabota);
 
-    public void Obuchenie1Void9()
-    {
-        Arrow4.Enabled = false;
-        PointAt(BSSC.RabotaRect, "RazdavatListovki");
-        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
-    }
+    public void Obuchenie1Void9() => MenuOpened(Arrow4, BSSC.RabotaRect, "RazdavatListovki");
 
     public void Obuchenie1Void10()
     {
@@ -64,21 +50,12 @@ public sealed partial class GameScript
     }
 
     // ---- the travel pass ----
-    public void Obuchenie1Void11()
-    {
-        ObucheniePanel3.SetActive(false);
-        Fone2.SetActive(false);
-        Fone1.SetActive(false);
-        Arrow5.Enabled = true;
-        Unblock(BlockCar);
-    }
+    public void Obuchenie1Void11() => PanelRead(ObucheniePanel3, Arrow5, BlockCar);
 
     public void Obuchenie1Void12()
     {
         Block(BlockCar);
-        Arrow5.Enabled = false;
-        PointAt(BSSC.CarRect, "CarB0");
-        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
+        MenuOpened(Arrow5, BSSC.CarRect, "CarB0");
     }
 
     public void Obuchenie1Void13()
@@ -88,14 +65,7 @@ public sealed partial class GameScript
     }
 
     // ---- the shop, the exchange and the phone ----
-    public void Obuchenie1Void14()
-    {
-        ObucheniePanel4.SetActive(false);
-        Fone2.SetActive(false);
-        Fone1.SetActive(false);
-        Arrow6.Enabled = true;
-        Unblock(BlockAccses);
-    }
+    public void Obuchenie1Void14() => PanelRead(ObucheniePanel4, Arrow6, BlockAccses);
 
     public void Obuchenie1Void15()
     {
@@ -143,13 +113,7 @@ public sealed partial class GameScript
     }
 
     // ---- leisure ----
-    public void Obuchenie1Void19()
-    {
-        Arrow10.Enabled = false;
-        Obuch4Int = 0;
-        PointAt(BSSC.FunRect, "PolistatMemi");
-        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
-    }
+    public void Obuchenie1Void19() => RepeatedMenuOpened(Arrow10, BSSC.FunRect, "PolistatMemi");
 
     public void Obuchenie1Void20()
     {
@@ -157,23 +121,9 @@ public sealed partial class GameScript
     }
 
     // ---- food ----
-    public void Obuchenie1Void21()
-    {
-        Block(BlockFun);
-        Unblock(BlockEat);
-        Fone2.SetActive(false);
-        ObucheniePanel6.SetActive(false);
-        Fone1.SetActive(false);
-        Arrow11.Enabled = true;
-    }
+    public void Obuchenie1Void21() => NextMenu(BlockFun, BlockEat, ObucheniePanel6, Arrow11);
 
-    public void Obuchenie1Void22()
-    {
-        Arrow11.Enabled = false;
-        Obuch4Int = 0;
-        PointAt(BSSC.EatRect, "KlyanchitEdu");
-        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
-    }
+    public void Obuchenie1Void22() => RepeatedMenuOpened(Arrow11, BSSC.EatRect, "KlyanchitEdu");
 
     public void Obuchenie1Void23()
     {
@@ -181,23 +131,9 @@ public sealed partial class GameScript
     }
 
     // ---- study ----
-    public void Obuchenie1Void24()
-    {
-        Block(BlockEat);
-        Unblock(BlockStudy);
-        Fone2.SetActive(false);
-        ObucheniePanel7.SetActive(false);
-        Fone1.SetActive(false);
-        Arrow12.Enabled = true;
-    }
+    public void Obuchenie1Void24() => NextMenu(BlockEat, BlockStudy, ObucheniePanel7, Arrow12);
 
-    public void Obuchenie1Void25()
-    {
-        Arrow12.Enabled = false;
-        Obuch4Int = 0;
-        PointAt(BSSC.StudyRect, "ShoditNaParu");
-        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
-    }
+    public void Obuchenie1Void25() => RepeatedMenuOpened(Arrow12, BSSC.StudyRect, "ShoditNaParu");
 
     /// <summary>A class; the second one is the guide's tenth turn of experience, and the level-up ends the guide.</summary>
     public void Obuchenie1Void26()
@@ -228,6 +164,38 @@ public sealed partial class GameScript
             entry.ClickEnabled = true;
         }
         Arrow2.Enabled = true;
+    }
+
+    /// <summary>A panel read: it goes with the backdrops, the next menu's button takes taps and its arrow shows.</summary>
+    private void PanelRead(Widget panel, ImageWidget arrow, int blockNext)
+    {
+        panel.SetActive(false);
+        Fone1.SetActive(false);
+        Fone2.SetActive(false);
+        arrow.Enabled = true;
+        Unblock(blockNext);
+    }
+
+    /// <summary>The same after the leisure and food panels: the menu before is blocked first.</summary>
+    private void NextMenu(int blockBefore, int blockNext, Widget panel, ImageWidget arrow)
+    {
+        Block(blockBefore);
+        PanelRead(panel, arrow, blockNext);
+    }
+
+    /// <summary>A menu the guide asked for has opened: its arrow goes and, after a pause, the pointer finds the card.</summary>
+    private void MenuOpened(ImageWidget arrow, Widget list, string card)
+    {
+        arrow.Enabled = false;
+        PointAt(list, card);
+        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
+    }
+
+    /// <summary>The same for a menu of two guided turns: the count starts again.</summary>
+    private void RepeatedMenuOpened(ImageWidget arrow, Widget list, string card)
+    {
+        Obuch4Int = 0;
+        MenuOpened(arrow, list, card);
     }
 
     /// <summary>How long a panel's button ignores taps after the panel appears.</summary>

@@ -109,7 +109,7 @@ public sealed partial class ButtonsScript
     private void OnKey(GameKey key)
     {
         // a key that acts is the player acting elsewhere than the notice, as a press is
-        if (key is >= GameKey.Digit1 and <= GameKey.Digit0 or GameKey.Enter or GameKey.Help) PlayerPressed(Focus.Current);
+        if (key is >= GameKey.Digit1 and <= GameKey.Digit0 or GameKey.Enter or GameKey.Help or >= GameKey.PreviousMenu) PlayerPressed(Focus.Current);
         switch (key)
         {
             case >= GameKey.Digit1 and <= GameKey.Digit0:
@@ -124,6 +124,9 @@ public sealed partial class ButtonsScript
                 break;
             case GameKey.PageUp or GameKey.PageDown:
                 PageList(key == GameKey.PageDown ? 1 : -1);
+                break;
+            case GameKey.PreviousMenu or GameKey.NextMenu or GameKey.Exchange or GameKey.Stats or GameKey.ExitPrompt:
+                PadKey(key);
                 break;
             default:
                 Focus.Move(key);

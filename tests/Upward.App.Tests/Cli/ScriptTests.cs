@@ -28,9 +28,19 @@ public class ScriptTests
     [InlineData("back:now")]
     [InlineData("tap")]
     [InlineData("scroll:")]
+    [InlineData("pad:Z")]
+    [InlineData("pad:3")]
+    [InlineData("pad:None")]
     public void A_script_that_cannot_be_played_is_refused(string text)
     {
         Assert.False(Script.TryParse(text, out _, out string error));
         Assert.Contains("tap:NAME", error);
+    }
+
+    [Fact]
+    public void A_script_can_play_a_gamepad()
+    {
+        Assert.True(Script.TryParse("pad:connect,pad:rb,pad:A,pad:Disconnect", out var s, out _));
+        Assert.Equal(["pad:connect", "pad:rb", "pad:A", "pad:Disconnect"], s.Steps.Select(x => x.ToString()));
     }
 }

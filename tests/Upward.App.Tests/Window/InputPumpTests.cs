@@ -19,6 +19,7 @@ public class InputPumpTests
         public List<RawKey> KeyList { get; } = [];
         public IReadOnlyList<RawKey> Keys => KeyList;
         public bool Focused => true;
+        public PadState Pad { get; set; } = PadState.None;
         public void Poll() { }
     }
 
@@ -151,5 +152,26 @@ public class InputPumpTests
         Assert.Equal(expected, KeyMap.Of(key));
         if (queue[^1] == KeyboardKey.Tab) Assert.Equal(GameKey.BackTab, KeyMap.GameKeyOf(key));
         if (queue[0] == KeyboardKey.Enter) Assert.Equal(GameKey.Enter, KeyMap.GameKeyOf(keys[0]));
+    }
+
+    [Fact]
+    public void A_gamepad_is_looked_at_at_every_poll_and_its_A_takes_the_focused_button_as_Enter_does()
+    {
+        var host = Game();
+        var pump = new InputPump();
+        var f = new Frame { Pad = new PadState(true) };
+        pump.Pump(host, Box, f);
+        host.Frame();
+        Assert.True(host.PadConnected);
+        host.Tap("SettingsActive");
+        host.Advance(0.3f);
+        host.BS.Focus.Set(host.BS.ZvukButtonOFF);
+        f.Pad = new PadState(true, PadButton.A);
+        pump.Pump(host, Box, f);
+        host.Frame();
+        Assert.Equal(0, host.BS.Zvuk);
+        f.Pad = PadState.None;
+        pump.Pump(host, Box, f);
+        Assert.False(host.PadConnected);
     }
 }

@@ -60,6 +60,38 @@ public sealed class FileStoreRoundTripTests : IDisposable
         Assert.Contains("\"EXP\": 0.001\n", text);
     }
 
+    // the keys stay sorted between saves until a key comes, goes or changes its type: each file must still be
+    // exactly the file of what the store holds, sealed, whatever happened in between
+    [Fact]
+    public void Every_save_writes_exactly_what_the_store_holds_as_the_key_set_changes()
+    {
+        FileStore store = FileStore.Open(_temp.Path);
+        var steps = new Action[]
+        {
+            () => store.SetInt("LVL", 3),
+            () => store.SetInt("LVL", 4),
+            () => store.SetInt("Acses7", 1),
+            () => store.SetFloat("EAT", 0.25f),
+            () => store.SetFloat("LVL", 4.5f),
+            () => store.SetInt("EAT", 2),
+            () => store.SetFloat("Ёлка", 1e-7f),
+            () => store.DeleteAll(),
+            () => store.SetInt("Obuchenie1", 1),
+        };
+        foreach (Action step in steps)
+        {
+            step();
+            store.Save();
+
+            byte[] file = File.ReadAllBytes(store.SavePath);
+            Assert.Equal(SaveFormat.Write(store.Ints, store.Floats), file);
+            SaveFileRead read = SaveFormat.Read(file);
+            Assert.False(read.Edited);
+            Assert.Equal(store.Ints.OrderBy(p => p.Key, StringComparer.Ordinal), read.Ints!.OrderBy(p => p.Key, StringComparer.Ordinal));
+            Assert.Equal(store.Floats.OrderBy(p => p.Key, StringComparer.Ordinal), read.Floats!.OrderBy(p => p.Key, StringComparer.Ordinal));
+        }
+    }
+
     [Fact]
     public void DeleteAll_is_saved_and_the_previous_save_stays_as_the_backup()
     {

@@ -287,6 +287,16 @@ public class KeyboardTests
         Press(host, GameKey.Enter);
         Assert.False(host.BS.HelpPanel.ActiveSelf);
 
+        // the loss screen's one button starts the game again: Enter waits for the focus there
+        host.Do.proigral = 1;
+        host.Do.LossMenuAnim.SetBool(AnimatorParameter.Active, true);
+        host.Advance(0.5f);
+        Press(host, GameKey.Enter);
+        Assert.Equal(1, host.Do.proigral);
+        Press(host, GameKey.Tab, GameKey.Enter);
+        host.Advance(4f);
+        Assert.Equal(0, host.Do.proigral);
+
         // the exit prompt has two answers: Enter waits for the player to choose one
         host.PressBack();
         host.Frame();

@@ -97,7 +97,7 @@ public class NoticeTests
     }
 
     [Fact]
-    public void During_the_guide_a_shortfall_stays_until_tapped_away()
+    public void During_the_guide_a_shortfall_opens_no_offer_and_goes_when_tapped()
     {
         var host = Game(obuchenie: 0);
         host.BS.NehvatkaDenegOpen();
