@@ -9,6 +9,7 @@ loading picture and its main screen) and prints its peak resident memory.
 
     dotnet build -c Release bench/BareWindow && dotnet build -c Release src/Upward.App
     xvfb-run -a -s "-screen 0 1280x1024x24" python3 bench/startup.py --runs 15 --seconds 6
+    xvfb-run -a -s "-screen 0 1280x1024x24" python3 bench/startup.py --game /usr/games/upward   (the installed release)
 """
 import argparse
 import os
@@ -51,10 +52,12 @@ def main():
     ap = argparse.ArgumentParser()
     ap.add_argument("--runs", type=int, default=15)
     ap.add_argument("--seconds", type=float, default=6)
+    ap.add_argument("--game", help="a native build of the game to measure (such as the installed /usr/games/upward) "
+                    "instead of the JIT build of this tree")
     a = ap.parse_args()
     bare_cmd = ["dotnet", BARE, str(a.seconds)]
     drawn_cmd = ["dotnet", BARE, str(a.seconds), "--draw"]
-    game_cmd = ["dotnet", GAME, "--no-audio", "--save-dir", "{save}", "--bench-startup", str(a.seconds)]
+    game_cmd = ([a.game] if a.game else ["dotnet", GAME]) + ["--no-audio", "--save-dir", "{save}", "--bench-startup", str(a.seconds)]
     got = {"bare": [], "drawn": [], "game": []}
     cmds = [("bare", bare_cmd), ("game", game_cmd), ("drawn", drawn_cmd)]
     for i in range(a.runs):

@@ -167,7 +167,7 @@ dpkg-deb --root-owner-group -Zxz --build "$deb" "$debfile" >/dev/null
 echo "Depends: $linked, $opened"
 
 say "lintian"
-lintian --fail-on error --no-tag-display-limit --display-info "$debfile" || die "lintian reported an error"
+lintian --fail-on error --tag-display-limit 0 --display-info "$debfile" || die "lintian reported an error"
 
 # --- the tar.gz: the same folder, the menu entry and the icons, install.sh and uninstall.sh
 say "the tar.gz"

@@ -1,7 +1,9 @@
 #!/usr/bin/env bash
 # Proves that the ahead-of-time compiled game behaves as the JIT build does: the headless autoplay
-# ends with the same line (its clock aside), and every picture of docs/screenshots/make.sh is the
-# same pixel for pixel (ImageMagick's compare -metric AE counts the pixels that differ).
+# ends with the same line (its clock aside), every picture of docs/screenshots/make.sh is the same
+# pixel for pixel (ImageMagick's compare -metric AE counts the pixels that differ), and the save's
+# crash test (300 kills of a process saving in a loop) passes against the save code compiled ahead
+# of time the same way.
 #   bash packaging/linux/compare-aot.sh [AOT-BINARY]   (without one, it is published into a scratch folder)
 # Ends with "N passed, N failed"; takes a few minutes.
 set -uo pipefail
@@ -35,5 +37,17 @@ for f in "$work"/jit/*.png; do
 done
 n=$(ls "$work"/jit/*.png 2>/dev/null | wc -l)
 [ "$n" -gt 0 ] || bad "the JIT build wrote no pictures: $(tail -3 "$work/jit.log")"
+
+# the crash test, against the stress program compiled ahead of time
+if dotnet publish "$root/tests/Upward.SaveStress" -c Release -r linux-x64 -p:PublishAot=true -o "$work/stress" -v q -nologo >"$work/stress.log" 2>&1; then
+  if UPWARD_SAVE_STRESS="$work/stress/Upward.SaveStress" dotnet test "$root/tests/Upward.Game.Tests" --filter "FullyQualifiedName~SaveCrashTests" \
+      --logger "console;verbosity=detailed" >"$work/crash.log" 2>&1; then
+    ok "crash test against the AOT save code: $(grep -o '[0-9]* kills in.*' "$work/crash.log" | head -1)"
+  else
+    bad "crash test against the AOT save code: $(grep -E 'Assert|Failed' "$work/crash.log" | head -3)"
+  fi
+else
+  bad "the AOT publish of the save stress program failed: $(tail -3 "$work/stress.log")"
+fi
 echo "$passed passed, $failed failed"
 [ "$failed" -eq 0 ]

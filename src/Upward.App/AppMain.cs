@@ -38,7 +38,9 @@ public static class AppMain
             return ExitCodes.AlreadyOpen;
         }
         // the save is read while the window opens and shows its loading picture
-        var store = Task.Run(() => OpenStore(folder));
+        // the frames' benchmark plays its own game, past the first start: the question answered, the guide done
+        bool seed = scratch != null && options.BenchFrames > 0;
+        var store = Task.Run(() => seed ? PastTheGuide(OpenStore(folder)) : OpenStore(folder));
 
         string? configPath = ConfigFile.Resolve();
         var config = ConfigFile.Load(configPath, Log);
@@ -72,6 +74,13 @@ public static class AppMain
             default:
                 return true;
         }
+    }
+
+    private static IKeyValueStore PastTheGuide(IKeyValueStore store)
+    {
+        store.SetInt("result_gdpr", 1);
+        store.SetInt("Obuchenie1", 1);
+        return store;
     }
 
     private static IKeyValueStore OpenStore(string? folder)

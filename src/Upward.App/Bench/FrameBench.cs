@@ -72,6 +72,149 @@ public static class FrameBench
         Console.WriteLine(FormattableString.Invariant($"bench: ratio menu drawn anew/quad CPU {CpuClock.Ratio(cpuMenu, cpuQuad)}, wall {wallMenu / wallQuad:0.00}x"));
         Console.WriteLine(FormattableString.Invariant($"bench: ratio menu from its layers/quad CPU {CpuClock.Ratio(cpuLayers, cpuQuad)}, wall {wallLayers / wallQuad:0.00}x (goal: within 1.5x)"));
         Console.WriteLine(FormattableString.Invariant($"bench: ratio menu sliding/quad CPU {CpuClock.Ratio(cpuSlide, cpuQuad)}, wall {wallSlide / wallQuad:0.00}x (goal: within 1.5x)"));
+        host.Tap("CloseBarButtonCopy");
+        Screens(host, frames, box, count, cpuQuad);
+    }
+
+    /// <summary>A screen the benchmark opens and closes as a player does.</summary>
+    private sealed record Screen(string Name, Func<GameHost, bool> Open, Func<GameHost, bool> Close);
+
+    private static Screen Bar(string name, string button) => new(name, h => h.Tap(button), h => h.Tap("CloseBarButtonCopy"));
+
+    private static Screen Panel(string name, string open, string close) => new(name, h => h.Tap(open), h => h.Tap(close));
+
+    private static readonly Screen[] All =
+    [
+        Bar("food menu", "EatButtonCopy"), Bar("leisure menu", "FunButtonCopy"), Bar("study menu", "StudyButtonCopy"),
+        Bar("work menu", "RabotaButtonCopy"), Bar("business menu", "BiznesButtonCopy"), Bar("clothes menu", "OdejdaBarActive"),
+        Bar("shop menu", "AccsesBarActive"), Bar("relations menu", "LoveBarActive"), Bar("transport menu", "CarBarActive"),
+        Bar("homes menu", "HouseaBarActive"),
+        Panel("statistics", "StatsActive", "StatsClose"),
+        Panel("achievements", "DostyagBarActive", "DostyagBarClose"),
+        Panel("settings", "SettingsActive", "SettingsClose"),
+        Panel("bonus shop", "DonatButtonCopy", "DonatBarClose"),
+        new("level-up screen", LevelUp, h => h.Tap("LevelUpClose")),
+        new("story panel", h => { h.GS.ObuchVoid29(); return true; }, h => { h.GS.ObuchVoid28(); return true; }),
+    ];
+
+    /// <summary>A turn that fills the experience: the level-up screen opens.</summary>
+    private static bool LevelUp(GameHost host)
+    {
+        if (!host.Tap("EatButtonCopy")) return false;
+        host.Advance(0.8f);
+        host.Do.ExpF = 0.9999f;
+        bool took = host.Tap("KlyanchitEdu");
+        host.Tap("CloseBarButtonCopy");
+        return took;
+    }
+
+    /// <summary>
+    /// Every screen opened, at rest and closed as the player sees it: the median and the slowest
+    /// frame of its opening, of its frames put together whole while it is open, and of its closing,
+    /// each against the quad; and the bytes allocated a frame.
+    /// </summary>
+    private static void Screens(GameHost host, Frames frames, Letterbox box, int count, double quad)
+    {
+        Settle(host, frames, box);
+        // the statistics of a game with a history: sixty turns of the food menu
+        PlayTurns(host, 60);
+        Settle(host, frames, box);
+        // at rest: every frame copied, nothing allocated once the frames' code has run (its first calls load types)
+        for (int i = 0; i < count; i++) Frame(host, frames, box, anew: false);
+        long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < count; i++) Frame(host, frames, box, anew: false);
+        double atRest = (double)(GC.GetAllocatedBytesForCurrentThread() - bytes0) / count;
+        Console.WriteLine(FormattableString.Invariant($"bench: {count} frames of the main screen at rest: {atRest:0.#} B allocated a frame (goal: 0)"));
+        Console.WriteLine("bench: screen: opening median / slowest, open (put together whole) median / slowest, closing median / slowest; ratios to the quad (goals: medians within 1.5x, no frame of an opening over 2x)");
+        int over = 0;
+        foreach (var screen in All)
+        {
+            var opening = new List<double>();
+            var open = new List<double>();
+            var closing = new List<double>();
+            long b0 = GC.GetAllocatedBytesForCurrentThread();
+            int made = 0;
+            bool opened = screen.Open(host);
+            made += Until(host, frames, box, opening);
+            for (int i = 0; i < Math.Min(count, 60); i++)
+            {
+                frames.Forget();
+                open.Add(Frame(host, frames, box, anew: false));
+                made++;
+            }
+            bool closed = screen.Close(host);
+            made += Until(host, frames, box, closing);
+            double perFrame = made == 0 ? 0 : (double)(GC.GetAllocatedBytesForCurrentThread() - b0) / made;
+            if (Max(opening) > 2 * quad) over++;
+            Console.WriteLine(FormattableString.Invariant(
+                $"bench: {screen.Name,-16}{(opened ? "" : " (did not open)")}{(closed ? "" : " (did not close)")}: opening {Stats(opening, quad)}; open {Stats(open, quad)}; closing {Stats(closing, quad)}; {perFrame:0} B a frame"));
+            Settle(host, frames, box);
+        }
+        Console.WriteLine($"bench: screens whose opening had a frame over 2x the quad: {over} of {All.Length}");
+    }
+
+    private static string Stats(List<double> cpu, double quad)
+    {
+        if (cpu.Count == 0) return "no frame";
+        double median = FrameStats.Median(cpu), max = Max(cpu);
+        return $"{CpuClock.Ms(median)} / {CpuClock.Ms(max)} ({CpuClock.Ratio(median, quad)} / {CpuClock.Ratio(max, quad)}, {cpu.Count} frames)";
+    }
+
+    private static double Max(List<double> values)
+    {
+        double m = double.NaN;
+        foreach (double v in values)
+            if (double.IsNaN(m) || v > m) m = v;
+        return m;
+    }
+
+    /// <summary>One frame of the game and its drawing; the CPU seconds of the drawing.</summary>
+    private static double Frame(GameHost host, Frames frames, Letterbox box, bool anew)
+    {
+        host.Frame(GameHost.DefaultDt);
+        double c0 = CpuClock.Now();
+        Raylib.BeginDrawing();
+        frames.Show(host, box, anew);
+        Raylib.EndDrawing();
+        return CpuClock.Now() - c0;
+    }
+
+    /// <summary>Frames until the game and the screen are at rest (at most two seconds' worth); those not copied are timed. The frames made.</summary>
+    private static int Until(GameHost host, Frames frames, Letterbox box, List<double> into)
+    {
+        // a panel may wait a little before it moves (a lock, a sound): the frames go on until it has moved and come to rest
+        int made = 0;
+        for (int i = 0; i < 120; i++)
+        {
+            long copied = frames.Copied;
+            double cpu = Frame(host, frames, box, anew: false);
+            made++;
+            if (frames.Copied == copied) into.Add(cpu);
+            else if ((into.Count > 0 || i >= 60) && host.NextChange > host.Time + GameHost.DefaultDt) break;
+        }
+        return made;
+    }
+
+    private static void Settle(GameHost host, Frames frames, Letterbox box)
+    {
+        for (int i = 0; i < 300 && !(frames.LastCopied && host.NextChange > host.Time + GameHost.DefaultDt); i++)
+            Frame(host, frames, box, anew: false);
+    }
+
+    /// <summary>Turns of the food menu's free card, their cooldowns waited out, a level-up closed.</summary>
+    private static void PlayTurns(GameHost host, int turns)
+    {
+        host.Tap("EatButtonCopy");
+        host.Advance(0.8f);
+        for (int i = 0; i < turns; i++)
+        {
+            host.Do.EdaF = 0.3f;
+            host.Tap("KlyanchitEdu");
+            host.Advance(0.8f);
+            if (host.Find<Upward.Game.Platform.Widget>("LevelUpClose") is { ActiveInHierarchy: true }) host.Tap("LevelUpClose");
+        }
+        host.Tap("CloseBarButtonCopy");
+        host.Advance(0.8f);
     }
 
     /// <summary>Times every frame while the open menu slides away and back, again and again, until <paramref name="count"/> frames are timed.</summary>

@@ -125,7 +125,9 @@ public sealed class SpriteTextures : IDisposable
             Need(id);
             if (_whenShown.Contains(id)) _shown.Add(id);
         }
-        foreach (var c in w.Children) Visit(c);
+        // by index: an enumerator of the list's interface would be an object for every widget, every frame
+        var children = w.Children;
+        for (int i = 0; i < children.Count; i++) Visit(children[i]);
     }
 
     /// <summary>Lets go the pictures painted when shown that the screen no longer shows: the last room, a clip that ended.</summary>

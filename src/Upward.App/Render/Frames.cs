@@ -53,6 +53,12 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
     /// <summary>Keep <see cref="Costs"/>: for runs that end by themselves, not for an evening of play.</summary>
     public bool Record { get; set; }
 
+    /// <summary>The most costs kept of each kind: a long run keeps its latest frames, older ones going in halves.</summary>
+    public const int CostsKept = 100_000;
+
+    /// <summary>True when the last frame shown was a copy of the one before: nothing on screen changed.</summary>
+    public bool LastCopied => _lastKind == FrameKind.Copied;
+
     /// <summary>A line on how the frames were made.</summary>
     public string Summary()
     {
@@ -61,11 +67,28 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
             + $"{Composed} put together from their parts ({Median(Costs[(int)FrameKind.Composed])}: {layers.FromPictures} parts from kept pictures, {layers.Painted} painted, {layers.Straight} drawn straight)";
     }
 
+    private ulong _looked;
+    private bool _hasLooked;
+
+    /// <summary>
+    /// True when the frame the game would show now is the one in the window (the same fingerprint, at
+    /// the same size and place): it need not be drawn nor presented. Call outside BeginDrawing and
+    /// EndDrawing; a <see cref="Show"/> that follows with no frame of the game between takes the
+    /// fingerprint from here.
+    /// </summary>
+    public bool Unchanged(GameHost host, Letterbox box)
+    {
+        renderer.Prepare(host.Root);
+        _looked = renderer.Fingerprint(host.Root, box, host.Time, host.Pressed);
+        _hasLooked = true;
+        return box == _keptBox && cache.Holds(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), _looked);
+    }
+
     /// <summary>Call between BeginDrawing and EndDrawing.</summary>
     public void Show(GameHost host, Letterbox box, bool anew = false)
     {
         // the pictures this frame may show are painted first, before anything is drawn
-        renderer.Prepare(host.Root);
+        if (!_hasLooked) renderer.Prepare(host.Root);
         if (!Record)
         {
             _lastKind = Put(host, box, anew);
@@ -74,7 +97,9 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
         double start = Bench.CpuClock.Now();
         var kind = _lastKind = Put(host, box, anew);
         Rlgl.DrawRenderBatchActive();
-        Costs[(int)kind].Add(Bench.CpuClock.Now() - start);
+        var costs = Costs[(int)kind];
+        if (costs.Count >= CostsKept) costs.RemoveRange(0, CostsKept / 2);
+        costs.Add(Bench.CpuClock.Now() - start);
     }
 
     /// <summary>
@@ -86,7 +111,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
     private static float Area(IReadOnlyList<Rect> parts)
     {
         float a = 0;
-        foreach (var r in parts) a += r.W * r.H;
+        for (int i = 0; i < parts.Count; i++) a += parts[i].W * parts[i].H;
         return a;
     }
 
@@ -117,7 +142,8 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
     private FrameKind Put(GameHost host, Letterbox box, bool anew)
     {
         int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
-        ulong print = renderer.Fingerprint(host.Root, box, host.Time, host.Pressed);
+        ulong print = _hasLooked ? _looked : renderer.Fingerprint(host.Root, box, host.Time, host.Pressed);
+        _hasLooked = false;
         if (!anew && cache.Holds(w, h, print))
         {
             layers.Idle();

@@ -227,7 +227,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         var shift = Motion.Of(w, rect, _box.Width, Letterbox.CanvasHeight);
         // a panel moves by whole window pixels: its picture, painted where it rests, is moved as far
         int nx = Snap(shift.Dx), ny = Snap(shift.Dy);
-        bool opens = !_inLayer && _noLayers == 0 && w.Animator is { ShowParameter: not null };
+        bool opens = !_inLayer && _noLayers == 0 && (w.Animator is { ShowParameter: not null } || StandsAlone(w));
         // into its picture a layer is painted at rest
         if (opens && _intoPicture && _seg + 1 == _target) nx = ny = 0;
         rect = rect.Offset(nx / _box.Scale, ny / _box.Scale);
@@ -267,6 +267,21 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
 
         if (keep) _noLayers--;
         if (opens) CloseLayer();
+    }
+
+    /// <summary>
+    /// A panel shown over the room with no animator that moves it (a backdrop and what it holds, a
+    /// large card of the screen: the statistics, the achievements, the settings, the bonus shop, the
+    /// level-up card, the story panels) is a layer too: the room under it is then drawn from a kept
+    /// picture, and so is the panel once it is seen the same twice.
+    /// </summary>
+    private bool StandsAlone(Widget w)
+    {
+        if (w.GetType() != typeof(Widget) || w.Children.Count == 0) return false;
+        string kind = w.Style.Kind;
+        if (kind == WidgetKind.Backdrop) return true;
+        return w.Parent is { Parent: null } && kind is WidgetKind.Card or WidgetKind.LevelUp
+            && w.Rect.W * w.Rect.H >= Canvas.W * Canvas.H * Segment.LargeShare;
     }
 
     /// <summary>What lies under a picture that hides the whole canvas is left out; off only to check that nothing seen is left out.</summary>

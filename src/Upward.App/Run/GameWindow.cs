@@ -34,8 +34,6 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
     /// <summary>How long a frame behind the loading picture may spend painting pictures.</summary>
     public const double BehindSecondsPerFrame = 0.008;
 
-    private static bool LoadingShown(GameHost host) => host.Game is not { } g || g.Do.LoadImage is { ActiveInHierarchy: true };
-
     /// <summary>Where the settings file is, for the window's state at the end; null: nowhere to keep it.</summary>
     public string? ConfigPath { get; init; }
 
@@ -143,14 +141,15 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
         var input = new InputPump();
         input.ToggleFullscreen += Raylib.ToggleBorderlessWindowed;
         using var raw = new RaylibInput(ButtonSource.Open(log), new FocusRequest(log));
-        var gate = new StartupGate(answerConsent: scratch);
-        var script = options.Script is { } s ? new ScriptRunner(s, log) : null;
-        var autoplay = options.Autoplay ? new Game.Autoplay.Autoplayer(host) : null;
-        bool unattended = options.Unattended;
+        var context = new FrameContext(host, frames, sprites, _atlas, log, input);
+        var modes = ToolModes.From(options, host, scratch, log, _firstFrame);
+        // a run that plays by itself never rests; a player's window does
+        using var wait = modes.Any ? null : IdleWait.Open(log, raw.RawDescriptor);
+        var rest = wait is null ? null : new WindowRest(wait);
         int code;
         try
         {
-            code = RunFrames(host, device, sprites, frames, input, raw, gate, script, autoplay);
+            code = RunFrames(context, device, input, raw, modes, rest);
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -159,95 +158,66 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             code = ExitCodes.Crashed;
         }
         host.Shutdown();
-        if (unattended) log(frames.Summary());
-        if (options.CheckFrames) log($"frames: {frames.Checked} checked against a whole redraw, {frames.Differed} differed");
+        modes.Stop(context);
+        if (rest != null)
+        {
+            long made = frames.Drawn + frames.Patched + frames.Copied + frames.Composed;
+            log(FormattableString.Invariant($"window: {made} frames, at rest {rest.Rested:0.0} s in {rest.Waits} waits ({(wait!.WaitsForEvents ? "woken by the window's events" : "looking at the window in steps")})"));
+        }
         return code;
     }
 
-    private int RunFrames(GameHost host, DesktopDevice device, SpriteTextures sprites, Frames frames, InputPump input, IRawInput raw, StartupGate gate,
-        ScriptRunner? script, Game.Autoplay.Autoplayer? autoplay)
+    /// <summary>The frames: the window's input, the game's frame, the drawing; the tool modes around them.</summary>
+    private int RunFrames(FrameContext f, DesktopDevice device, InputPump input, IRawInput raw, ToolModes modes, WindowRest? rest)
     {
-        bool unattended = options.Unattended;
+        var host = f.Host;
         var cursor = new HandCursor();
-        bool capture;
         bool behind = true;
-        int code = ExitCodes.Ok;
-        while (true)
+        double last = Raylib.GetTime();
+        while (!(Raylib.WindowShouldClose() || device.QuitRequested || host.QuitRequested || StopSignal.Requested))
         {
-            if (Raylib.WindowShouldClose() || device.QuitRequested || host.QuitRequested || StopSignal.Requested) break;
             _memory?.Track();
-            int sw = Raylib.GetScreenWidth(), sh = Raylib.GetScreenHeight();
-            host.SetWindow(sw, sh);
-            var box = Letterbox.Fit(sw, sh, host.CanvasWidth);
-            // a window made larger than the atlas was made for gets the larger sizes of the text at once
-            if (_atlas is { } atlas && !atlas.Covers(box.Scale) && atlas.Grow(box.Scale, log))
-                Raylib.SetShapesTexture(atlas.Texture, FontAtlas.WhiteRect);
-            sprites.Follow(box.Scale, Raylib.GetTime());
-            input.PadOverride = script?.Pad;
-            input.Pump(host, box, raw);
-            if (script?.HoverTarget is { } over && host.CurrentScene.Find(over) is { } hw) host.Hover(hw.WorldRect.Center);
-            if (unattended && !gate.Ready)
-            {
-                gate.Update(host);
-                if (gate.TimedOut) log($"start-up: still on the {host.Scene} scene after {StartupGate.GiveUpSeconds} s; going on");
-            }
-            bool started = !unattended || gate.Ready;
-            if (started && script is { Done: false })
-            {
-                script.Step(host);
-                if (script.Error is { } error)
-                {
-                    log(error);
-                    code = ExitCodes.ScriptFailed;
-                    break;
-                }
-            }
-            if (options.BenchStartup is { } run && Raylib.GetTime() - _firstFrame >= run)
-            {
-                log(StartupProbe.MemoryLine(sprites.TextureBytes + (_atlas?.TextureBytes ?? 0)));
-                log(StartupProbe.PeakMemoryLine());
-                break;
-            }
-            bool scripted = started && (script == null || script.Done);
-            if (scripted && options.BenchFrames > 0)
-            {
-                FrameBench.Run(host, frames, options.BenchFrames);
-                break;
-            }
-            capture = scripted && options.Screenshot != null;
-
-            if (autoplay is { Over: false })
-            {
-                // the autoplayer plays its stretch of game time in its own frames, then the window shows where it got to
-                if (!autoplay.PlayFor(options.AutoplaySpeed)) log(autoplay.Record.Summary(Raylib.GetTime()));
-            }
-            else
-            {
-                // a run that ends by itself plays the same steps of game time whatever the machine's load, so that
-                // its screenshots come out the same every time
-                host.Frame(unattended ? FixedFrame : Math.Min(Raylib.GetFrameTime(), MaxFrame));
-            }
+            var box = f.Box = Follow(host, f.Sprites);
+            bool came = input.Pump(host, box, raw);
+            if (!modes.BeforeFrame(f)) return modes.Code;
+            double now = Raylib.GetTime();
+            // a run that ends by itself plays the same steps of game time whatever the machine's load, so that
+            // its screenshots come out the same every time
+            float dt = modes.Any ? FixedFrame : (float)Math.Min(now - last, MaxFrame);
+            last = now;
+            if (!modes.PlayFrame(f)) host.Frame(dt);
             _music?.Follow(host);
             _soundMemory?.Track(host);
+            // nothing came, nothing is due and the picture is the one in the window: nothing is drawn
+            if (rest != null && rest.May(host, came) && f.Frames.Unchanged(host, box))
+            {
+                // the time waited is the game's rest, not its next frame's step
+                last += rest.Wait(host);
+                continue;
+            }
             cursor.Follow(host.Hovered != null);
             Raylib.BeginDrawing();
-            frames.Show(host, box);
-            if (options.CheckFrames && frames.CheckLast(host, box) is > 0 and var d && frames.Differed <= 5)
-                log($"frames: a frame at {host.Time:0.00} s differs from a whole redraw in {d} pixels");
+            f.Frames.Show(host, box);
             Highlights.Draw(host, box);
-            if (capture)
-            {
-                long differ = frames.Check(host, box);
-                log(differ == 0 ? "frames: the picture drawn in parts matches a whole redraw"
-                    : $"frames: the picture drawn in parts differs from a whole redraw in {differ} pixels");
-                Highlights.Draw(host, box);
-                if (!Screenshot.Write(options.Screenshot!, log)) code = ExitCodes.ScreenshotFailed;
-            }
+            bool end = modes.AfterDraw(f);
             Raylib.EndDrawing();
-            if (capture) break;
+            if (end) return modes.Code;
             // behind the loading picture the other pictures are painted a few at a time; later ones on first use
-            if (behind && LoadingShown(host)) behind = sprites.PaintBehind(BehindSecondsPerFrame);
+            if (behind && host.LoadingPictureShown) behind = f.Sprites.PaintBehind(BehindSecondsPerFrame);
         }
-        return code;
+        return ExitCodes.Ok;
+    }
+
+    /// <summary>The layout follows the window: wide or tall, the canvas's place, the text's sizes, the pictures' scale.</summary>
+    private Letterbox Follow(GameHost host, SpriteTextures sprites)
+    {
+        int sw = Raylib.GetScreenWidth(), sh = Raylib.GetScreenHeight();
+        host.SetWindow(sw, sh);
+        var box = Letterbox.Fit(sw, sh, host.CanvasWidth);
+        // a window made larger than the atlas was made for gets the larger sizes of the text at once
+        if (_atlas is { } atlas && !atlas.Covers(box.Scale) && atlas.Grow(box.Scale, log))
+            Raylib.SetShapesTexture(atlas.Texture, FontAtlas.WhiteRect);
+        sprites.Follow(box.Scale, Raylib.GetTime());
+        return box;
     }
 }

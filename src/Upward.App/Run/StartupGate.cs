@@ -43,7 +43,7 @@ public sealed class StartupGate(bool answerConsent)
                 return;
             case "GameScene":
                 _gameSince ??= host.Time;
-                bool loadingShown = host.Game!.Do.LoadImage is { } li && li.ActiveInHierarchy;
+                bool loadingShown = host.LoadingPictureShown;
                 if (loadingShown)
                 {
                     _pictureSeen = true;

@@ -45,6 +45,8 @@ public static class StopSignal
         if (_requested) return;
         _exitCode = exitCode;
         _requested = true;
+        // a window at rest waits for its events: this one ends the wait
+        Window.IdleWait.Current?.Interrupt();
         // the frame loop looks every frame; one stuck before it (opening the window) is ended after a grace
         var deadline = new Thread(() =>
         {

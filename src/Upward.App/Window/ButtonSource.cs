@@ -9,6 +9,9 @@ internal interface IButtonSource : IDisposable
 {
     /// <summary>The left button's edges since the last call, in order.</summary>
     IReadOnlyList<ButtonEdge> Take();
+
+    /// <summary>A descriptor that is readable when events wait to be taken (-1: none), for a window at rest to wake on.</summary>
+    int Descriptor => -1;
 }
 
 internal static class ButtonSource

@@ -14,6 +14,7 @@ public sealed class InputPump
 
     private bool _focused = true;
     private bool _down;
+    private bool _inWindow;
     private float _lastX = float.NaN, _lastY = float.NaN;
 
     /// <summary>A gamepad played in place of the real one (a script's); null: the window's.</summary>
@@ -22,11 +23,15 @@ public sealed class InputPump
     /// <summary>Asked for by F11 or Alt+Enter: the window goes to full screen or back.</summary>
     public event Action? ToggleFullscreen;
 
-    public void Pump(GameHost host, Letterbox box, IRawInput input)
+    /// <summary>Hands the input since the last call to the game; true when any came (a press, a key, the wheel, the mouse moved, the focus, the gamepad).</summary>
+    public bool Pump(GameHost host, Letterbox box, IRawInput input)
     {
         input.Poll();
         var (mx, my) = input.Mouse;
         var p = box.ToCanvas(mx, my);
+        bool came = mx != _lastX || my != _lastY || input.Edges.Count > 0 || input.Wheel != 0 || input.Keys.Count > 0
+            || input.Focused != _focused || input.MouseInWindow != _inWindow;
+        _inWindow = input.MouseInWindow;
         if (_down && (mx != _lastX || my != _lastY)) host.PointerMove(p);
         foreach (var edge in input.Edges)
         {
@@ -59,7 +64,7 @@ public sealed class InputPump
         }
 
         // a gamepad makes no event of the window: it is looked at at every poll
-        host.Pad(PadOverride ?? input.Pad);
+        came |= host.Pad(PadOverride ?? input.Pad);
 
         bool focused = input.Focused;
         if (focused != _focused)
@@ -67,5 +72,6 @@ public sealed class InputPump
             _focused = focused;
             host.SetPaused(!focused);
         }
+        return came;
     }
 }

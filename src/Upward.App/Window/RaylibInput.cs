@@ -23,6 +23,9 @@ internal sealed class RaylibInput(IButtonSource? raw, FocusRequest? focus = null
     public bool Focused { get; private set; } = true;
     public PadState Pad { get; private set; } = PadState.None;
 
+    /// <summary>The descriptor the raw button events come on (-1: none): a window at rest must wake for them too.</summary>
+    public int RawDescriptor => raw?.Descriptor ?? -1;
+
     public void Poll()
     {
         var m = Raylib.GetMousePosition();

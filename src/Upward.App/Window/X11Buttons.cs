@@ -52,6 +52,9 @@ internal sealed unsafe partial class X11Buttons : IButtonSource
         }
     }
 
+    /// <summary>The connection's file descriptor: readable when events wait to be taken.</summary>
+    public int Descriptor => _display == 0 ? -1 : XConnectionNumber(_display);
+
     /// <summary>The left button's edges since the last call, in order.</summary>
     public IReadOnlyList<ButtonEdge> Take()
     {
@@ -91,6 +94,7 @@ internal sealed unsafe partial class X11Buttons : IButtonSource
     [LibraryImport(X11, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int XQueryExtension(nint display, string name, out int opcode, out int firstEvent, out int firstError);
     [LibraryImport(X11)] private static partial int XFlush(nint display);
+    [LibraryImport(X11)] private static partial int XConnectionNumber(nint display);
     [LibraryImport(X11)] private static partial int XPending(nint display);
     [LibraryImport(X11)] private static partial int XNextEvent(nint display, byte* ev);
     [LibraryImport(X11)] private static partial int XGetEventData(nint display, byte* cookie);

@@ -2,6 +2,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Core;
 
+// The achievements: awarding a slot, its three faces in the list, the announcement.
 public sealed partial class GameScript
 {
     /// <summary>Each slot's row in the list has three faces: in progress, reward to claim, claimed.</summary>

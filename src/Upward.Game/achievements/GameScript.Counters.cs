@@ -1,5 +1,6 @@
 namespace Upward.Game.Core;
 
+// The achievement counters, found by their save keys.
 public sealed partial class GameScript
 {
     /// <summary>The achievement counter saved under <paramref name="key"/> ("D2int", "TrudInt", ...).</summary>

@@ -2,6 +2,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Core;
 
+// The progress labels of the counted achievement slots.
 public sealed partial class GameScript
 {
     public Label D5intText = null!, D6intText = null!;

@@ -2,6 +2,7 @@ using Upward.Game.Activities;
 
 namespace Upward.Game.Core;
 
+// RunActivity: the common road of every one-turn card, and its guards.
 public sealed partial class DoScript
 {
     /// <summary>

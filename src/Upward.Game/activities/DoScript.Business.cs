@@ -3,6 +3,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Core;
 
+// The ten businesses: their operations, buying one, its card's markers.
 public sealed partial class DoScript
 {
     // the ten business buttons, in the order of the menu, with their bought and not-bought markers

@@ -2,6 +2,7 @@ using Upward.Game.Activities;
 
 namespace Upward.Game.Core;
 
+// The food menu's operations and the personal cook.
 public sealed partial class DoScript
 {
     public void KlyanchitEdu() => RunActivity(FoodCatalogue.KlyanchitEdu);

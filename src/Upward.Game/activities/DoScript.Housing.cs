@@ -3,6 +3,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Core;
 
+// The homes: buying one, moving back into one, the room shown.
 public sealed partial class DoScript
 {
     /// <summary>The six housing buttons, by home.</summary>

@@ -3,6 +3,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Core;
 
+// The passive income shown on the main screen.
 public sealed partial class DoScript
 {
     /// <summary>The passive income on the main screen: "+36000 ₽ за ход", hidden while nothing pays.</summary>

@@ -2,6 +2,7 @@ using Upward.Game.Activities;
 
 namespace Upward.Game.Core;
 
+// The jobs' operations and the worker achievements' counter.
 public sealed partial class DoScript
 {
     public void RazdavatListovki() => RunActivity(JobCatalogue.RazdavatListovki);

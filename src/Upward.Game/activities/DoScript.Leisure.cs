@@ -2,6 +2,7 @@ using Upward.Game.Activities;
 
 namespace Upward.Game.Core;
 
+// The leisure menu's operations, the party and the weekend trip.
 public sealed partial class DoScript
 {
     public void PolistatMemi() => RunActivity(LeisureCatalogue.PolistatMemi);

@@ -2,6 +2,7 @@ using Upward.Game.Activities;
 
 namespace Upward.Game.Core;
 
+// The cards' "needs" lines, written again when what is owned changes.
 public sealed partial class DoScript
 {
     /// <summary>Every card's "needs" line, set with the scene.</summary>

@@ -2,6 +2,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Core;
 
+// RunPurchase: the road every thing bought once shares.
 public sealed partial class DoScript
 {
     /// <summary>

@@ -2,6 +2,7 @@ using Upward.Game.Activities;
 
 namespace Upward.Game.Core;
 
+// The study menu's operations and the study achievements' counter.
 public sealed partial class DoScript
 {
     public void ShoditNaParu() => RunActivity(StudyCatalogue.ShoditNaParu);

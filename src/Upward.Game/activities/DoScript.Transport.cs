@@ -3,6 +3,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Core;
 
+// The vehicles: buying one, the pass and the bicycle, the side panel.
 public sealed partial class DoScript
 {
     /// <summary>The eight transport buttons, by vehicle.</summary>

@@ -1,5 +1,6 @@
 namespace Upward.Game.Autoplay;
 
+// The autoplayer's girls: asking them out when nothing is missing.
 public sealed partial class AutoPolicy
 {
     /// <summary>The girls are asked out again after this many turns.</summary>

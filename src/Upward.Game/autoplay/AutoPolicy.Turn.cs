@@ -2,6 +2,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Autoplay;
 
+// The autoplayer's turn: which menu, which card, when to rest.
 public sealed partial class AutoPolicy
 {
     /// <summary>A menu's cards are read again after this many turns, or at a new level.</summary>

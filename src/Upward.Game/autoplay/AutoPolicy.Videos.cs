@@ -1,5 +1,6 @@
 namespace Upward.Game.Autoplay;
 
+// The autoplayer's rewarded videos: when to watch one.
 public sealed partial class AutoPolicy
 {
     private string _shopLevel = "";

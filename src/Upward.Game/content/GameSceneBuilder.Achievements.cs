@@ -5,6 +5,7 @@ using Upward.Game.Ui;
 
 namespace Upward.Game.Content;
 
+// The achievements list, its button, the loss screen's list and the pop-up.
 public static partial class GameSceneBuilder
 {
     /// <summary>

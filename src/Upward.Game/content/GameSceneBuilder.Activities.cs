@@ -3,6 +3,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Content;
 
+// The leisure, study and work menus' cards, and the two subscriptions.
 public static partial class GameSceneBuilder
 {
     /// <summary>The cards of the leisure, study and work menus, bound to their activities.</summary>

@@ -3,6 +3,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Content;
 
+// The rewarded videos: the bonus shop, the offer panel and the sponsor clip's stage.
 public static partial class GameSceneBuilder
 {
     private static readonly Rgba ClipBackdrop = new(16, 12, 34, 240);

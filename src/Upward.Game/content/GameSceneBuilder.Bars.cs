@@ -3,6 +3,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Content;
 
+// The menus: their container, the ten lists, the one-turn cards, the buttons that open them, the cooldown's lists.
 public static partial class GameSceneBuilder
 {
     private const float BarTop = 700, BarHeight = 820;

@@ -3,6 +3,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Content;
 
+// The business menu's cards.
 public static partial class GameSceneBuilder
 {
     /// <summary>

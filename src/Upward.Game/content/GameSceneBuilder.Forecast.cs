@@ -4,6 +4,7 @@ using Upward.Game.Ui;
 
 namespace Upward.Game.Content;
 
+// The forecast lines of the cards, the price tags and the loss question.
 public static partial class GameSceneBuilder
 {
     /// <summary>A dark gold for the experience line: the bar's gold is too light to read on white.</summary>

@@ -4,6 +4,7 @@ using Upward.Game.Relationships;
 
 namespace Upward.Game.Content;
 
+// The relationships menu: the girls' cards, her card, the wedding's card.
 public static partial class GameSceneBuilder
 {
     /// <summary>

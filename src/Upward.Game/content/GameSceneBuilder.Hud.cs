@@ -3,6 +3,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Content;
 
+// The top of the main screen and the room.
 public static partial class GameSceneBuilder
 {
     /// <summary>The top of the main screen: level, experience, money and the three needs.</summary>

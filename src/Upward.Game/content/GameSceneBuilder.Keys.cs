@@ -2,6 +2,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Content;
 
+// The keyboard: focus, the help overlay and what each key does.
 public static partial class GameSceneBuilder
 {
     /// <summary>What each key does, as the help overlay lists it.</summary>

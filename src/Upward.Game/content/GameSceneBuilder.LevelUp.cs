@@ -4,6 +4,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Content;
 
+// The level-up screen and the per-level lists made from the level table.
 public static partial class GameSceneBuilder
 {
     /// <summary>

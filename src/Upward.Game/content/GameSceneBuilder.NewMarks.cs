@@ -2,6 +2,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Content;
 
+// The «Новое!» marks on cards and menu buttons.
 public static partial class GameSceneBuilder
 {
     public const string NewMarkText = "Новое!";

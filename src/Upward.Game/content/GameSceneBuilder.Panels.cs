@@ -2,6 +2,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Content;
 
+// The panels over the main screen: notices, the advisor, prompts, the loss screen.
 public static partial class GameSceneBuilder
 {
     /// <summary>Everything that opens over the main screen, lowest first.</summary>

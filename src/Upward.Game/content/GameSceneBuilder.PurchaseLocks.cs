@@ -2,6 +2,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Content;
 
+// The cards locked while a purchase's turn runs.
 public static partial class GameSceneBuilder
 {
     /// <summary>The cards of things bought once (and the cook and the two subscriptions, greyed while they

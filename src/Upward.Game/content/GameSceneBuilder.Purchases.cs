@@ -3,6 +3,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Content;
 
+// The cards of things bought once: homes and vehicles, and the rooms.
 public static partial class GameSceneBuilder
 {
     /// <summary>

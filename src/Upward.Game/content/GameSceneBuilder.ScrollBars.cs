@@ -2,6 +2,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Content;
 
+// The scrollbars of the lists.
 public static partial class GameSceneBuilder
 {
     /// <summary>Every list that scrolls gets its bar at its right edge, over what it holds.</summary>

@@ -3,6 +3,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Content;
 
+// The settings panel.
 public static partial class GameSceneBuilder
 {
     /// <summary>The settings panel from the gear: the sound switch with the effects' volume, the music's
@@ -59,14 +60,27 @@ public static partial class GameSceneBuilder
         return button;
     }
 
-    /// <summary>A volume from 0 to 1 beside its switch, with its name above the track.</summary>
+    /// <summary>
+    /// A volume from 0 to 1 beside its switch, with its name above the track and − and + on either side
+    /// (a step each, for the keys and the gamepad, whose focus goes over buttons).
+    /// </summary>
     private static Slider Volume(Widget panel, string name, float y, string caption, Rgba accent)
     {
         W.Text(panel, name + "Text", new Rect(430, y - 4, 370, 40), caption, 30, Palette.InkSoft, TextAlign.Left, bold: true);
-        return panel.Add(new Slider(name, new Rect(430, y + 40, 370, 56))
+        var slider = panel.Add(new Slider(name, new Rect(500, y + 40, 230, 56))
         {
             MaxValue = 1,
             Style = new WidgetStyle(WidgetKind.Slider, Rgba.Transparent, accent, 28),
         });
+        VolumeStep(panel, name + "Less", 430, y + 36, "−", accent, () => slider.Value = Ui.ButtonsScript.VolumeStep(slider.Value, -1));
+        VolumeStep(panel, name + "More", 740, y + 36, "+", accent, () => slider.Value = Ui.ButtonsScript.VolumeStep(slider.Value, 1));
+        return slider;
+    }
+
+    private static void VolumeStep(Widget panel, string name, float x, float y, string sign, Rgba fill, Action step)
+    {
+        var b = W.Btn(panel, name, new Rect(x, y, 60, 64), fill, 30);
+        W.Text(b, name + "Text", new Rect(0, 2, 60, 56), sign, 48, Palette.White, bold: true);
+        b.OnClick(step);
     }
 }

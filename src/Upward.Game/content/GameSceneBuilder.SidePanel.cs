@@ -2,6 +2,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Content;
 
+// The side panel: a girl's card, the exchange, the income line.
 public static partial class GameSceneBuilder
 {
     /// <summary>

@@ -2,6 +2,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Content;
 
+// The statistics screen and its button.
 public static partial class GameSceneBuilder
 {
     /// <summary>The statistics: its button among the top buttons and its screen.</summary>

@@ -4,6 +4,7 @@ using Upward.Game.Tutorial;
 
 namespace Upward.Game.Content;
 
+// The guide's overlay: panels, arrows, the parents, the neighbour, the blocked buttons.
 public static partial class GameSceneBuilder
 {
     private const float ArrowW = 120, ArrowH = 150;

@@ -3,6 +3,7 @@ using Upward.Game.Relationships;
 
 namespace Upward.Game.Content;
 
+// The clothing and shop menus' cards.
 public static partial class GameSceneBuilder
 {
     /// <summary>The clothing and shop menus.</summary>

@@ -2,6 +2,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Core;
 
+// The pal (the advisor) and the director: their bubbles.
 public sealed partial class DoScript
 {
     /// <summary>Opens the advisor. The caller writes the message and its largest font size right after.</summary>

@@ -2,6 +2,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Core;
 
+// The cooldown after a turn: the cards rest and show their sweep.
 public sealed partial class DoScript
 {
     /// <summary>How long the activity buttons rest after a turn.</summary>

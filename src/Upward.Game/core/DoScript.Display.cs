@@ -2,6 +2,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Core;
 
+// Every frame: the meters and the money glide to their values.
 public sealed partial class DoScript
 {
     /// <summary>
@@ -29,6 +30,12 @@ public sealed partial class DoScript
         ShowDoubledTurns();
         ShowNeedBars();
     }
+
+    /// <summary>True while a meter or a money figure has not reached its value: the next frames move it.</summary>
+    public bool Gliding =>
+        FunF != FunSval || FunF != FunSvalBack || EdaF != EatSval || EdaF != EatSvalBack
+        || StudyF != StudySval || StudyF != StudySvalBack || ExpF > ExpSval || ExpF > ExpSvalBack
+        || MoneyR != MoneyRZn || MoneyD != MoneyDZn;
 
     private static void Glide(float target, ref float shown, float up, float down, Slider slider)
     {

@@ -1,5 +1,6 @@
 namespace Upward.Game.Core;
 
+// The statistics of the game, recorded on every turn.
 public sealed partial class DoScript
 {
     /// <summary>The statistics of this game, kept in the save.</summary>

@@ -2,6 +2,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Core;
 
+// The level-up: the new level, its study years, the last level.
 public sealed partial class DoScript
 {
     /// <summary>The last level, the one place its number is written; closing its screen leads to the graduation.</summary>

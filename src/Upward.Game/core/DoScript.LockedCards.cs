@@ -2,6 +2,7 @@ using Upward.Game.Activities;
 
 namespace Upward.Game.Core;
 
+// A tap on a locked card: the pal says what opens it.
 public sealed partial class DoScript
 {
     /// <summary>The largest size of the pal's answer about a locked card.</summary>

@@ -2,6 +2,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Core;
 
+// Neglect: the four-turn countdown of a need nearly empty, the warning and the loss.
 public sealed partial class DoScript
 {
     private ref int Countdown(Need need)

@@ -2,6 +2,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Core;
 
+// The restart after a loss: a new game from the starter set.
 public sealed partial class DoScript
 {
     /// <summary>Hidden by the restart: every button that a level above the first opens.</summary>

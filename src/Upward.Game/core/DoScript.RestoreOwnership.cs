@@ -2,6 +2,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Core;
 
+// The restore of what is owned: homes, vehicles, businesses, girls, outfits, the wedding.
 public sealed partial class DoScript
 {
     // What the player owns comes back with the save, so that every prerequisite sees it. The buttons

@@ -3,6 +3,7 @@ using Upward.Game.Relationships;
 
 namespace Upward.Game.Core;
 
+// Start-up: the save read, the loading picture, the guide started or the game restored.
 public sealed partial class DoScript
 {
     /// <summary>The player's portrait.</summary>

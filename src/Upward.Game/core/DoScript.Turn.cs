@@ -2,6 +2,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Core;
 
+// The turn (JustDo), in its documented order.
 public sealed partial class DoScript
 {
     /// <summary>A meter at or above this is full; a turn first brings it back down to it.</summary>

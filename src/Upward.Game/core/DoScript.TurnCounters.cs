@@ -1,5 +1,6 @@
 namespace Upward.Game.Core;
 
+// What every turn counts: the clicks, rubles spent and earned.
 public sealed partial class DoScript
 {
     /// <summary>Every run of the turn counts towards the two click achievements.</summary>

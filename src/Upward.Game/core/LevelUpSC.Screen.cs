@@ -3,6 +3,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Core;
 
+// The level-up screen: shown, its cup shining, closed.
 public sealed partial class LevelUpSC
 {
     /// <summary>How long the cup shines before it shows the new number, and how long it glows after.</summary>

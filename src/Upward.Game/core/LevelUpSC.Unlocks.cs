@@ -1,5 +1,6 @@
 namespace Upward.Game.Core;
 
+// What each level shows and hides, applied at start and at a level-up.
 public sealed partial class LevelUpSC
 {
     /// <summary>Copies the per-level lists that every lookup goes through.</summary>

@@ -55,8 +55,8 @@ public sealed class GameHost : ISceneSwitcher
     /// <summary>The effects' volume and the music's settings, shared with the App.</summary>
     public SoundSettings SoundSettings { get; }
 
-    /// <summary>What the music plays now.</summary>
-    public MusicMood MusicMood => Game is { } g && g.GS.ObuchenieMenu.ActiveSelf
+    /// <summary>What the music plays now: the story's mood while one of its scenes is told over its backdrop (the guide's talks too).</summary>
+    public MusicMood MusicMood => Game is { } g && g.GS.ObuchenieMenu.ActiveSelf && (g.GS.Fone1.ActiveSelf || g.GS.Fone2.ActiveSelf)
         ? (g.GS.Jenidba == 1 ? MusicMood.Wedding : MusicMood.Story)
         : MusicMood.Game;
 
@@ -75,6 +75,12 @@ public sealed class GameHost : ISceneSwitcher
     public PersonajSC Personaj => G.Personaj;
     public GirlSC Girl => G.Girl;
     public AdsManager Ads => G.Ads;
+
+    /// <summary>
+    /// True while the loading picture covers the screen: the loading scene, or the game scene before
+    /// its start-up is over.
+    /// </summary>
+    public bool LoadingPictureShown => Game is not { } g || g.Do.LoadImage.ActiveInHierarchy;
 
     /// <summary>The widget under the last press, for the renderer's pressed look.</summary>
     public Widget? Pressed => _router.Pressed;
@@ -120,6 +126,41 @@ public sealed class GameHost : ISceneSwitcher
     {
         double end = Time + seconds - 1e-6;
         while (Time < end) Frame(dt);
+    }
+
+    // ---- rest ----
+
+    /// <summary>
+    /// The game time at which the game next changes by itself: now (or earlier) while something moves
+    /// (input waiting, a glide, an animator on its way, a routine that runs every frame, a change not
+    /// yet saved, a scene to switch to), the end of the next routine's wait otherwise (the blink, a
+    /// notice going away), +infinity when nothing will change until the player acts. A window may
+    /// draw nothing until then.
+    /// </summary>
+    public double NextChange
+    {
+        get
+        {
+            if (_input.Count > 0 || _pendingScene != null || Store.Version != _savedVersion) return Time;
+            var animators = CurrentScene.Animators;
+            for (int i = 0; i < animators.Count; i++)
+                if (animators[i].Moving) return Time;
+            if (Game is { } g && g.Do.Gliding) return Time;
+            return Scheduler.NextDue;
+        }
+    }
+
+    /// <summary>
+    /// Lets up to <paramref name="seconds"/> of game time pass with no frame, as while the window
+    /// waits: never past <see cref="NextChange"/>, which the next frame then reaches. The seconds rested.
+    /// </summary>
+    public double Rest(double seconds)
+    {
+        double room = NextChange - Time;
+        double rested = Math.Min(seconds, room);
+        if (!(rested > 0)) return 0;
+        Scheduler.Skip(rested);
+        return rested;
     }
 
     // ---- input ----
@@ -177,6 +218,8 @@ public sealed class GameHost : ISceneSwitcher
             if (e.Back) _input.Enqueue(_ => CurrentScene.BackKey());
             else if (e.Key is { } key) Key(key);
         }
+        // a pad that came or went changes the help: the next frame is due at once, as after any input
+        if (was != _pad.Connected) _input.Enqueue(_ => { });
         return _padEvents.Count > 0 || was != _pad.Connected;
     }
 

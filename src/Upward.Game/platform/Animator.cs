@@ -96,6 +96,17 @@ public sealed class Animator
     /// <summary>A panel that has slid fully out.</summary>
     public bool IsHidden => ShowParameter != null && !GetBool(ShowParameter) && Progress(ShowParameter) <= 0;
 
+    /// <summary>True while a progress has not reached its flag: the look is still on its way.</summary>
+    public bool Moving
+    {
+        get
+        {
+            foreach (var p in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_flags))
+                if (p.Progress != (p.On ? 1 : 0)) return true;
+            return false;
+        }
+    }
+
     /// <summary>Moves every progress towards its flag.</summary>
     public void Advance(float dt)
     {

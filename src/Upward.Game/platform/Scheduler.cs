@@ -72,6 +72,27 @@ public sealed class Scheduler
         FrameCount = earlier.FrameCount;
     }
 
+    /// <summary>
+    /// The game time at which the next routine resumes (at or before <see cref="Time"/>: the next
+    /// frame); +infinity while none waits.
+    /// </summary>
+    public double NextDue
+    {
+        get
+        {
+            double due = double.PositiveInfinity;
+            foreach (ref var r in Entries)
+                if (!r.Done && r.Due < due) due = r.Due;
+            return due;
+        }
+    }
+
+    /// <summary>Time passes with no frame: nothing resumes until the next frame looks.</summary>
+    public void Skip(double seconds)
+    {
+        if (seconds > 0) Time += seconds;
+    }
+
     /// <summary>Starts a new frame: time grows by <paramref name="dt"/>.</summary>
     public void BeginFrame(float dt)
     {

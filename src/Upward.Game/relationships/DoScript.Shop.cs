@@ -3,6 +3,7 @@ using Upward.Game.Relationships;
 
 namespace Upward.Game.Core;
 
+// The shop: buying an item, the phone in the guide, the restart.
 public sealed partial class DoScript
 {
     /// <summary>Per shop item, the owned marker and the for-sale marker on its button.</summary>

@@ -3,6 +3,7 @@ using Upward.Game.Relationships;
 
 namespace Upward.Game.Core;
 
+// The outfits: buying one, putting one on.
 public sealed partial class DoScript
 {
     /// <summary>The eight outfit buttons; the worn outfit's is greyed.</summary>

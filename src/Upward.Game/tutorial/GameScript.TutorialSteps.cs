@@ -30,9 +30,7 @@ public sealed partial class GameScript
     public void Obuchenie1Void6()
     {
         Block(BlockOdejda);
-        Arrow3.Enabled = false;
-        PointAt(BSSC.OdejdaRect, "WearB0");
-        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
+        MenuOpened(Arrow3, BSSC.OdejdaRect, "WearB0");
     }
 
     public void Obuchenie1Void7()
@@ -42,21 +40,9 @@ public sealed partial class GameScript
     }
 
     // ---- work ----
-    public void Obuchenie1Void8()
-    {
-        ObucheniePanel2.SetActive(false);
-        Fone1.SetActive(false);
-        Fone2.SetActive(false);
-        Arrow4.Enabled = true;
-        Unblock(BlockRabota);
-    }
+    public void Obuchenie1Void8() => PanelRead(ObucheniePanel2, Arrow4, BlockRabota);
 
-    public void Obuchenie1Void9()
-    {
-        Arrow4.Enabled = false;
-        PointAt(BSSC.RabotaRect, "RazdavatListovki");
-        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
-    }
+    public void Obuchenie1Void9() => MenuOpened(Arrow4, BSSC.RabotaRect, "RazdavatListovki");
 
     public void Obuchenie1Void10()
     {
@@ -64,21 +50,12 @@ public sealed partial class GameScript
     }
 
     // ---- the travel pass ----
-    public void Obuchenie1Void11()
-    {
-        ObucheniePanel3.SetActive(false);
-        Fone2.SetActive(false);
-        Fone1.SetActive(false);
-        Arrow5.Enabled = true;
-        Unblock(BlockCar);
-    }
+    public void Obuchenie1Void11() => PanelRead(ObucheniePanel3, Arrow5, BlockCar);
 
     public void Obuchenie1Void12()
     {
         Block(BlockCar);
-        Arrow5.Enabled = false;
-        PointAt(BSSC.CarRect, "CarB0");
-        StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
+        MenuOpened(Arrow5, BSSC.CarRect, "CarB0");
     }
 
     public void Obuchenie1Void13()
@@ -88,14 +65,7 @@ public sealed partial class GameScript
     }
 
     // ---- the shop, the exchange and the phone ----
-    public void Obuchenie1Void14()
-    {
-        ObucheniePanel4.SetActive(false);
-        Fone2.SetActive(false);
-        Fone1.SetActive(false);
-        Arrow6.Enabled = true;
-        Unblock(BlockAccses);
-    }
+    public void Obuchenie1Void14() => PanelRead(ObucheniePanel4, Arrow6, BlockAccses);
 
     public void Obuchenie1Void15()
     {
@@ -196,24 +166,36 @@ public sealed partial class GameScript
         Arrow2.Enabled = true;
     }
 
-    /// <summary>A panel read: the menu before is blocked, the next one's button takes taps and its arrow shows.</summary>
+    /// <summary>A panel read: it goes with the backdrops, the next menu's button takes taps and its arrow shows.</summary>
+    private void PanelRead(Widget panel, ImageWidget arrow, int blockNext)
+    {
+        panel.SetActive(false);
+        Fone1.SetActive(false);
+        Fone2.SetActive(false);
+        arrow.Enabled = true;
+        Unblock(blockNext);
+    }
+
+    /// <summary>The same after the leisure and food panels: the menu before is blocked first.</summary>
     private void NextMenu(int blockBefore, int blockNext, Widget panel, ImageWidget arrow)
     {
         Block(blockBefore);
-        Unblock(blockNext);
-        Fone2.SetActive(false);
-        panel.SetActive(false);
-        Fone1.SetActive(false);
-        arrow.Enabled = true;
+        PanelRead(panel, arrow, blockNext);
     }
 
-    /// <summary>A menu of two guided turns has opened: its arrow goes, the count starts again, the pointer finds the card.</summary>
-    private void RepeatedMenuOpened(ImageWidget arrow, Widget list, string card)
+    /// <summary>A menu the guide asked for has opened: its arrow goes and, after a pause, the pointer finds the card.</summary>
+    private void MenuOpened(ImageWidget arrow, Widget list, string card)
     {
         arrow.Enabled = false;
-        Obuch4Int = 0;
         PointAt(list, card);
         StartRoutine("ObuchenieIE1v1", ObuchenieIE1v1());
+    }
+
+    /// <summary>The same for a menu of two guided turns: the count starts again.</summary>
+    private void RepeatedMenuOpened(ImageWidget arrow, Widget list, string card)
+    {
+        Obuch4Int = 0;
+        MenuOpened(arrow, list, card);
     }
 
     /// <summary>How long a panel's button ignores taps after the panel appears.</summary>

@@ -3,6 +3,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Ui;
 
+// The menus: opening one, closing it, the locks while they move.
 public sealed partial class ButtonsScript
 {
     // the five main bars replay the container's hide-and-show when switched to; their button greys while open

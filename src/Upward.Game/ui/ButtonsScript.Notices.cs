@@ -2,6 +2,7 @@ using Upward.Game.Platform;
 
 namespace Upward.Game.Ui;
 
+// The notices at the top: the shortfall, a full meter, a video's result.
 public sealed partial class ButtonsScript
 {
     /// <summary>How long a notice stays when the player leaves it alone.</summary>

@@ -1,5 +1,6 @@
 namespace Upward.Game.Ui;
 
+// The sound switch.
 public sealed partial class ButtonsScript
 {
     public void ZvukOn()

@@ -14,6 +14,16 @@ public sealed partial class ButtonsScript
     /// <summary>Shown while the music plays (a tap stops it), and the other way round.</summary>
     public Button MusicButtonOFF = null!, MusicButtonON = null!;
 
+    /// <summary>How far − and + move a volume.</summary>
+    public const float VolumeStepSize = 0.1f;
+
+    /// <summary>A volume one step down or up, on the steps' grid, within 0 and 1.</summary>
+    public static float VolumeStep(float volume, int direction)
+    {
+        float steps = MathF.Round(volume / VolumeStepSize) + direction;
+        return Math.Clamp(steps * VolumeStepSize, 0, 1);
+    }
+
     public void EffectsVolume(Slider s) => Sound.EffectsVolume = s.Value;
 
     public void MusicVolume(Slider s) => Sound.MusicVolume = s.Value;

@@ -165,4 +165,25 @@ public class GamepadTests
         Assert.False(host.BS.DoPanelActive);
         Assert.False(host.Do.BizPanelAnim.GetBool("Active"));
     }
+
+    [Fact]
+    public void What_the_pad_asks_for_makes_the_next_frame_due_so_a_window_at_rest_answers_it()
+    {
+        var host = Play.Saved();
+        host.Advance(5f);
+        Assert.True(host.NextChange > host.Time);
+        // plugged in: the help must change
+        host.FakePad.Connect();
+        Assert.Equal(host.Time, host.NextChange);
+        host.Frame();
+        host.FakePad.Hold(PadButton.Down);
+        Assert.Equal(host.Time, host.NextChange);
+        host.Frame();
+        // held, it is due again once it repeats, and not before
+        host.FakePad.Look();
+        Assert.True(host.NextChange > host.Time);
+        host.Advance((float)PadReader.RepeatAfter + 0.05f);
+        host.FakePad.Look();
+        Assert.Equal(host.Time, host.NextChange);
+    }
 }

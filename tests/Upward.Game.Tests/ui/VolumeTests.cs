@@ -92,6 +92,10 @@ public class VolumeTests
     [Fact]
     public void The_story_scenes_change_the_musics_mood_and_the_game_brings_it_back()
     {
+        // the guide's first talk is a scene of the story; its play is the game's
+        var guide = Play.New();
+        Assert.Equal(MusicMood.Story, guide.MusicMood);
+
         var host = Settings();
         Assert.Equal(MusicMood.Game, host.MusicMood);
         host.GS.ObuchVoid27();
@@ -128,5 +132,25 @@ public class VolumeTests
         host.Tap("SettingsClose");
         host.Tap("SettingsActive");
         Assert.False(host.BS.WhatsNewPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void Minus_and_plus_step_a_volume_for_the_keys_and_the_pad_and_stop_at_its_ends()
+    {
+        var host = Settings();
+        Assert.True(host.Tap("MusicVolumeSLLess"));
+        Assert.Equal(0.4f, host.SoundSettings.MusicVolume, 3);
+        // the focus goes over them: A on the pad, or Enter, is a step too
+        host.BS.Focus.Set(host.Find<Button>("EffectsVolumeSLMore"));
+        host.FakePad.Press(PadButton.A);
+        host.Frame();
+        Assert.Equal(1f, host.SoundSettings.EffectsVolume);
+        host.BS.Focus.Set(host.Find<Button>("EffectsVolumeSLLess"));
+        for (int i = 0; i < 12; i++)
+        {
+            host.Key(GameKey.Enter);
+            host.Frame();
+        }
+        Assert.Equal(0f, host.SoundSettings.EffectsVolume);
     }
 }
