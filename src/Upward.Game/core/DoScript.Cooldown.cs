@@ -45,24 +45,31 @@ public sealed partial class DoScript
         }
         var groups = _cooldownGroups;
         if (!groups.Fits(KuldaunsAllButton, KuldaunsAllAnim, n)) groups.Build(KuldaunsAllButton, KuldaunsAllAnim, n);
+        // the look is set only when the open lists or their cards changed since it was last set: a
+        // turn taken while the last one's cooldown still holds them finds them as it would leave them
+        if (resting && groups.StillResting()) return;
         // the cards of a hidden menu are not looked at one by one: their list is hidden
         for (int g = 0; g < groups.Count; g++)
         {
             var group = groups[g];
             if (group.Parent is { ActiveInHierarchy: false }) continue;
             var cards = group.Cards;
-            var looks = group.Looks;
             for (int c = 0; c < cards.Length; c++)
             {
                 ref readonly var card = ref cards[c];
                 if (!card.Widget.ActiveSelf) continue;
                 card.Button.Interactable = !resting;
                 // the look is found once, when it is first set, as the animator would make it then
-                (looks[c] ??= card.Animator.Parameter(CooldownLook)).On = resting;
+                groups.Look(group, c, CooldownLook).On = resting;
                 Cooling(card.Index, resting);
             }
         }
-        if (resting) return;
+        if (resting)
+        {
+            groups.Rested();
+            return;
+        }
+        groups.Woke();
         for (int k = 0; k < _cooledCount; k++)
         {
             int i = _cooled[k];
@@ -83,4 +90,6 @@ public sealed partial class DoScript
     }
 
     private readonly CooldownGroups _cooldownGroups = new();
+
+    internal CooldownGroups CooldownGroups => _cooldownGroups;
 }
