@@ -286,8 +286,11 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         if (w.GetType() != typeof(Widget) || w.Children.Count == 0) return false;
         string kind = w.Style.Kind;
         if (kind == WidgetKind.Backdrop) return true;
-        return w.Parent is { Parent: null } && kind is WidgetKind.Card or WidgetKind.LevelUp
-            && w.Rect.W * w.Rect.H >= Canvas.W * Canvas.H * Segment.LargeShare;
+        if (w.Parent is not { Parent: null }) return false;
+        float area = w.Rect.W * w.Rect.H, canvas = Canvas.W * Canvas.H;
+        // the story's panels and the guide's are drawn in a group over the whole canvas
+        if (kind == WidgetKind.None) return area >= canvas * 0.99f;
+        return kind is WidgetKind.Card or WidgetKind.LevelUp && area >= canvas * Segment.LargeShare;
     }
 
     /// <summary>What lies under a picture that hides the whole canvas is left out; off only to check that nothing seen is left out.</summary>
