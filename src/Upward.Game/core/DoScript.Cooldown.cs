@@ -9,20 +9,23 @@ public sealed partial class DoScript
     public const float CooldownSeconds = 0.75f;
 
     /// <summary>
-    /// The cooldown after a turn: the menus' lock, and the shown activity buttons greyed with their
-    /// cooldown look, so that one tap gives one turn.
+    /// The cooldown after a turn (the routine "JustDoIE"): the menus' lock, and the shown activity
+    /// buttons greyed with their cooldown look, so that one tap gives one turn.
     /// </summary>
-    private IEnumerator<Wait> JustDoIE() => (_justDoIE ??= new TimedSteps(
+    private void JustDoIE() => Scheduler.Start(_justDoIE ??= new StepTimer(this, JustDoIEName,
         () =>
         {
             BS.KuldaunBlocker();
             SetCooldown(true);
         },
         CooldownSeconds,
-        () => SetCooldown(false))).Routine();
+        () => SetCooldown(false)));
 
-    // started on every turn: its runs are kept and used again
-    private TimedSteps? _justDoIE;
+    /// <summary>The cooldown's name, by which a purchase stops it.</summary>
+    public const string JustDoIEName = "JustDoIE";
+
+    // started on every turn: one timer for all its runs
+    private StepTimer? _justDoIE;
 
     // the buttons a cooldown greyed: its end frees them even once their menu is hidden, or a card
     // greyed by the level-up's refresh turn while its menu slid away would stay grey in the next menu

@@ -55,8 +55,8 @@ public sealed class GameHost : ISceneSwitcher
     /// <summary>The effects' volume and the music's settings, shared with the App.</summary>
     public SoundSettings SoundSettings { get; }
 
-    /// <summary>What the music plays now.</summary>
-    public MusicMood MusicMood => Game is { } g && g.GS.ObuchenieMenu.ActiveSelf
+    /// <summary>What the music plays now: the story's mood while one of its scenes is told over its backdrop (the guide's talks too).</summary>
+    public MusicMood MusicMood => Game is { } g && g.GS.ObuchenieMenu.ActiveSelf && (g.GS.Fone1.ActiveSelf || g.GS.Fone2.ActiveSelf)
         ? (g.GS.Jenidba == 1 ? MusicMood.Wedding : MusicMood.Story)
         : MusicMood.Game;
 

@@ -92,6 +92,10 @@ public class VolumeTests
     [Fact]
     public void The_story_scenes_change_the_musics_mood_and_the_game_brings_it_back()
     {
+        // the guide's first talk is a scene of the story; its play is the game's
+        var guide = Play.New();
+        Assert.Equal(MusicMood.Story, guide.MusicMood);
+
         var host = Settings();
         Assert.Equal(MusicMood.Game, host.MusicMood);
         host.GS.ObuchVoid27();
