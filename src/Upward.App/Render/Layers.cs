@@ -238,19 +238,21 @@ public sealed class Layers : IDisposable
     private void Trim(int width, int height)
     {
         long limit = (long)WindowsKept * width * height, held = 0;
-        foreach (var k in All()) held += Pixels(k);
+        // the kept parts are walked without an enumerator object: this runs on every frame put together
+        foreach (var k in _layers.Values) held += Pixels(k);
+        for (int i = 0; i < _runs.Count; i++) held += Pixels(_runs[i]);
         while (held > limit)
         {
             Kept? oldest = null;
-            foreach (var k in All())
+            foreach (var k in _layers.Values)
                 if (Pixels(k) > 0 && (oldest == null || k.Used < oldest.Used)) oldest = k;
+            for (int i = 0; i < _runs.Count; i++)
+                if (Pixels(_runs[i]) > 0 && (oldest == null || _runs[i].Used < oldest.Used)) oldest = _runs[i];
             if (oldest == null || oldest.Used == _frame) return;
             held -= Pixels(oldest);
             Unload(oldest);
         }
     }
-
-    private IEnumerable<Kept> All() => _layers.Values.Concat(_runs);
 
     private static long Pixels(Kept k) => k.Target.Id == 0 ? 0 : (long)k.Target.Texture.Width * k.Target.Texture.Height;
 
@@ -270,7 +272,8 @@ public sealed class Layers : IDisposable
     /// <summary>Forgets every picture.</summary>
     public void Clear()
     {
-        foreach (var k in All()) Unload(k);
+        foreach (var k in _layers.Values) Unload(k);
+        for (int i = 0; i < _runs.Count; i++) Unload(_runs[i]);
         _layers.Clear();
         _runs.Clear();
     }
