@@ -195,8 +195,11 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             {
                 // the time waited is the game's rest, not its next frame's step
                 last += rest.Wait(host);
+                // the kept pictures go once the screen has rested as long as ninety frames would take
+                if (rest.SinceFrame >= Layers.IdleFrames * GameHost.DefaultDt) f.Frames.LetGoPictures();
                 continue;
             }
+            rest?.Drew();
             cursor.Follow(host.Hovered != null);
             Raylib.BeginDrawing();
             f.Frames.Show(host, box);

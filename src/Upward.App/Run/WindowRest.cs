@@ -21,6 +21,9 @@ internal sealed class WindowRest(IdleWait wait)
 
     private bool _draw = true;
 
+    /// <summary>Seconds waited since the last frame drawn.</summary>
+    public double SinceFrame { get; private set; }
+
     /// <summary>Waits so far, and the seconds waited, for the curious.</summary>
     public long Waits { get; private set; }
     public double Rested { get; private set; }
@@ -30,9 +33,11 @@ internal sealed class WindowRest(IdleWait wait)
     {
         bool draw = _draw;
         _draw = false;
-        if (draw || input) return false;
-        return host.NextChange > host.Time + GameHost.DefaultDt;
+        return !draw && !input && host.NextChange > host.Time + GameHost.DefaultDt;
     }
+
+    /// <summary>A frame was drawn.</summary>
+    public void Drew() => SinceFrame = 0;
 
     /// <summary>Waits until the window's next event or the game's next due time; the seconds waited, which the game's clock has passed.</summary>
     public double Wait(GameHost host)
@@ -44,6 +49,7 @@ internal sealed class WindowRest(IdleWait wait)
         if (!timedOut) _draw = true;
         Waits++;
         Rested += waited;
+        SinceFrame += waited;
         return waited;
     }
 }
