@@ -125,7 +125,7 @@ public static class AppCommand
             if (Given(CheckFrames) && !Given(Script)) r.AddError("--check-frames works only with --script");
             if (Given(AutoplaySpeed) && !autoplay) r.AddError("--autoplay-speed works only with --autoplay");
             if (!headless) return;
-            foreach (Option o in new Option[] { AutoplaySpeed, SaveDir, Script, Screenshot, BenchFrames, BenchStartup })
+            foreach (Option o in new Option[] { AutoplaySpeed, SaveDir, Window, Script, Screenshot, BenchFrames, BenchStartup })
             {
                 if (Given(o)) r.AddError($"{o.Name} does nothing with --autoplay --no-window (that run keeps no save and opens no window)");
             }

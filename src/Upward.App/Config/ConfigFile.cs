@@ -62,7 +62,9 @@ public static class ConfigFile
         if (bytes is null) return (null, problem);
         try
         {
-            return (JsonSerializer.Deserialize(bytes, ConfigJson.Default.AppConfig) ?? new AppConfig(), null);
+            // an editor on Windows may begin the file with a byte-order mark
+            ReadOnlySpan<byte> json = bytes.AsSpan().StartsWith("\uFEFF"u8) ? bytes.AsSpan(3) : bytes;
+            return (JsonSerializer.Deserialize(json, ConfigJson.Default.AppConfig) ?? new AppConfig(), null);
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or ArgumentException)
         {

@@ -44,7 +44,7 @@ public sealed class Layers : IDisposable
     /// How a part is drawn: from where it is in its picture (<c>X</c>, <c>Y</c>, <c>W</c>, <c>H</c>, window
     /// pixels) to there moved by (<c>Nx</c>, <c>Ny</c>).
     /// </summary>
-    private readonly record struct Step(Way Way, Kept? Kept, int X, int Y, int W, int H, int Nx, int Ny, ulong Hash);
+    private readonly record struct Step(Way Way, Kept? Kept, int X, int Y, int W, int H, int Nx, int Ny, ulong Hash, float Tint = 1);
 
     private readonly Dictionary<Upward.Game.Platform.Widget, Kept> _layers = [];
     private readonly List<Kept> _runs = [];
@@ -82,7 +82,7 @@ public sealed class Layers : IDisposable
         foreach (var s in segments)
         {
             panels |= s.Large;
-            sliding |= s.Sliding;
+            sliding |= s.FromPicture;
         }
         for (int k = 0; k < segments.Count; k++)
         {
@@ -113,15 +113,15 @@ public sealed class Layers : IDisposable
             ulong hash = s.Hash ^ ((ulong)(uint)(x | y << 16) << 32 | (uint)(w | h << 16)) * 0x9E3779B97F4A7C15UL;
             kept.Used = _frame;
             Way way;
-            if (!s.Still || !panels) way = Way.Straight;
-            else if (s.Sliding) way = !afresh && kept.Target.Id != 0 && kept.Hash == hash ? Way.Kept : Way.Painted;
+            if ((!s.Still && !s.Fading) || !panels) way = Way.Straight;
+            else if (s.FromPicture) way = !afresh && kept.Target.Id != 0 && kept.Hash == hash ? Way.Kept : Way.Painted;
             else if (afresh) way = Way.Straight;
             else if (kept.Target.Id != 0 && kept.Hash == hash) way = Way.Kept;
             // seen the same as last time, or under a panel on its way: worth keeping; else it may change again at once
             else if (kept.Seen == hash || sliding) way = Way.Painted;
             else way = Way.Straight;
             if (!afresh) kept.Seen = hash;
-            _plan.Add(new Step(way, kept, x, y, w, h, s.Nx, s.Ny, hash));
+            _plan.Add(new Step(way, kept, x, y, w, h, s.Nx, s.Ny, hash, s.Fading ? s.Tint : 1));
         }
     }
 
@@ -162,7 +162,7 @@ public sealed class Layers : IDisposable
         var canvas = box.ToWindow(new Upward.Game.Platform.Rect(0, 0, box.Width, Letterbox.CanvasHeight));
         for (int k = 0; k < _plan.Count; k++)
         {
-            var (way, kept, x, y, w, h, nx, ny, _) = _plan[k];
+            var (way, kept, x, y, w, h, nx, ny, _, tint) = _plan[k];
             if (way == Way.None) continue;
             if (way == Way.Straight)
             {
@@ -187,7 +187,9 @@ public sealed class Layers : IDisposable
             Raylib.BeginScissorMode(canvas.X, canvas.Y, canvas.W, canvas.H);
             Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
             // a picture is stored bottom up
-            Raylib.DrawTexturePro(tex.Texture, new Rectangle(x, height - y - h, w, -h), new Rectangle(x + nx, y + ny, w, h), Vector2.Zero, 0, Color.White);
+            // a fading layer's picture is drawn with its fade: premultiplied, every channel scaled alike
+            byte a = (byte)Math.Clamp(MathF.Round(tint * 255), 0, 255);
+            Raylib.DrawTexturePro(tex.Texture, new Rectangle(x, height - y - h, w, -h), new Rectangle(x + nx, y + ny, w, h), Vector2.Zero, 0, new Color(a, a, a, a));
             Raylib.EndBlendMode();
             Raylib.EndScissorMode();
         }
@@ -236,19 +238,21 @@ public sealed class Layers : IDisposable
     private void Trim(int width, int height)
     {
         long limit = (long)WindowsKept * width * height, held = 0;
-        foreach (var k in All()) held += Pixels(k);
+        // the kept parts are walked without an enumerator object: this runs on every frame put together
+        foreach (var k in _layers.Values) held += Pixels(k);
+        for (int i = 0; i < _runs.Count; i++) held += Pixels(_runs[i]);
         while (held > limit)
         {
             Kept? oldest = null;
-            foreach (var k in All())
+            foreach (var k in _layers.Values)
                 if (Pixels(k) > 0 && (oldest == null || k.Used < oldest.Used)) oldest = k;
+            for (int i = 0; i < _runs.Count; i++)
+                if (Pixels(_runs[i]) > 0 && (oldest == null || _runs[i].Used < oldest.Used)) oldest = _runs[i];
             if (oldest == null || oldest.Used == _frame) return;
             held -= Pixels(oldest);
             Unload(oldest);
         }
     }
-
-    private IEnumerable<Kept> All() => _layers.Values.Concat(_runs);
 
     private static long Pixels(Kept k) => k.Target.Id == 0 ? 0 : (long)k.Target.Texture.Width * k.Target.Texture.Height;
 
@@ -268,7 +272,8 @@ public sealed class Layers : IDisposable
     /// <summary>Forgets every picture.</summary>
     public void Clear()
     {
-        foreach (var k in All()) Unload(k);
+        foreach (var k in _layers.Values) Unload(k);
+        for (int i = 0; i < _runs.Count; i++) Unload(_runs[i]);
         _layers.Clear();
         _runs.Clear();
     }

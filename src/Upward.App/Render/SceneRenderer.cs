@@ -57,13 +57,13 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     /// </summary>
     public IReadOnlyList<Segment> Segments => _segments;
 
-    /// <summary>True when a panel of the last fingerprint is on its way in or out: such a frame is drawn from the panel's picture.</summary>
+    /// <summary>True when a panel of the last fingerprint is on its way in or out (sliding or fading): such a frame is drawn from the panel's picture.</summary>
     public bool Sliding
     {
         get
         {
             foreach (var s in _segments)
-                if (s.Sliding) return true;
+                if (s.FromPicture) return true;
             return false;
         }
     }
@@ -231,8 +231,14 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         // into its picture a layer is painted at rest
         if (opens && _intoPicture && _seg + 1 == _target) nx = ny = 0;
         rect = rect.Offset(nx / _box.Scale, ny / _box.Scale);
-        alpha *= shift.Alpha * Appear(w);
+        float own = shift.Alpha * Appear(w);
+        alpha *= own;
         if (alpha <= 0.004f) return;
+        // a large layer that fades where it rests is its picture, painted whole, drawn with the fade as
+        // its tint: its fingerprint and its picture are those of the layer shown whole
+        bool tinted = opens && own < 0.999f && nx == 0 && ny == 0 && w.Rect.W * w.Rect.H >= Canvas.W * Canvas.H * Segment.LargeShare;
+        float shown = alpha;
+        if (tinted && (!_drawing || (_intoPicture && _seg + 1 == _target))) alpha /= own;
         // a layer is never left out: its parts are counted the same wherever it is
         if (!opens && _clips.Count > 0 && _clips.Peek() is { Cull: true } clip && !Overlaps(rect, clip.CullRect)) return;
 
@@ -245,7 +251,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         // the level-up card pops in: a little small at first, growing to its size
         float pop = w.Style.Kind == WidgetKind.LevelUp ? Pop(w) : 1;
 
-        if (opens) OpenLayer(w, rect, alpha, nx, ny);
+        if (opens) OpenLayer(w, rect, shown, tinted ? own : 1, nx, ny);
         // what is drawn after the children (the veil, the end of a pop-in) stays in the widget's segment
         bool keep = w is Button || pop < 1;
         if (keep) _noLayers++;
@@ -280,8 +286,11 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         if (w.GetType() != typeof(Widget) || w.Children.Count == 0) return false;
         string kind = w.Style.Kind;
         if (kind == WidgetKind.Backdrop) return true;
-        return w.Parent is { Parent: null } && kind is WidgetKind.Card or WidgetKind.LevelUp
-            && w.Rect.W * w.Rect.H >= Canvas.W * Canvas.H * Segment.LargeShare;
+        if (w.Parent is not { Parent: null }) return false;
+        float area = w.Rect.W * w.Rect.H, canvas = Canvas.W * Canvas.H;
+        // the story's panels and the guide's are drawn in a group over the whole canvas
+        if (kind == WidgetKind.None) return area >= canvas * 0.99f;
+        return kind is WidgetKind.Card or WidgetKind.LevelUp && area >= canvas * Segment.LargeShare;
     }
 
     /// <summary>What lies under a picture that hides the whole canvas is left out; off only to check that nothing seen is left out.</summary>
@@ -313,13 +322,15 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     /// A panel that slides or fades in by its animator starts a layer of its own, with all it holds;
     /// within it nothing is skipped for lying off the canvas, so its parts are the same wherever it is.
     /// </summary>
-    private void OpenLayer(Widget w, Rect rect, float alpha, int nx, int ny)
+    private void OpenLayer(Widget w, Rect rect, float alpha, float tint, int nx, int ny)
     {
         _inLayer = true;
         _seg++;
         _clips.Push(_clips.Peek() with { CullRect = Unbounded, Cull = false });
         if (_drawing) return;
-        _segments.Add(Segment.Layer(w, rect.X, rect.Y, nx, ny, alpha >= 0.999f, _globals));
+        // the fade is the frame's, not the layer's picture's
+        if (tint < 1) Mix(tint);
+        _segments.Add(Segment.Layer(w, rect.X, rect.Y, nx, ny, alpha >= 0.999f, _globals) with { Tint = tint });
     }
 
     private void CloseLayer()

@@ -29,6 +29,15 @@ public readonly record struct Segment(Widget? Root, int Ordinal, float RootX, fl
     /// <summary>A layer moved from where it rests, shown whole: it is drawn from its picture, in every frame alike.</summary>
     public bool Sliding => Large && Still && (Nx != 0 || Ny != 0);
 
+    /// <summary>A layer's own fade, drawn as the tint of its picture (1: none; a run has none).</summary>
+    public float Tint { get; init; } = 1;
+
+    /// <summary>A layer fading in or out where it rests: its picture, painted whole, is drawn with its fade as the tint, in every frame alike.</summary>
+    public bool Fading => Large && Tint < 0.999f;
+
+    /// <summary>A layer drawn from its picture in every frame alike, a whole redraw too: sliding or fading.</summary>
+    public bool FromPicture => Sliding || Fading;
+
     /// <summary>True when nothing of it is drawn.</summary>
     public bool Empty => X0 > X1;
 

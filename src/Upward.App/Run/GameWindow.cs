@@ -86,6 +86,8 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
                 log(StartupProbe.FirstFrameLine());
                 _firstFrame = Raylib.GetTime();
             }
+            // the window's icon, once the loading picture is up (Windows takes it from the program's own icon)
+            if (OperatingSystem.IsLinux()) IconExport.SetOnWindow(log);
             try
             {
                 atlas = _atlas = FontAtlas.Upload(fonts.GetAwaiter().GetResult(), log);

@@ -43,25 +43,47 @@ public static class IconExport
         }
     }
 
-    private static unsafe bool Write(int size, string path, Action<string> log)
+    /// <summary>
+    /// The icon painted at this size as an image of straight (not premultiplied) RGBA, top row first; null,
+    /// said in the log, when the GPU gives no target. The caller unloads it.
+    /// </summary>
+    public static unsafe Image? Paint(int size, Action<string> log)
     {
         if (SpriteTextures.PaintAlone(AppIcon.Picture, size / AppIcon.Side) is not { } tex)
         {
             log($"icon: could not paint the {size} px icon");
-            return false;
+            return null;
         }
         var image = Raylib.LoadImageFromTexture(tex);
         Raylib.UnloadTexture(tex);
+        if (image.Width != size || image.Height != size || image.Format != PixelFormat.UncompressedR8G8B8A8)
+        {
+            log($"icon: the {size} px icon came out {image.Width}x{image.Height}");
+            Raylib.UnloadImage(image);
+            return null;
+        }
+        // a painted texture is stored bottom up, its colours premultiplied by their cover: a PNG or a window wants them straight
+        Raylib.ImageFlipVertical(&image);
+        Unpremultiply(new Span<byte>(image.Data, size * size * 4));
+        return image;
+    }
+
+    /// <summary>Gives the window the icon (X11 shows it in the title bar and the task switcher); a failure only costs the icon.</summary>
+    public static void SetOnWindow(Action<string> log)
+    {
+        if (Paint(WindowIconSize, log) is not { } image) return;
+        Raylib.SetWindowIcon(image);
+        Raylib.UnloadImage(image);
+    }
+
+    /// <summary>The size of the window's icon: the desktop scales it to what it shows.</summary>
+    public const int WindowIconSize = 64;
+
+    private static unsafe bool Write(int size, string path, Action<string> log)
+    {
+        if (Paint(size, log) is not { } image) return false;
         try
         {
-            if (image.Width != size || image.Height != size || image.Format != PixelFormat.UncompressedR8G8B8A8)
-            {
-                log($"icon: the {size} px icon came out {image.Width}x{image.Height}");
-                return false;
-            }
-            // a painted texture is stored bottom up, its colours premultiplied by their cover: a PNG wants them straight
-            Raylib.ImageFlipVertical(&image);
-            Unpremultiply(new Span<byte>(image.Data, size * size * 4));
             int length = 0;
             byte* png;
             fixed (byte* type = ".png\0"u8) png = Raylib.ExportImageToMemory(image, (sbyte*)type, &length);

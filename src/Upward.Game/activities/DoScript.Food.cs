@@ -73,7 +73,7 @@ public sealed partial class DoScript
     /// </summary>
     public void PokupkaDif()
     {
-        StopRoutine("JustDoIE");
+        StopRoutine(JustDoIEName);
         EatLossDays += 1;
         Store.SetInt("EatLossDays", EatLossDays);
         FunLossDays += 1;

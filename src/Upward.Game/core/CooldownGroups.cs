@@ -6,6 +6,9 @@ namespace Upward.Game.Core;
 /// <summary>
 /// The cooldown's cards grouped by the list they sit in, so that a turn looks at each list once and
 /// at the cards of the shown lists only. Built again whenever a card moved or the lists changed.
+/// It also remembers which lists a cooldown last greyed whole: while they are the lists shown and
+/// none of their cards was shown, hidden, greyed, made live or had its look turned since, a turn
+/// finds every card as its cooldown would leave it and need not look at them.
 /// </summary>
 public sealed class CooldownGroups
 {
@@ -18,7 +21,7 @@ public sealed class CooldownGroups
     /// <summary>The cards of one list, and the shape of that list when they were grouped.</summary>
     public sealed record Group(Widget? Parent, Card[] Cards, long Shape)
     {
-        /// <summary>Each card's cooldown look, found on the first turn that sets it.</summary>
+        /// <summary>Each card's cooldown look, found on the first turn that sets it (see <see cref="Look"/>).</summary>
         public Animator.Param?[] Looks { get; } = new Animator.Param?[Cards.Length];
 
         /// <summary>No card left the list since: a card that moves changes the shape of the list it leaves.</summary>
@@ -28,6 +31,51 @@ public sealed class CooldownGroups
     private Group[] _groups = [];
     private Card[] _built = [];
     private Lists _lists;
+
+    // counts the changes of the cards: shown or hidden, greyed or live, the look turned
+    private readonly ChangeWatch _watch = new();
+
+    // the lists shown when a cooldown last greyed every card of them, and the count of changes then
+    private bool[] _restingShown = [];
+    private int _restingChanges;
+    private bool _resting;
+
+    /// <summary>A card's cooldown look, found once, as the animator would make it the first time it is set.</summary>
+    public Animator.Param Look(Group group, int c, string name)
+    {
+        if (group.Looks[c] is { } look) return look;
+        look = group.Looks[c] = group.Cards[c].Animator.Parameter(name);
+        look.Watch = _watch;
+        return look;
+    }
+
+    private static bool Shown(Group group) => group.Parent is not { ActiveInHierarchy: false };
+
+    /// <summary>
+    /// True while the shown lists are those a cooldown last greyed whole, and none of their cards
+    /// changed since: greying them again would change nothing.
+    /// </summary>
+    public bool StillResting()
+    {
+        if (!Remembers || !_resting || _watch.Changes != _restingChanges) return false;
+        for (int g = 0; g < _groups.Length; g++)
+            if (Shown(_groups[g]) != _restingShown[g]) return false;
+        return true;
+    }
+
+    /// <summary>A cooldown has just greyed every shown card: remembered until a card or the shown lists change.</summary>
+    public void Rested()
+    {
+        for (int g = 0; g < _groups.Length; g++) _restingShown[g] = Shown(_groups[g]);
+        _restingChanges = _watch.Changes;
+        _resting = true;
+    }
+
+    /// <summary>False: every cooldown looks at every shown card, as it did before it remembered (for the tests that compare both).</summary>
+    internal bool Remembers { get; set; } = true;
+
+    /// <summary>The cooldown ended: the cards are live again.</summary>
+    public void Woke() => _resting = false;
 
     /// <summary>
     /// The two lists as they were at the last build: any write to a list (an element added, removed
@@ -69,8 +117,18 @@ public sealed class CooldownGroups
 
     public void Build(List<Button> buttons, List<Animator> animators, int n)
     {
+        foreach (var g in _groups)
+        {
+            foreach (var c in g.Cards)
+                if (ReferenceEquals(c.Widget.Watch, _watch)) c.Widget.Watch = null;
+            foreach (var look in g.Looks)
+                if (look != null && ReferenceEquals(look.Watch, _watch)) look.Watch = null;
+        }
         _built = [.. Enumerable.Range(0, n).Select(i => new Card(i, buttons[i], animators[i]))];
         _lists = new Lists(buttons, animators);
         _groups = [.. _built.GroupBy(c => c.Widget.Parent).Select(byParent => new Group(byParent.Key, [.. byParent], byParent.Key?.ShapeVersion ?? 0))];
+        foreach (var c in _built) c.Widget.Watch = _watch;
+        _restingShown = new bool[_groups.Length];
+        _resting = false;
     }
 }

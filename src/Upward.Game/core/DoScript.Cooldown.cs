@@ -9,20 +9,23 @@ public sealed partial class DoScript
     public const float CooldownSeconds = 0.75f;
 
     /// <summary>
-    /// The cooldown after a turn: the menus' lock, and the shown activity buttons greyed with their
-    /// cooldown look, so that one tap gives one turn.
+    /// The cooldown after a turn (the routine "JustDoIE"): the menus' lock, and the shown activity
+    /// buttons greyed with their cooldown look, so that one tap gives one turn.
     /// </summary>
-    private IEnumerator<Wait> JustDoIE() => (_justDoIE ??= new TimedSteps(
+    private void JustDoIE() => Scheduler.Start(_justDoIE ??= new StepTimer(this, JustDoIEName,
         () =>
         {
             BS.KuldaunBlocker();
             SetCooldown(true);
         },
         CooldownSeconds,
-        () => SetCooldown(false))).Routine();
+        () => SetCooldown(false)));
 
-    // started on every turn: its runs are kept and used again
-    private TimedSteps? _justDoIE;
+    /// <summary>The cooldown's name, by which a purchase stops it.</summary>
+    public const string JustDoIEName = "JustDoIE";
+
+    // started on every turn: one timer for all its runs
+    private StepTimer? _justDoIE;
 
     // the buttons a cooldown greyed: its end frees them even once their menu is hidden, or a card
     // greyed by the level-up's refresh turn while its menu slid away would stay grey in the next menu
@@ -42,24 +45,31 @@ public sealed partial class DoScript
         }
         var groups = _cooldownGroups;
         if (!groups.Fits(KuldaunsAllButton, KuldaunsAllAnim, n)) groups.Build(KuldaunsAllButton, KuldaunsAllAnim, n);
+        // the look is set only when the open lists or their cards changed since it was last set: a
+        // turn taken while the last one's cooldown still holds them finds them as it would leave them
+        if (resting && groups.StillResting()) return;
         // the cards of a hidden menu are not looked at one by one: their list is hidden
         for (int g = 0; g < groups.Count; g++)
         {
             var group = groups[g];
             if (group.Parent is { ActiveInHierarchy: false }) continue;
             var cards = group.Cards;
-            var looks = group.Looks;
             for (int c = 0; c < cards.Length; c++)
             {
                 ref readonly var card = ref cards[c];
                 if (!card.Widget.ActiveSelf) continue;
                 card.Button.Interactable = !resting;
                 // the look is found once, when it is first set, as the animator would make it then
-                (looks[c] ??= card.Animator.Parameter(CooldownLook)).On = resting;
+                groups.Look(group, c, CooldownLook).On = resting;
                 Cooling(card.Index, resting);
             }
         }
-        if (resting) return;
+        if (resting)
+        {
+            groups.Rested();
+            return;
+        }
+        groups.Woke();
         for (int k = 0; k < _cooledCount; k++)
         {
             int i = _cooled[k];
@@ -80,4 +90,6 @@ public sealed partial class DoScript
     }
 
     private readonly CooldownGroups _cooldownGroups = new();
+
+    internal CooldownGroups CooldownGroups => _cooldownGroups;
 }

@@ -33,7 +33,7 @@ public sealed partial class DoScript
         TurnsPlayed++;
         // the level-up's refresh pass and the lost game's emptying pass are no turns of the player's
         bool played = !LevelUpBool && proigral == 0;
-        StartRoutine("JustDoIE", JustDoIE());
+        JustDoIE();
 
         if (!LevelUpBool)
         {

@@ -16,8 +16,22 @@ public sealed class Animator
     {
         public readonly string Name = name;
 
+        private bool _on;
+
         /// <summary>The flag, as <see cref="SetBool"/> sets it.</summary>
-        public bool On;
+        public bool On
+        {
+            get => _on;
+            set
+            {
+                if (_on == value) return;
+                _on = value;
+                Watch?.Changed();
+            }
+        }
+
+        /// <summary>What counts the changes of the flag, if anything does.</summary>
+        internal ChangeWatch? Watch { get; set; }
 
         internal float Progress;
     }

@@ -27,6 +27,7 @@ public class Button : Widget
             // a lock set while the button was live applies to it: take it before the button is greyed
             if (_clock != null && _clock.Now != _settled) Settle();
             _interactable = value;
+            Watch?.Changed();
         }
     }
 

@@ -241,20 +241,30 @@ internal static class NativeFile
         {
             int errno = Marshal.GetLastPInvokeError();
             problem = errno == ELOOP ? $"a link stands at {path}" : $"cannot open {path}: errno {errno}";
-            return SaveLockResult.Unavailable;
         }
-        byte[] st = new byte[StatBufferSize];
-        if (FStat(fd, st) != 0 || KindOf(BinaryPrimitives.ReadUInt32LittleEndian(st.AsSpan(ModeOffset))) != EntryKind.RegularFile)
+        else
         {
-            _ = close(fd);
-            problem = $"{path} is not a regular file";
-            return SaveLockResult.Unavailable;
+            byte[] st = new byte[StatBufferSize];
+            if (FStat(fd, st) != 0 || KindOf(BinaryPrimitives.ReadUInt32LittleEndian(st.AsSpan(ModeOffset))) != EntryKind.RegularFile)
+            {
+                _ = close(fd);
+                fd = -1;
+                problem = $"{path} is not a regular file";
+            }
+        }
+        if (fd < 0)
+        {
+            // something planted at the lock's name: the folder itself is locked instead, which every game
+            // that meets the same name does too
+            fd = Open(Path.GetDirectoryName(path)!, ORdOnly | ODirectory | OCloExec, 0);
+            if (fd < 0) return SaveLockResult.Unavailable;
         }
         while (true)
         {
             if (flock(fd, LockEx | LockNb) == 0)
             {
                 handle = new Microsoft.Win32.SafeHandles.SafeFileHandle(fd, ownsHandle: true);
+                problem = null;
                 return SaveLockResult.Taken;
             }
             int errno = Marshal.GetLastPInvokeError();

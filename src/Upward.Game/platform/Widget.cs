@@ -51,7 +51,15 @@ public class Widget
     /// <summary>How the App should draw this widget; the game only chooses, it never draws.</summary>
     public WidgetStyle Style { get; set; } = WidgetStyle.None;
 
-    public void SetActive(bool active) => ActiveSelf = active;
+    public void SetActive(bool active)
+    {
+        if (ActiveSelf == active) return;
+        ActiveSelf = active;
+        Watch?.Changed();
+    }
+
+    /// <summary>What counts the changes of this widget's shown flag (and a button's greying), if anything does.</summary>
+    internal ChangeWatch? Watch { get; set; }
 
     /// <summary>Adds a child on top of the existing ones and returns it.</summary>
     public T Add<T>(T child) where T : Widget

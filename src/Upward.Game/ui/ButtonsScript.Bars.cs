@@ -44,7 +44,7 @@ public sealed partial class ButtonsScript
         GSSC.SwipeSound();
     }
 
-    public void KuldaunBlocker() => StartRoutine(nameof(KuldaunIEblocker), KuldaunIEblocker());
+    public void KuldaunBlocker() => Scheduler.Start(KuldaunIEblocker);
 
     // the host saves the store as it quits
     public void ExitVoid() => Device.Quit();

@@ -17,16 +17,16 @@ public sealed partial class ButtonsScript
         if (GSSC.ObuchInt == 5) ObmenButtonCopy.Interactable = true;
     }
 
-    private IEnumerator<Wait> KuldaunIEblocker() => (_kuldaunIEblocker ??= new TimedSteps(
+    // the lock after a turn, started on every turn: one timer for all its runs
+    private StepTimer KuldaunIEblocker => _kuldaunIEblocker ??= new StepTimer(this, nameof(KuldaunIEblocker),
         LockStep,
         0.75f,
         () =>
         {
             if (GSSC.Obuchenie1 == 1) UnlockStep();
-        })).Routine();
+        });
 
-    // started on every turn: its runs are kept and used again
-    private TimedSteps? _kuldaunIEblocker;
+    private StepTimer? _kuldaunIEblocker;
 
     // greyed buttons (a bought item, an open bar's own button) are left as they are
     private void LockStep()

@@ -119,6 +119,7 @@ public class AppCommandTests
         { ["--autoplay", "--no-window", "--bench-frames", "10"], "--bench-frames" },
         { ["--autoplay", "--no-window", "--bench-startup", "1"], "--bench-startup" },
         { ["--autoplay", "--no-window", "--autoplay-speed", "5"], "--autoplay-speed" },
+        { ["--autoplay", "--no-window", "--window", "800x600"], "--window" },
         { ["--export-icons", ""], "--export-icons" },
         { ["--export-icons", "/etc/hostname"], "not a folder" },
         { ["--version", "--no-audio"], "--version" },

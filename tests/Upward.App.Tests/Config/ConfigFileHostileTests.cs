@@ -99,6 +99,15 @@ public class ConfigFileHostileTests
     }
 
     [Fact]
+    public void A_file_saved_with_a_byte_order_mark_by_a_Windows_editor_is_read()
+    {
+        string path = Path.Combine(Folder(), "config.json");
+        File.WriteAllText(path, """{ "adsKey": "bom" }""", new System.Text.UTF8Encoding(encoderShouldEmitUTF8Identifier: true));
+
+        Assert.Equal("bom", ConfigFile.Load(path, _ => Assert.Fail("no complaint expected")).AdsKey);
+    }
+
+    [Fact]
     public void A_write_cut_short_by_a_crash_leaves_nothing_behind_at_the_next_start()
     {
         string folder = Folder();

@@ -51,6 +51,23 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(text, File.ReadAllText(_temp.File("save.json.corrupt-1")));
     }
 
+    [Fact]
+    public void A_missing_save_with_its_backup_there_loads_the_backup_and_the_advisor_says_so_once()
+    {
+        File.WriteAllText(_temp.File("save.json.bak"), Good);
+        var host = Start();
+        Assert.Equal("GameScene", host.Scene);
+        Assert.Equal((7, 1234), (host.Do.LVL, host.Do.MoneyR));
+        Assert.True(host.Do.Sovetnic.ActiveSelf);
+        Assert.Contains("запасную копию save.json.bak", host.Do.SovetnicText.Text);
+
+        host.Do.SovetnicOtkl();
+        host.SetPaused(true);
+        host.Shutdown();
+        var again = Start();
+        Assert.False(again.Do.Sovetnic.ActiveSelf);
+    }
+
     [Theory]
     [MemberData(nameof(Damaged))]
     public void A_damaged_save_without_a_backup_starts_a_new_game_that_plays(string why, string text)

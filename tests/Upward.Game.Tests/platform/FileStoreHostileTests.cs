@@ -142,19 +142,24 @@ public sealed class FileStoreHostileTests : IDisposable
         whole(_temp.File("save.json.bak.corrupt-1"));
     }
 
-    public static TheoryData<string, string> NamesTheGameWrites()
+    // a FIFO cannot be told from an empty file on the base library's path, so it is left out there
+    public static TheoryData<string, string, bool> NamesTheGameWrites()
     {
-        var data = new TheoryData<string, string>();
-        string[] kinds = OperatingSystem.IsLinux() ? ["link to a victim", "folder", "fifo"] : ["folder"];
-        foreach (string name in new[] { "save.json.bak", "save.json.tmp.PID", "save.json.tmp.PID.bak", "save.json" })
-            foreach (string kind in kinds) data.Add(name, kind);
+        var data = new TheoryData<string, string, bool>();
+        foreach (bool managed in OperatingSystem.IsLinux() ? new[] { false, true } : [true])
+        {
+            string[] kinds = !OperatingSystem.IsLinux() ? ["folder"] : managed ? ["link to a victim", "folder"] : ["link to a victim", "folder", "fifo"];
+            foreach (string name in new[] { "save.json.bak", "save.json.tmp.PID", "save.json.tmp.PID.bak", "save.json" })
+                foreach (string kind in kinds) data.Add(name, kind, managed);
+        }
         return data;
     }
 
     [Theory]
     [MemberData(nameof(NamesTheGameWrites))]
-    public void A_name_the_game_writes_taken_by_something_else_is_left_alone_and_the_game_goes_on(string name, string kind)
+    public void A_name_the_game_writes_taken_by_something_else_is_left_alone_and_the_game_goes_on(string name, string kind, bool managed)
     {
+        using var layer = managed ? NativeFile.UseManagedPath() : null;
         string folder = Path.Combine(_temp.Path, "upward");
         FileStore store = FileStore.Open(folder);
         store.SetInt("LVL", 1);

@@ -62,9 +62,12 @@ public sealed class FileStoreRoundTripTests : IDisposable
 
     // the keys stay sorted between saves until a key comes, goes or changes its type: each file must still be
     // exactly the file of what the store holds, sealed, whatever happened in between
-    [Fact]
-    public void Every_save_writes_exactly_what_the_store_holds_as_the_key_set_changes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_save_writes_exactly_what_the_store_holds_as_the_key_set_changes(bool managed)
     {
+        using var layer = managed ? NativeFile.UseManagedPath() : null;
         FileStore store = FileStore.Open(_temp.Path);
         var steps = new Action[]
         {
@@ -90,6 +93,8 @@ public sealed class FileStoreRoundTripTests : IDisposable
             Assert.Equal(store.Ints.OrderBy(p => p.Key, StringComparer.Ordinal), read.Ints!.OrderBy(p => p.Key, StringComparer.Ordinal));
             Assert.Equal(store.Floats.OrderBy(p => p.Key, StringComparer.Ordinal), read.Floats!.OrderBy(p => p.Key, StringComparer.Ordinal));
         }
+        // the previous save (the one emptied by DeleteAll) is kept as the backup on either path
+        Assert.Empty(SaveFormat.Read(File.ReadAllBytes(store.BackupPath)).Ints!);
     }
 
     [Fact]

@@ -52,13 +52,15 @@ public sealed class SaveLockTests : IDisposable
         mine!.Dispose();
     }
 
+    // on Linux the folder itself is locked instead, so two games that meet the same planted name still
+    // exclude each other; the base library's path can only go on without a lock
     [Theory]
     [InlineData("link", false)]
     [InlineData("fifo", false)]
     [InlineData("folder", false)]
     [InlineData("link", true)]
     [InlineData("folder", true)]
-    public void Something_that_is_not_a_file_at_the_lock_name_is_left_alone_and_the_game_goes_on_without_a_lock(string what, bool managed)
+    public void Something_that_is_not_a_file_at_the_lock_name_is_left_alone_and_never_waited_on(string what, bool managed)
     {
         if (!OperatingSystem.IsLinux() && what != "folder") return;
         using var path = managed ? NativeFile.UseManagedPath() : null;
@@ -72,10 +74,23 @@ public sealed class SaveLockTests : IDisposable
             default: Directory.CreateDirectory(lockFile); break;
         }
 
-        var (result, problem) = FinishesQuickly(() => (SaveLock.TryTake(_temp.Path, out _, out string? why), why));
+        var (first, second, problem) = FinishesQuickly(() =>
+        {
+            var one = SaveLock.TryTake(_temp.Path, out SaveLock? held, out string? why);
+            var two = SaveLock.TryTake(_temp.Path, out _, out _);
+            held?.Dispose();
+            return (one, two, why);
+        });
 
-        Assert.Equal(SaveLockResult.Unavailable, result);
-        Assert.Contains(SaveLock.FileName, problem);
+        if (managed || !OperatingSystem.IsLinux())
+        {
+            Assert.Equal(SaveLockResult.Unavailable, first);
+            Assert.Contains(SaveLock.FileName, problem);
+        }
+        else
+        {
+            Assert.Equal((SaveLockResult.Taken, SaveLockResult.HeldByAnother), (first, second));
+        }
         Assert.Equal("mine", File.ReadAllText(victim));
     }
 

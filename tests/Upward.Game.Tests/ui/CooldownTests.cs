@@ -1,3 +1,5 @@
+using Upward.Game.Core;
+using Upward.Game.Host;
 using Upward.Game.Platform;
 
 namespace Upward.Game.Tests.Ui;
@@ -74,6 +76,37 @@ public class CooldownTests
         Play.Cooldown(host);
         Assert.True(host.Tap("ZavaritDoshik"));
         Assert.Equal(950, host.Do.MoneyR);
+    }
+
+    // the window rests between frames when nothing moves: the ends of the cooldown and its lock must still come on time
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_window_that_rests_whenever_it_may_ends_the_cooldown_and_its_lock_on_time(bool turn)
+    {
+        var host = UiGame.Played();
+        Play.OpenBar(host, "EatButtonCopy");
+        host.Advance(1f);
+        host.Do.MoneyR = 1000;
+        host.Do.EdaF = 0.5f;
+        var doshik = host.Find<Button>("ZavaritDoshik")!;
+        var close = host.Find<Button>("CloseBarButtonCopy")!;
+
+        // the lock alone moves nothing on the screen: only its end is due
+        if (turn) Assert.True(host.Tap("ZavaritDoshik"));
+        else host.BS.KuldaunBlocker();
+        double start = host.Time;
+        Assert.False(close.Interactable);
+        for (int frames = 0; frames < 100; frames++)
+        {
+            host.Frame();
+            if (close.Interactable) break;
+            if (host.NextChange > host.Time) host.Rest(60);
+        }
+        Assert.InRange(host.Time - start, DoScript.CooldownSeconds - 1e-4, DoScript.CooldownSeconds + GameHost.DefaultDt + 1e-4);
+        Assert.True(close.Interactable);
+        Assert.True(doshik.Acts);
+        Assert.False(doshik.Animator!.GetBool("KuldaunActive"));
     }
 
     // needs the advisor
