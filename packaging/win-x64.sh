@@ -3,7 +3,9 @@
 # self-contained, single-file, ReadyToRun Upward.exe (a windowed program carrying the game's icon
 # and version), raylib.dll from the Raylib-cs package, the assets and a short README in Russian.
 # NativeAOT cannot be cross-compiled from Linux, so the exe is ReadyToRun: compiled ahead for the
-# start, the runtime inside it.
+# start, the runtime inside it, trimmed to what the game uses (the code is trimming-safe: the Linux
+# build is NativeAOT). The bundle is compressed: Wine 8 cannot load an uncompressed single-file
+# bundle (CoreLib fails with E_INVALIDARG), and the zip is a third of the size.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1 DOTNET_SKIP_FIRST_TIME_EXPERIENCE=1
@@ -32,9 +34,14 @@ python3 packaging/windows/make-ico.py "$work/Upward.ico" "${pngs[@]}"
 
 say "publishing Upward.exe $version"
 dotnet publish src/Upward.App/Upward.App.csproj -c Release -r win-x64 --self-contained -nologo -v q \
-  -p:PublishSingleFile=true -p:PublishReadyToRun=true -p:EnableCompressionInSingleFile=true \
+  -p:PublishSingleFile=true -p:PublishReadyToRun=true -p:EnableCompressionInSingleFile=true -p:PublishTrimmed=true \
   -p:UpwardWindowed=true -p:UpwardIcon="$work/Upward.ico" -p:DebugType=none \
   -o "$work/publish" >"$work/publish.log" 2>&1 || { cat "$work/publish.log"; exit 1; }
+# trimmed like the Linux build, and as strictly: no trimming or single-file warning is let through
+if grep -E ': warning [A-Z]+[0-9]+' "$work/publish.log" | sort -u | grep .; then
+  say "the publish gave the warnings above; the release is built without any"
+  exit 1
+fi
 
 out="$work/$name/Upward"
 mkdir -p "$out"

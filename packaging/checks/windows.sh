@@ -267,35 +267,46 @@ check "the next plain start loads it: the first-run question is not asked again 
   test "$differ" -gt 100000 2>/dev/null
 
 # ---- kills during scripted play: each leaves the old save or the new one, never a broken one
-turns='tap:EatButtonCopy,wait:0.7'
-for _ in $(seq 1 12); do turns+=',tap:KlyanchitEdu,wait:0.8'; done
-lanes=5 rounds=10 broken=0 kills=0
+# leaflets, one turn after another, from full needs: each run starts from the same sealed save
+turns='tap:RabotaButtonCopy,wait:0.7'
+for _ in $(seq 1 12); do turns+=',tap:RazdavatListovki,wait:0.8'; done
+kill_save() { mksave "$1" "$game" '"EAT":1.0,"FUN":1.0,"STUDY":1.0,"EXP":0.05'; }
+lanes=5 rounds=10
+turns_in() { grep -o '"StatTurns": *[0-9]*' "$1" 2>/dev/null | grep -o '[0-9]*$' || echo 0; }
 lane() {
   local dir="$work/kill-$1" i
-  main_save "$dir"
   for i in $(seq 1 "$rounds"); do
+    local before waited=0
+    # the folder keeps what the killed runs left (the lock, the backup, any temporary file)
+    kill_save "$dir"
+    before=$(turns_in "$dir/save.json")
     wine "$exe" --no-audio --save-dir "$(win "$dir")" --script "$turns" >/dev/null 2>&1 &
     local p=$!
-    sleep "$(awk -v s="$RANDOM" 'BEGIN { srand(s); printf "%.2f", 6 + rand() * 6 }')"
+    # once this run has saved a turn of its own, the kill falls at a random moment of the turns that follow
+    while [ "$(turns_in "$dir/save.json")" -le "$before" ] && [ $waited -lt 200 ] && kill -0 $p 2>/dev/null; do
+      sleep 0.1
+      waited=$((waited + 1))
+    done
+    sleep "$(awk -v s="$RANDOM" 'BEGIN { srand(s); printf "%.2f", rand() * 1.6 }')"
     kill -9 $p 2>/dev/null
     wait $p 2>/dev/null
     if is_whole "$dir/save.json" || { [ ! -e "$dir/save.json" ] && is_whole "$dir/save.json.bak"; }; then
-      echo "ok $(grep -o '"StatTurns": *[0-9]*' "$dir/save.json" | grep -o '[0-9]*$')"
+      echo "ok $(turns_in "$dir/save.json") $before"
     else
       echo broken
       cp "$dir/save.json" "$work/broken-$1-$i.json" 2>/dev/null
     fi
   done
 }
-for l in $(seq 1 $lanes); do lane "$l" >"$work/kill-$l.log" &  done
+for l in $(seq 1 $lanes); do lane "$l" >"$work/kill-$l.log" & done
 wait
 kills=$(cat "$work"/kill-*.log | grep -c .)
 broken=$(cat "$work"/kill-*.log | grep -c broken)
-most=$(cat "$work"/kill-*.log | awk '{print $2 + 0}' | sort -n | tail -1)
 # the kills that came after the run had saved turns of its own
-playing=$(for f in "$work"/kill-*.log; do awk 'BEGIN { last = 0 } $1 == "ok" { if ($2 + 0 > last) n++; last = $2 + 0 } END { print n + 0 }' "$f"; done | awk '{ s += $1 } END { print s + 0 }')
-check "$kills kills during scripted play left the old or the new save every time ($broken broken; $playing came after turns were saved, up to $most turns in a folder)" \
-  test "$kills" -ge 50 -a "$broken" = 0 -a "${playing:-0}" -gt 0
+playing=$(cat "$work"/kill-*.log | awk '$1 == "ok" && $2 > $3' | grep -c .)
+most=$(cat "$work"/kill-*.log | awk '{ print $2 + 0 }' | sort -n | tail -1)
+check "$kills kills during scripted play left the old or the new save every time ($broken broken; $playing after turns of their own were saved, up to $most)" \
+  test "$kills" -ge 50 -a "$broken" = 0 -a "$playing" -ge 40
 
 # ---- 20 clicks of 5 ms, in the work menu opened by its key (4); the pointer rests over the window,
 # where Wine with no window manager sends the keys
@@ -315,7 +326,8 @@ if w=$(window_of $pid); then
     xdotool mousedown 1
     sleep 0.005
     xdotool mouseup 1
-    sleep 1
+    # past the cards' rest of 0.75 s after a turn
+    sleep 1.2
   done
   sleep 1.5
 fi

@@ -1,5 +1,6 @@
 using System.CommandLine.Parsing;
 using System.Globalization;
+using System.Numerics;
 
 namespace Upward.App.Cli;
 
@@ -9,30 +10,14 @@ public static class OptionValues
     /// <summary>The bounds of --bench-frames: enough frames for a median, few enough to end within minutes.</summary>
     public const int MinBenchFrames = 1, MaxBenchFrames = 100_000;
 
-    public static int BenchFrames(ArgumentResult r)
-    {
-        string text = Single(r);
-        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int n) || n < MinBenchFrames || n > MaxBenchFrames)
-        {
-            r.AddError($"--bench-frames wants a whole number of frames from {MinBenchFrames} to {MaxBenchFrames}, not \"{text}\"");
-            return 0;
-        }
-        return n;
-    }
+    public static int BenchFrames(ArgumentResult r) => Bounded(r, NumberStyles.None, MinBenchFrames, MaxBenchFrames, 0,
+        $"--bench-frames wants a whole number of frames from {MinBenchFrames} to {MaxBenchFrames}");
 
     /// <summary>The bounds of --bench-startup, in seconds: the first frame alone, up to a few minutes of the game.</summary>
     public const double MinBenchStartup = 0, MaxBenchStartup = 600;
 
-    public static double BenchStartup(ArgumentResult r)
-    {
-        string text = Single(r);
-        if (!double.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double v) || !(v >= MinBenchStartup && v <= MaxBenchStartup))
-        {
-            r.AddError($"--bench-startup wants a number of seconds from {MinBenchStartup} to {MaxBenchStartup}, not \"{text}\"");
-            return -1;
-        }
-        return v;
-    }
+    public static double BenchStartup(ArgumentResult r) => Bounded(r, NumberStyles.AllowDecimalPoint, MinBenchStartup, MaxBenchStartup, -1,
+        $"--bench-startup wants a number of seconds from {MinBenchStartup} to {MaxBenchStartup}");
 
     /// <summary>
     /// The bounds of --autoplay-speed, in game seconds a frame. The slowest is a little slower than the game's own
@@ -40,15 +25,17 @@ public static class OptionValues
     /// </summary>
     public const float MinAutoplaySpeed = 0.01f, MaxAutoplaySpeed = 600;
 
-    public static float AutoplaySpeed(ArgumentResult r)
+    public static float AutoplaySpeed(ArgumentResult r) => Bounded(r, NumberStyles.AllowDecimalPoint, MinAutoplaySpeed, MaxAutoplaySpeed, 0.5f,
+        $"--autoplay-speed wants game seconds a frame, from {MinAutoplaySpeed.ToString(CultureInfo.InvariantCulture)} to {MaxAutoplaySpeed} (such as 0.5)");
+
+    /// <summary>A number within its bounds, or the fallback and one line: what the option wants, and what it got.</summary>
+    private static T Bounded<T>(ArgumentResult r, NumberStyles styles, T min, T max, T fallback, string wants) where T : INumber<T>
     {
         string text = Single(r);
-        if (!float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float v) || !(v >= MinAutoplaySpeed && v <= MaxAutoplaySpeed))
-        {
-            r.AddError($"--autoplay-speed wants game seconds a frame, from {MinAutoplaySpeed.ToString(CultureInfo.InvariantCulture)} to {MaxAutoplaySpeed} (such as 0.5), not \"{text}\"");
-            return 0.5f;
-        }
-        return v;
+        // NaN is within no bounds: both comparisons are false
+        if (T.TryParse(text, styles, CultureInfo.InvariantCulture, out T? v) && v >= min && v <= max) return v;
+        r.AddError($"{wants}, not \"{text}\"");
+        return fallback;
     }
 
     public static string? PngPath(ArgumentResult r)

@@ -9,6 +9,21 @@ public static class IconKit
 
     public enum Menu { Food, Leisure, Study, Work, Business, Transport, Love, Home, Shop, Clothes }
 
+    /// <summary>
+    /// Rays of light in a circle filling a square of side 2 × <paramref name="c"/>, every other one in the second
+    /// colour, each <paramref name="width"/> of its share of the turn wide, with pale rings over their middle.
+    /// </summary>
+    public static void Rays(Pen p, int c, int rays, float width, int even, int odd, float alpha, int rings, int ring0, int ringStep, int ring)
+    {
+        for (int i = 0; i < rays; i++)
+        {
+            float a0 = i * MathF.Tau / rays, a1 = a0 + MathF.Tau / rays * width;
+            p.Poly(i % 2 == 0 ? even : odd, alpha, (c, c),
+                (c + MathF.Cos(a0) * c, c + MathF.Sin(a0) * c), (c + MathF.Cos(a1) * c, c + MathF.Sin(a1) * c));
+        }
+        for (int i = 0; i < rings; i++) p.Circle(c, c, ring0 - i * ringStep, ring, 0.12f);
+    }
+
     /// <summary>The disc a card's picture stands on.</summary>
     public static void Back(Pen p, Menu menu)
     {

@@ -39,17 +39,7 @@ public static class LevelUpPictures
     }
 
     /// <summary>Rays of light in a circle, to turn slowly behind the cup.</summary>
-    private static void Shine(Pen p)
-    {
-        const int rays = 14;
-        for (int i = 0; i < rays; i++)
-        {
-            float a0 = i * MathF.Tau / rays, a1 = a0 + MathF.Tau / rays * 0.45f;
-            p.Poly(i % 2 == 0 ? GoldLight : Gold, 0.55f, (280, 280),
-                (280 + MathF.Cos(a0) * 280, 280 + MathF.Sin(a0) * 280), (280 + MathF.Cos(a1) * 280, 280 + MathF.Sin(a1) * 280));
-        }
-        for (int i = 0; i < 6; i++) p.Circle(280, 280, 170 - i * 24, GoldLight, 0.12f);
-    }
+    private static void Shine(Pen p) => IconKit.Rays(p, 280, 14, 0.45f, GoldLight, Gold, 0.55f, 6, 170, 24, GoldLight);
 
     /// <summary>A padlock.</summary>
     private static void Lock(Pen p)

@@ -34,17 +34,7 @@ public static class SponsorPictures
     }
 
     /// <summary>Rays of light in a circle, turning behind the can.</summary>
-    private static void Rays(Pen p)
-    {
-        const int rays = 16;
-        for (int i = 0; i < rays; i++)
-        {
-            float a0 = i * MathF.Tau / rays, a1 = a0 + MathF.Tau / rays * 0.5f;
-            p.Poly(i % 2 == 0 ? GoldLight : White, 0.35f, (200, 200),
-                (200 + MathF.Cos(a0) * 200, 200 + MathF.Sin(a0) * 200), (200 + MathF.Cos(a1) * 200, 200 + MathF.Sin(a1) * 200));
-        }
-        for (int i = 0; i < 5; i++) p.Circle(200, 200, 110 - i * 20, GoldLight, 0.12f);
-    }
+    private static void Rays(Pen p) => IconKit.Rays(p, 200, 16, 0.5f, GoldLight, White, 0.35f, 5, 110, 20, GoldLight);
 
     /// <summary>The can: red with a silver top and bottom, a rocket on its label and lightning beside it.</summary>
     private static void Can(Pen p)

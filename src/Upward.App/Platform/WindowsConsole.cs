@@ -55,7 +55,12 @@ public static partial class WindowsConsole
         if (Usable(h)) SetStdHandle(which, h);
     }
 
-    private static bool Usable(nint handle) => handle != 0 && handle != -1;
+    /// <summary>A handle that leads somewhere: a file, a pipe or a console (a stale one is of no known type).</summary>
+    [SupportedOSPlatform("windows")]
+    private static bool Usable(nint handle) => handle != 0 && handle != -1 && GetFileType(handle) != 0;
+
+    [LibraryImport("kernel32.dll")]
+    private static partial uint GetFileType(nint handle);
 
     [LibraryImport("kernel32.dll", SetLastError = true)]
     [return: MarshalAs(UnmanagedType.Bool)]
