@@ -64,6 +64,9 @@ public sealed partial class FrameCache : IDisposable
     /// <summary>While a frame is being drawn into the cache: copies a picture of the window's size into it, pixel for pixel.</summary>
     public void CopyIn(RenderTexture2D picture) => Copy(picture, _target.Id);
 
+    /// <summary>Outside a frame: copies the kept frame into a picture of the window's size, pixel for pixel.</summary>
+    public void CopyOut(RenderTexture2D picture) => Copy(_target, picture.Id);
+
     /// <summary>Copies a whole target into a framebuffer (0: the window), which stays bound for what is drawn next.</summary>
     private static void Copy(RenderTexture2D from, uint into)
     {

@@ -64,7 +64,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
     {
         static string Median(List<double> c) => c.Count == 0 ? "-" : Bench.CpuClock.Ms(Bench.FrameStats.Median(c), "0.00");
         return $"frames: {Drawn} drawn whole (median CPU {Median(Costs[(int)FrameKind.Whole])}), {Patched} in parts ({Median(Costs[(int)FrameKind.Patched])}), {Copied} copied ({Median(Costs[(int)FrameKind.Copied])}), "
-            + $"{Composed} put together from their parts ({Median(Costs[(int)FrameKind.Composed])}: {layers.FromPictures} parts from kept pictures, {layers.Painted} painted, {layers.Straight} drawn straight)";
+            + $"{Composed} put together from their parts ({Median(Costs[(int)FrameKind.Composed])}: {layers.FromPictures} parts from kept pictures, {layers.Painted} painted, {layers.Repainted} painted again where they changed, {layers.Straight} drawn straight)";
     }
 
     private ulong _looked;
@@ -165,7 +165,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
         // asked for is put together afresh, with no picture kept from before
         if (cache.Usable)
         {
-            layers.Plan(renderer, box, w, h, afresh: anew);
+            layers.Plan(renderer, box, w, h, afresh: anew, screenHeld: !moved && cache.HasFrame(w, h));
             bool compose = anew || whole || renderer.Sliding
                 || Area(part!) > box.Width * Letterbox.CanvasHeight * ComposeAbove && layers.AllFromPictures;
             if (compose && layers.Compose(renderer, host, box, cache, w, h, print))

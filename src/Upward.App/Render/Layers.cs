@@ -36,9 +36,23 @@ public sealed class Layers : IDisposable
         public ulong Hash;
         public ulong Seen;
         public long Used;
+        // what the picture shows, widget by widget, at which place in the window and size of the
+        // fingerprint: a run's picture whose part changed in a few widgets is painted again only there
+        public readonly Dictionary<Upward.Game.Platform.Widget, (ulong Hash, Upward.Game.Platform.Rect Rect)> Shows = [];
+        public bool Known;
+        public bool Run;
+        public ulong Globals;
+        public (int X, int Y, int W, int H) Box;
+        public readonly List<Upward.Game.Platform.Rect> Parts = [];
     }
 
-    private enum Way : byte { None, Straight, Kept, Painted }
+    /// <summary>
+    /// How a part is drawn: straight into the frame, from its kept picture, into its picture painted
+    /// whole, into its picture painted again where it changed, or the same from the frame on screen
+    /// copied into its picture first (the bottom run, when it has no picture: the frame before a panel
+    /// opens is the room as it was).
+    /// </summary>
+    private enum Way : byte { None, Straight, Kept, Painted, Patched, FromScreen }
 
     /// <summary>
     /// How a part is drawn: from where it is in its picture (<c>X</c>, <c>Y</c>, <c>W</c>, <c>H</c>, window
@@ -55,6 +69,9 @@ public sealed class Layers : IDisposable
     /// <summary>Parts drawn from a kept picture, painted into their picture, and drawn straight into the frame, for the curious.</summary>
     public long FromPictures { get; private set; }
     public long Painted { get; private set; }
+
+    /// <summary>Pictures of runs painted again only where a few of their widgets changed.</summary>
+    public long Repainted { get; private set; }
     public long Straight { get; private set; }
 
     /// <summary>
@@ -63,7 +80,7 @@ public sealed class Layers : IDisposable
     /// frame that is not a copy of the last, whether it is then put together or not. Afresh, no kept
     /// picture is used and nothing is kept for later but the pictures of sliding panels, painted anew.
     /// </summary>
-    public void Plan(SceneRenderer renderer, Letterbox box, int width, int height, bool afresh = false)
+    public void Plan(SceneRenderer renderer, Letterbox box, int width, int height, bool afresh = false, bool screenHeld = false)
     {
         if (width != _width || height != _height)
         {
@@ -121,6 +138,15 @@ public sealed class Layers : IDisposable
             else if (kept.Seen == hash || sliding) way = Way.Painted;
             else way = Way.Straight;
             if (!afresh) kept.Seen = hash;
+            if (way == Way.Painted && !afresh && s.Root == null)
+            {
+                // a run that changed in a few widgets: its picture, or the frame on screen, painted again where they are
+                if (kept.Target.Id != 0 && kept.Known && kept.Globals == renderer.Globals && kept.Box == (x, y, w, h)
+                    && renderer.Differs(k, kept.Shows, kept.Parts) && kept.Parts.Count > 0)
+                    way = Way.Patched;
+                else if (k == 0 && screenHeld && renderer.OnScreenAlike && renderer.Differs(k, renderer.OnScreen, kept.Parts))
+                    way = Way.FromScreen;
+            }
             _plan.Add(new Step(way, kept, x, y, w, h, s.Nx, s.Ny, hash, s.Fading ? s.Tint : 1));
         }
     }
@@ -147,16 +173,32 @@ public sealed class Layers : IDisposable
         for (int k = 0; k < _plan.Count; k++)
         {
             var p = _plan[k];
-            if (p.Way != Way.Painted) continue;
-            Paint(renderer, host, box, k, p, width, height);
-            if (p.Kept!.Target.Id == 0)
+            if (p.Way is not (Way.Painted or Way.Patched or Way.FromScreen)) continue;
+            var kept = p.Kept!;
+            if (p.Way == Way.FromScreen)
+            {
+                if (Make(kept, width, height)) cache.CopyOut(kept.Target);
+                Patch(renderer, host, box, k, kept);
+            }
+            else if (p.Way == Way.Patched) Patch(renderer, host, box, k, kept);
+            else Paint(renderer, host, box, k, p, width, height);
+            if (kept.Target.Id == 0)
             {
                 // no picture could be made: this part is drawn straight into the frame
+                kept.Known = false;
                 _plan[k] = p with { Way = Way.Straight };
                 continue;
             }
-            p.Kept.Hash = p.Hash;
-            Painted++;
+            kept.Hash = p.Hash;
+            if (kept.Run)
+            {
+                renderer.Snapshot(k, kept.Shows);
+                kept.Known = true;
+                kept.Globals = renderer.Globals;
+                kept.Box = (p.X, p.Y, p.W, p.H);
+            }
+            if (p.Way == Way.Painted) Painted++;
+            else Repainted++;
         }
         if (!cache.BeginRedraw(width, height)) return false;
         var canvas = box.ToWindow(new Upward.Game.Platform.Rect(0, 0, box.Width, Letterbox.CanvasHeight));
@@ -206,21 +248,51 @@ public sealed class Layers : IDisposable
             if (!_layers.TryGetValue(root, out var k)) _layers[root] = k = new Kept();
             return k;
         }
-        while (_runs.Count <= s.Ordinal) _runs.Add(new Kept());
+        while (_runs.Count <= s.Ordinal) _runs.Add(new Kept { Run = true });
         return _runs[s.Ordinal];
+    }
+
+    /// <summary>Makes sure a part has a picture of the window's size; false when none could be made.</summary>
+    private static bool Make(Kept kept, int width, int height)
+    {
+        var t = kept.Target;
+        if (t.Id != 0 && t.Texture.Width == width && t.Texture.Height == height) return true;
+        if (t.Id != 0) Raylib.UnloadRenderTexture(t);
+        kept.Target = t = Pictures.SpriteTextures.ColourTarget(width, height) ?? default;
+        return t.Id != 0;
+    }
+
+    /// <summary>
+    /// Paints a run's picture again where it changed (<c>Parts</c>): each part cleared and its widgets drawn
+    /// again inside it, as a frame is drawn again in parts.
+    /// </summary>
+    private static void Patch(SceneRenderer renderer, GameHost host, Letterbox box, int k, Kept kept)
+    {
+        if (kept.Target.Id == 0) return;
+        Raylib.BeginTextureMode(kept.Target);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.BeginMode2D(Frames.Camera(box));
+        for (int i = 0; i < kept.Parts.Count; i++)
+        {
+            var part = kept.Parts[i];
+            Rlgl.DrawRenderBatchActive();
+            var (x, y, w, h) = box.ToWindow(part);
+            Raylib.BeginScissorMode(x, y, w, h);
+            Raylib.ClearBackground(k == 0 ? Frames.Band : new Color(0, 0, 0, 0));
+            Raylib.EndScissorMode();
+            renderer.DrawSegment(host.Root, box, host.Time, host.Pressed, k, intoPicture: true, part);
+        }
+        Raylib.EndMode2D();
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
     }
 
     /// <summary>Paints one part into its own picture: only where it is (a panel where it rests), the rest left as it was.</summary>
     private static void Paint(SceneRenderer renderer, GameHost host, Letterbox box, int k, Step p, int width, int height)
     {
         var kept = p.Kept!;
+        if (!Make(kept, width, height)) return;
         var t = kept.Target;
-        if (t.Id == 0 || t.Texture.Width != width || t.Texture.Height != height)
-        {
-            if (t.Id != 0) Raylib.UnloadRenderTexture(t);
-            kept.Target = t = Pictures.SpriteTextures.ColourTarget(width, height) ?? default;
-            if (t.Id == 0) return;
-        }
         Raylib.BeginTextureMode(t);
         // the bottom picture is the whole window, bands and all; the others are clear where nothing is
         if (k > 0) Raylib.BeginScissorMode(p.X, p.Y, p.W, p.H);
@@ -261,6 +333,7 @@ public sealed class Layers : IDisposable
         if (k.Target.Id != 0) Raylib.UnloadRenderTexture(k.Target);
         k.Target = default;
         k.Hash = k.Seen = 0;
+        k.Known = false;
     }
 
     /// <summary>A frame was made without the pictures: after <see cref="IdleFrames"/> of them in a row they are let go.</summary>

@@ -32,6 +32,9 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
 
     private readonly Stack<Clip> _clips = new();
     private readonly List<(Widget W, ulong Hash, Rect Rect)> _items = [];
+    // the segment of each of _items
+    private readonly List<int> _itemSegments = [];
+    private readonly HashSet<Widget> _present = [];
     private readonly Dictionary<Widget, (ulong Hash, Rect Rect)> _drawn = [];
     private ulong _globals, _drawnGlobals;
     private Letterbox _box;
@@ -91,13 +94,16 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     /// Draws one segment of the last fingerprint alone, as it is drawn in the frame; into its own
     /// picture a layer is drawn where it rests.
     /// </summary>
-    public void DrawSegment(Widget root, Letterbox box, double time, Widget? pressed, int segment, bool intoPicture)
+    public void DrawSegment(Widget root, Letterbox box, double time, Widget? pressed, int segment, bool intoPicture, Rect? only = null)
     {
         Begin(box, time, pressed, drawing: true);
         _target = segment;
         _intoPicture = intoPicture;
         PushClip(Canvas, cull: true);
+        // a part painted again is only clipped, as in a frame drawn again in parts
+        if (only is { } part) PushClip(part, cull: false);
         Walk(root, 0, 0, 1, greyed: false);
+        if (only != null) PopClip();
         PopClip();
         _target = -1;
         _intoPicture = false;
@@ -121,20 +127,20 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         {
             if (!_drawn.TryGetValue(w, out var was))
             {
-                AddDirty(rect);
+                AddDirty(_dirty, rect);
                 continue;
             }
             matched++;
             if (was.Hash == hash && was.Rect == rect) continue;
-            AddDirty(rect);
-            AddDirty(was.Rect);
+            AddDirty(_dirty, rect);
+            AddDirty(_dirty, was.Rect);
         }
         // something drawn last time is gone: find it
         if (matched < _drawn.Count)
         {
             var now = new HashSet<Widget>(_items.Select(i => i.W));
             foreach (var (w, was) in _drawn)
-                if (!now.Contains(w)) AddDirty(was.Rect);
+                if (!now.Contains(w)) AddDirty(_dirty, was.Rect);
         }
         float area = 0;
         foreach (var r in _dirty) area += r.W * r.H;
@@ -149,19 +155,72 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     private readonly List<Rect> _dirty = [];
 
     /// <summary>Adds a changed rectangle, grown by what a drawing may reach past it, merged with any it touches.</summary>
-    private void AddDirty(Rect r)
+    private void AddDirty(List<Rect> dirty, Rect r)
     {
         r = Intersect(Grown(r), Canvas);
         if (r.W <= 0 || r.H <= 0) return;
-        for (int i = 0; i < _dirty.Count; i++)
+        for (int i = 0; i < dirty.Count; i++)
         {
-            if (!Overlaps(r, _dirty[i])) continue;
-            r = Union(r, _dirty[i]);
-            _dirty.RemoveAt(i);
+            if (!Overlaps(r, dirty[i])) continue;
+            r = Union(r, dirty[i]);
+            dirty.RemoveAt(i);
             // the grown rectangle may now touch one seen before
             i = -1;
         }
-        _dirty.Add(r);
+        dirty.Add(r);
+    }
+
+    /// <summary>What the widgets of the frame on screen were, as drawn (see <see cref="Commit"/>).</summary>
+    internal Dictionary<Widget, (ulong Hash, Rect Rect)> OnScreen => _drawn;
+
+    /// <summary>True when the frame on screen was drawn at the window's size and place of the last fingerprint.</summary>
+    public bool OnScreenAlike => _drawnGlobals == _globals && _drawn.Count > 0;
+
+    /// <summary>The part of every fingerprint that is the window's size and place and the pictures' scale.</summary>
+    public ulong Globals => _globals;
+
+    /// <summary>
+    /// Where one run of the last fingerprint differs from what <paramref name="was"/> drew (a picture of
+    /// it, or the whole frame on screen), as a few rectangles of the canvas that do not overlap, into
+    /// <paramref name="into"/>: every widget of the run that is new, changed or moved, and every widget
+    /// drawn then that is not in the run now. False when they cover most of the canvas.
+    /// </summary>
+    public bool Differs(int segment, Dictionary<Widget, (ulong Hash, Rect Rect)> was, List<Rect> into)
+    {
+        into.Clear();
+        _present.Clear();
+        int matched = 0;
+        for (int i = 0; i < _items.Count; i++)
+        {
+            if (_itemSegments[i] != segment) continue;
+            var (w, hash, rect) = _items[i];
+            _present.Add(w);
+            if (!was.TryGetValue(w, out var then))
+            {
+                AddDirty(into, rect);
+                continue;
+            }
+            matched++;
+            if (then.Hash == hash && then.Rect == rect) continue;
+            AddDirty(into, rect);
+            AddDirty(into, then.Rect);
+        }
+        if (matched < was.Count)
+        {
+            foreach (var (w, then) in was)
+                if (!_present.Contains(w)) AddDirty(into, then.Rect);
+        }
+        float area = 0;
+        for (int i = 0; i < into.Count; i++) area += into[i].W * into[i].H;
+        return area <= Canvas.W * Canvas.H * 0.6f;
+    }
+
+    /// <summary>Keeps what one segment of the last fingerprint draws, widget by widget: what its picture now shows.</summary>
+    public void Snapshot(int segment, Dictionary<Widget, (ulong Hash, Rect Rect)> into)
+    {
+        into.Clear();
+        for (int i = 0; i < _items.Count; i++)
+            if (_itemSegments[i] == segment) into[_items[i].W] = (_items[i].Hash, _items[i].Rect);
     }
 
     /// <summary>A widget's rectangle grown by what its drawing may reach past it.</summary>
@@ -186,6 +245,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     {
         Begin(box, time, pressed, drawing: false);
         _items.Clear();
+        _itemSegments.Clear();
         _hash = HashSeed;
         Mix(box.Scale);
         Mix(box.OffsetX);
@@ -450,6 +510,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         }
         ulong own = _hash;
         _items.Add((w, own, rect));
+        _itemSegments.Add(_seg);
         _hash = saved;
         var seg = _segments[_seg];
         // a layer's own look is the same wherever it is: its widgets are placed from its corner
