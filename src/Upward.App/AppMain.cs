@@ -12,6 +12,9 @@ public static class AppMain
     {
         static void Log(string line) => Console.WriteLine(line);
 
+        // the save's and the settings' file calls: the system's own where the game knows them
+        FileCalls.Use(Native.NativeFile.Instance);
+
         // the headless autoplayer needs no display and no save
         if (options.Autoplay && options.NoWindow) return Autoplay.HeadlessAutoplay.Run(options, Log);
 

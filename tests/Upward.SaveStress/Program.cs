@@ -16,7 +16,8 @@ public static class Program
             Console.Error.WriteLine("usage: Upward.SaveStress <folder> [managed]");
             return 2;
         }
-        using var path = args.Length == 2 ? NativeFile.UseManagedPath() : null;
+        FileCalls.Use(Upward.Native.NativeFile.Instance);
+        using var path = args.Length == 2 ? FileCalls.UseManagedPath() : null;
         FileStore store = FileStore.Open(args[0]);
         int state = store.GetInt(StressSave.IntKeys[0]);
         Report($"s {state}");

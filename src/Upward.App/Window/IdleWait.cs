@@ -57,7 +57,20 @@ internal sealed unsafe partial class IdleWait(int watched) : IDisposable
     {
         nint d = XOpenDisplay(0);
         if (d == 0) return;
-        nuint window = Find(d, XDefaultRootWindow(d), XInternAtom(d, "_NET_WM_PID", 0), (long)Environment.ProcessId, depth: 0);
+        // the walk looks at other programs' windows, which may close under it: Xlib's own handler
+        // would end the whole game on that BadWindow, so errors are let pass for the walk alone
+        // (the handler is the process's, and this runs on the window's thread between its calls)
+        var before = XSetErrorHandler(&PassError);
+        nuint window;
+        try
+        {
+            window = Find(d, XDefaultRootWindow(d), XInternAtom(d, "_NET_WM_PID", 0), (long)Environment.ProcessId, depth: 0);
+            XSync(d, 0);
+        }
+        finally
+        {
+            XSetErrorHandler(before);
+        }
         if (window == 0)
         {
             XCloseDisplay(d);
@@ -225,4 +238,10 @@ internal sealed unsafe partial class IdleWait(int watched) : IDisposable
     [LibraryImport(X11)] private static partial int XFree(nint data);
     [LibraryImport(X11)] private static partial int XSendEvent(nint display, nuint window, int propagate, nint mask, byte* ev);
     [LibraryImport(X11)] private static partial int XFlush(nint display);
+    [LibraryImport(X11)] private static partial int XSync(nint display, int discard);
+    [LibraryImport(X11)]
+    private static partial delegate* unmanaged[Cdecl]<nint, nint, int> XSetErrorHandler(delegate* unmanaged[Cdecl]<nint, nint, int> handler);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    private static int PassError(nint display, nint error) => 0;
 }

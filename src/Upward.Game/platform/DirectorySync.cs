@@ -1,42 +1,13 @@
-using System.Runtime.InteropServices;
-
 namespace Upward.Game.Platform;
 
 /// <summary>
-/// Flushes a folder's entries (a rename, a new link, a new folder) to the disk. The base library has no call
-/// for it, so on Unix it goes to libc: open the folder read-only, fsync, close.
+/// Flushes a folder's entries (a rename, a new link, a new folder) to the disk, and makes new folders durably.
+/// The base library has no call for the flush: it is the installed file calls' (<see cref="FileCalls"/>), libc on Unix.
 /// </summary>
 internal static class DirectorySync
 {
-    private const int ORdOnly = 0;
-
-    /// <summary>Flushes the folder; returns false with the reason when the disk refused. A no-op on Windows.</summary>
-    public static bool TrySync(string folder, out string? error)
-    {
-        error = null;
-        if (OperatingSystem.IsWindows()) return true;
-        if (NativeFile.Available) return NativeFile.TrySyncFolder(folder, out error);
-        try
-        {
-            int fd = open(folder, ORdOnly | ODirectory());
-            if (fd < 0)
-            {
-                error = $"open({folder}) failed: errno {Marshal.GetLastPInvokeError()}";
-                return false;
-            }
-            int rc = fsync(fd);
-            int errno = Marshal.GetLastPInvokeError();
-            _ = close(fd);
-            if (rc == 0) return true;
-            error = $"fsync({folder}) failed: errno {errno}";
-            return false;
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // a system without these calls still gets its saves, only without the folder flush
-            return true;
-        }
-    }
+    /// <summary>Flushes the folder through the installed file calls; false with the reason when the disk refused.</summary>
+    public static bool TrySync(string folder, out string? error) => FileCalls.TrySyncFolder(folder, out error);
 
     /// <summary>
     /// Creates <paramref name="folder"/> and any missing folder above it (mode 0700 on Unix), and flushes the
@@ -55,21 +26,4 @@ internal static class DirectorySync
                 throw new IOException($"cannot flush the new folder {missing[i]}: {error}");
         }
     }
-
-    // O_DIRECTORY differs between kernels and architectures
-    private static int ODirectory()
-    {
-        if (OperatingSystem.IsMacOS()) return 0x100000;
-        if (OperatingSystem.IsFreeBSD()) return 0x20000;
-        return RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 ? 0x4000 : 0x10000;
-    }
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int fsync(int fd);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int close(int fd);
 }

@@ -145,7 +145,7 @@ public sealed class FileStore : IKeyValueStore, IStoreNotices, IWatchedKeys
         bool saveMissing = false;
         foreach (string path in new[] { SavePath, BackupPath })
         {
-            byte[]? bytes = NativeFile.ReadRegular(path, SaveFile.LargestFile, out EntryKind found, out string? problem);
+            byte[]? bytes = FileCalls.ReadRegular(path, SaveFile.LargestFile, out EntryKind found, out string? problem);
             if (found == EntryKind.Missing)
             {
                 saveMissing |= path == SavePath;

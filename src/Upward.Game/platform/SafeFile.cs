@@ -13,7 +13,7 @@ public static class SafeFile
     /// </summary>
     public static byte[]? Read(string path, long largest, out bool missing, out string? problem)
     {
-        byte[]? bytes = NativeFile.ReadRegular(path, largest, out EntryKind found, out problem);
+        byte[]? bytes = FileCalls.ReadRegular(path, largest, out EntryKind found, out problem);
         missing = found == EntryKind.Missing;
         if (bytes is null && !missing) problem ??= $"a {SaveFile.Describe(found)} stands there, not a plain file";
         return bytes;
@@ -27,7 +27,7 @@ public static class SafeFile
     public static string? Replace(string path, ReadOnlySpan<byte> bytes)
     {
         string full = Path.GetFullPath(path);
-        EntryKind standing = NativeFile.Kind(full);
+        EntryKind standing = FileCalls.Kind(full);
         if (standing is not (EntryKind.Missing or EntryKind.RegularFile)) return $"a {SaveFile.Describe(standing)} stands at {full} and is left alone";
         if (SaveFile.WriteTemp(full, bytes, flushToDisk: true, out string temp) is { } error) return error;
         try
@@ -40,7 +40,7 @@ public static class SafeFile
             return $"cannot write {full}: {e.Message}";
         }
         if (!DirectorySync.TrySync(Path.GetDirectoryName(full)!, out string? syncError)) return $"cannot write {full}: {syncError}";
-        byte[]? back = NativeFile.ReadRegular(full, bytes.Length, out _, out string? readProblem);
+        byte[]? back = FileCalls.ReadRegular(full, bytes.Length, out _, out string? readProblem);
         if (back is null || !bytes.SequenceEqual(back)) return $"{full} does not read back as written" + (readProblem is null ? "" : $" ({readProblem})");
         return null;
     }

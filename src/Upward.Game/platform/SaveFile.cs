@@ -34,7 +34,7 @@ internal static class SaveFile
         for (int n = 0; n <= SpareTempNames; n++)
         {
             string name = n == 0 ? temp : $"{temp}.{n}";
-            error = NativeFile.WriteNew(name, bytes, flushToDisk, out bool taken);
+            error = FileCalls.WriteNew(name, bytes, flushToDisk, out bool taken);
             if (!taken)
             {
                 temp = name;
@@ -67,7 +67,7 @@ internal static class SaveFile
         }
         foreach (string leftover in found)
         {
-            if (NativeFile.Kind(leftover) == EntryKind.RegularFile && !WrittenByLiveGame(leftover, prefix)) TryDelete(leftover);
+            if (FileCalls.Kind(leftover) == EntryKind.RegularFile && !WrittenByLiveGame(leftover, prefix)) TryDelete(leftover);
         }
     }
 
@@ -86,14 +86,14 @@ internal static class SaveFile
         string folder = Path.GetDirectoryName(savePath)!;
         // a failed flush is final: the pages it lost are not written by trying again, so the file goes
         if (WriteTemp(savePath, bytes, flushToDisk, out string temp) is { } writeError) return new($"cannot save to {savePath}: {writeError}", null);
-        EntryKind current = NativeFile.Kind(savePath);
+        EntryKind current = FileCalls.Kind(savePath);
         if (current is not (EntryKind.Missing or EntryKind.RegularFile))
         {
             TryDelete(temp);
             return new($"cannot save to {savePath}: a {Describe(current)} stands there and is left alone", null);
         }
         string? backupProblem = null;
-        if (current == EntryKind.RegularFile && NativeFile.TryExchange(temp, savePath, out _))
+        if (current == EntryKind.RegularFile && FileCalls.TryExchange(temp, savePath, out _))
         {
             // the new save is in place; the temporary name now holds the previous one, whole, for the backup
             backupProblem = BackupFromTemp(temp, BackupOf(savePath));
@@ -118,7 +118,7 @@ internal static class SaveFile
         for (int n = 1; n < 100_000; n++)
         {
             string aside = $"{path}.corrupt-{n}";
-            if (NativeFile.TryRenameNoReplace(path, aside, out bool taken)) return Path.GetFileName(aside);
+            if (FileCalls.TryRenameNoReplace(path, aside, out bool taken)) return Path.GetFileName(aside);
             if (!taken) return null;
         }
         return null;
@@ -150,7 +150,7 @@ internal static class SaveFile
     // is not ours stands there; then it goes, and the save goes on without a backup.
     private static string? BackupFromTemp(string temp, string backup)
     {
-        EntryKind standing = NativeFile.Kind(backup);
+        EntryKind standing = FileCalls.Kind(backup);
         if (standing is EntryKind.Missing or EntryKind.RegularFile)
         {
             try
@@ -178,11 +178,11 @@ internal static class SaveFile
         string backup = BackupOf(savePath);
         if (keepBackup)
         {
-            EntryKind standing = NativeFile.Kind(backup);
+            EntryKind standing = FileCalls.Kind(backup);
             if (standing is not (EntryKind.Missing or EntryKind.RegularFile)) backupProblem = $"a {Describe(standing)} stands at {backup} and is left alone";
             else if (OperatingSystem.IsWindows())
             {
-                if (!WindowsMove.TryMove(savePath, backup, out string? error)) backupProblem = $"cannot keep {backup}: {error}";
+                if (!FileCalls.TryMoveWriteThrough(savePath, backup, out string? error)) backupProblem = $"cannot keep {backup}: {error}";
             }
             else
             {
@@ -198,7 +198,7 @@ internal static class SaveFile
                 }
             }
         }
-        if (OperatingSystem.IsWindows()) return WindowsMove.TryMove(temp, savePath, out string? moveError) ? null : moveError;
+        if (OperatingSystem.IsWindows()) return FileCalls.TryMoveWriteThrough(temp, savePath, out string? moveError) ? null : moveError;
         try
         {
             File.Move(temp, savePath, overwrite: true);

@@ -56,13 +56,13 @@ public sealed class SaveLock : IDisposable
             problem = $"cannot make {folder}: {e.Message}";
             return SaveLockResult.Unavailable;
         }
-        if (NativeFile.Available)
+        if (FileCalls.Available)
         {
-            var result = NativeFile.TryLockFile(path, out SafeFileHandle? handle, out problem);
+            var result = FileCalls.TryLockFile(path, out SafeFileHandle? handle, out problem);
             if (result == SaveLockResult.Taken) held = new SaveLock(handle, null);
             return result;
         }
-        EntryKind standing = NativeFile.Kind(path);
+        EntryKind standing = FileCalls.Kind(path);
         if (standing is not (EntryKind.Missing or EntryKind.RegularFile))
         {
             problem = $"a {SaveFile.Describe(standing)} stands at {path}";

@@ -110,7 +110,7 @@ public sealed class FileStoreHostileTests : IDisposable
     [MemberData(nameof(Strangers))]
     public void What_stands_at_the_save_name_is_put_aside_whole_and_the_backup_loads(string how, bool managed)
     {
-        using var path = managed ? NativeFile.UseManagedPath() : null;
+        using var path = managed ? FileCalls.UseManagedPath() : null;
         string folder = Path.Combine(_temp.Path, "upward");
         Directory.CreateDirectory(folder);
         File.WriteAllBytes(Path.Combine(folder, "save.json.bak"), LateGameSave.Bytes);
@@ -132,7 +132,7 @@ public sealed class FileStoreHostileTests : IDisposable
     [MemberData(nameof(Strangers))]
     public void What_stands_at_the_backup_name_with_no_save_is_put_aside_and_a_new_game_starts(string how, bool managed)
     {
-        using var path = managed ? NativeFile.UseManagedPath() : null;
+        using var path = managed ? FileCalls.UseManagedPath() : null;
         Action<string> whole = Plant(how, _temp.File("save.json.bak"));
 
         FileStore store = FinishesQuickly(() => FileStore.Open(_temp.Path));
@@ -159,7 +159,7 @@ public sealed class FileStoreHostileTests : IDisposable
     [MemberData(nameof(NamesTheGameWrites))]
     public void A_name_the_game_writes_taken_by_something_else_is_left_alone_and_the_game_goes_on(string name, string kind, bool managed)
     {
-        using var layer = managed ? NativeFile.UseManagedPath() : null;
+        using var layer = managed ? FileCalls.UseManagedPath() : null;
         string folder = Path.Combine(_temp.Path, "upward");
         FileStore store = FileStore.Open(folder);
         store.SetInt("LVL", 1);

@@ -67,7 +67,7 @@ public sealed class FileStoreRoundTripTests : IDisposable
     [InlineData(true)]
     public void Every_save_writes_exactly_what_the_store_holds_as_the_key_set_changes(bool managed)
     {
-        using var layer = managed ? NativeFile.UseManagedPath() : null;
+        using var layer = managed ? FileCalls.UseManagedPath() : null;
         FileStore store = FileStore.Open(_temp.Path);
         var steps = new Action[]
         {

@@ -49,7 +49,7 @@ public sealed class SafeFileTests : IDisposable
     [MemberData(nameof(Strangers))]
     public void What_is_not_a_plain_file_is_neither_read_nor_written_through_and_nothing_waits(string what, bool managed)
     {
-        using var path = managed ? NativeFile.UseManagedPath() : null;
+        using var path = managed ? FileCalls.UseManagedPath() : null;
         string file = _temp.File("shot.png");
         Action whole = Plant(what, file);
 
@@ -83,7 +83,7 @@ public sealed class SafeFileTests : IDisposable
     public void A_write_replaces_the_file_whole_past_a_taken_temporary_name_and_fails_when_none_is_free(bool managed)
     {
         if (!OperatingSystem.IsLinux() && !managed) return;
-        using var path = managed ? NativeFile.UseManagedPath() : null;
+        using var path = managed ? FileCalls.UseManagedPath() : null;
         string file = _temp.File("config.json");
         File.WriteAllText(file, "old");
         var temps = FileStoreWriteFailureTests.TempNames(file).ToList();
@@ -103,7 +103,7 @@ public sealed class SafeFileTests : IDisposable
     public void A_file_past_the_size_bound_or_an_endless_device_is_not_read(bool managed)
     {
         if (!OperatingSystem.IsLinux() && !managed) return;
-        using var path = managed ? NativeFile.UseManagedPath() : null;
+        using var path = managed ? FileCalls.UseManagedPath() : null;
         string big = _temp.File("big.json");
         using (var f = File.Create(big)) f.SetLength(2 << 20);
 

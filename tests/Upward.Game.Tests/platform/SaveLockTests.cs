@@ -17,7 +17,7 @@ public sealed class SaveLockTests : IDisposable
     [MemberData(nameof(Paths))]
     public void One_game_holds_the_folder_and_a_second_is_refused_until_it_lets_go(bool managed)
     {
-        using var path = managed ? NativeFile.UseManagedPath() : null;
+        using var path = managed ? FileCalls.UseManagedPath() : null;
         string folder = Path.Combine(_temp.Path, "new", "upward");
 
         Assert.Equal(SaveLockResult.Taken, SaveLock.TryTake(folder, out SaveLock? first, out _));
@@ -63,7 +63,7 @@ public sealed class SaveLockTests : IDisposable
     public void Something_that_is_not_a_file_at_the_lock_name_is_left_alone_and_never_waited_on(string what, bool managed)
     {
         if (!OperatingSystem.IsLinux() && what != "folder") return;
-        using var path = managed ? NativeFile.UseManagedPath() : null;
+        using var path = managed ? FileCalls.UseManagedPath() : null;
         string lockFile = _temp.File(SaveLock.FileName);
         string victim = _temp.File("victim.txt");
         File.WriteAllText(victim, "mine");

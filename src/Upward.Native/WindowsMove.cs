@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Upward.Game.Platform;
+namespace Upward.Native;
 
 /// <summary>A rename on Windows that replaces its target and is on the disk before it returns (<c>MoveFileEx</c> with <c>MOVEFILE_WRITE_THROUGH</c>).</summary>
 internal static class WindowsMove
