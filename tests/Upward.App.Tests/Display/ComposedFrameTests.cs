@@ -38,6 +38,8 @@ public class ComposedFrameTests
         Assert.DoesNotContain("did nothing", r.Output);
         // the run redrew in parts and put frames together from kept pictures, or the checks would compare a frame with itself
         Assert.Matches(@"frames: \d+ drawn whole .*, [1-9]\d* in parts .*, [1-9]\d* put together from their parts \(.*: [1-9]\d* parts from kept pictures", r.Output);
+        // the room's picture was taken from the frame on screen, or painted again where the bar changed, and checked so
+        Assert.Matches(@"[1-9]\d* painted again where they changed", r.Output);
         Assert.Matches(@"frames: [1-9]\d* checked against a whole redraw, 0 differed", r.Output);
         Assert.Contains("the picture drawn in parts matches a whole redraw", r.Output);
     }
