@@ -74,7 +74,7 @@ public static partial class GameSceneBuilder
     {
         if (Progression.LevelOf(a.Method) == null)
             throw new InvalidOperationException($"the card {a.Method} (\"{a.Title}\") opens at no level: add its row to "
-                + "src/Upward.Game/content/Progression.cs, and the row's line to docs/progression.md");
+                + "src/Upward.Game/activities/Progression.cs, and the row's line to docs/progression.md");
         var card = W.Btn(list, a.Method, CardRect(n), Palette.Card, 32, kind: WidgetKind.CardButton);
         card.Style = card.Style with { Accent = accent };
         W.Img(card, a.Method + "Icon", new Rect(20, 20, 120, 120), a.Sprite);

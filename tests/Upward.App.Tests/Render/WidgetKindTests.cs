@@ -20,7 +20,7 @@ public class WidgetKindTests
             .ToList();
 
         Assert.True(unpainted.Count == 0,
-            "no painter draws these kinds; add each to WidgetKind (Upward.Game/platform/WidgetKind.cs) and to the painter of its "
+            "no painter draws these kinds; add each to WidgetKind (Upward.Game/widgets/WidgetKind.cs) and to the painter of its "
             + "widget type (Render/PanelPainter.cs, ButtonPainter.cs, MeterPainter.cs, or SceneRenderer.KindsPaintedFor):\n"
             + string.Join("\n", unpainted));
     }

@@ -38,7 +38,7 @@ public class ProgressionDocTests
 
         string table = Render();
         Assert.True(shown == table,
-            "docs/progression.md is out of date with src/Upward.Game/content/Progression.cs: replace its table under "
+            "docs/progression.md is out of date with src/Upward.Game/activities/Progression.cs: replace its table under "
             + "\"## The table\" with\n" + table);
     }
 }
