@@ -35,11 +35,20 @@ public sealed class SpriteTextures : IDisposable
 
     // pictures painted when shown (one room of several, the sponsor clip's): not painted behind, let go a while after they are last shown
     private readonly IReadOnlySet<string> _whenShown;
-    private readonly HashSet<string> _shown = new(StringComparer.Ordinal);
-    private long _nextSweep;
+    // when each was last shown (a timestamp), and the sweep's list of those to let go, both kept: at rest nothing is allocated
+    private readonly Dictionary<string, long> _lastShown = new(StringComparer.Ordinal);
+    private readonly List<string> _gone = new(32);
+    private long _nextSweep, _now;
 
     /// <summary>How often the pictures painted when shown are looked over, and let go when not shown.</summary>
     public const double SweepSeconds = 2;
+
+    /// <summary>
+    /// How long a picture painted when shown is kept after it was last shown: longer than the eyes stay
+    /// open between two blinks, so the closed eyes laid over the figure shown are not let go and painted
+    /// again at every blink.
+    /// </summary>
+    public static readonly double KeptSeconds = SweepSeconds + Math.Max(Upward.Game.Relationships.PersonajSC.OpenSeconds, Upward.Game.Relationships.GirlSC.OpenSeconds) + 1;
 
     // a draft paints at the window's size straight away, without the twice-as-large pass: quicker, a little less smooth
     private readonly bool _draft;
@@ -109,10 +118,10 @@ public sealed class SpriteTextures : IDisposable
     /// </summary>
     public void Prepare(Widget root)
     {
-        bool sweep = _whenShown.Count > 0 && System.Diagnostics.Stopwatch.GetTimestamp() >= _nextSweep;
+        _now = System.Diagnostics.Stopwatch.GetTimestamp();
+        bool sweep = _whenShown.Count > 0 && _now >= _nextSweep;
         // a picture painted when shown may be asked for on any frame (a new room): the screen is looked over each frame
         if (AllPainted && _whenShown.Count == 0) return;
-        _shown.Clear();
         Visit(root);
         if (sweep) LetGo();
     }
@@ -123,7 +132,7 @@ public sealed class SpriteTextures : IDisposable
         if (w is ImageWidget { Enabled: true, Sprite: { Length: > 0 } id })
         {
             Need(id);
-            if (_whenShown.Contains(id)) _shown.Add(id);
+            if (_whenShown.Contains(id)) System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(_lastShown, id, out _) = _now;
         }
         // by index: an enumerator of the list's interface would be an object for every widget, every frame
         var children = w.Children;
@@ -133,16 +142,17 @@ public sealed class SpriteTextures : IDisposable
     /// <summary>Lets go the pictures painted when shown that the screen no longer shows: the last room, a clip that ended.</summary>
     private void LetGo()
     {
-        _nextSweep = System.Diagnostics.Stopwatch.GetTimestamp() + (long)(SweepSeconds * System.Diagnostics.Stopwatch.Frequency);
-        List<string>? gone = null;
+        _nextSweep = _now + (long)(SweepSeconds * System.Diagnostics.Stopwatch.Frequency);
+        long before = _now - (long)(KeptSeconds * System.Diagnostics.Stopwatch.Frequency);
+        _gone.Clear();
         foreach (string id in _textures.Keys)
-            if (_whenShown.Contains(id) && !_shown.Contains(id)) (gone ??= []).Add(id);
-        if (gone == null) return;
-        foreach (string id in gone)
+            if (_whenShown.Contains(id) && !(_lastShown.TryGetValue(id, out long last) && last >= before)) _gone.Add(id);
+        foreach (string id in _gone)
         {
             Raylib.UnloadTexture(_textures[id].Texture);
             _textures.Remove(id);
         }
+        _gone.Clear();
     }
 
     /// <summary>Paints pictures not yet painted, in the book's order, for about <paramref name="seconds"/>; false once none is left.</summary>

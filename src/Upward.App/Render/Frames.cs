@@ -229,8 +229,10 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
         }
         else
         {
-            foreach (var part in parts)
+            // by index: an enumerator of the list's interface would be an object for every frame drawn in parts
+            for (int i = 0; i < parts.Count; i++)
             {
+                var part = parts[i];
                 // what is under the part goes; the scene paints it again from the bottom up
                 Rlgl.DrawRenderBatchActive();
                 var (x, y, pw, ph) = box.ToWindow(part);

@@ -96,8 +96,10 @@ public sealed class Layers : IDisposable
         // pictures are kept only while a large panel is shown: without one the frame is copied or
         // drawn again in the small parts that changed
         bool panels = false, sliding = false;
-        foreach (var s in segments)
+        // by index: an enumerator of the list's interface would be an object every frame
+        for (int si = 0; si < segments.Count; si++)
         {
+            var s = segments[si];
             panels |= s.Large;
             sliding |= s.FromPicture;
         }
