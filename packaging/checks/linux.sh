@@ -41,7 +41,7 @@ trap cleanup EXIT
 # PNG width and height from its header
 png_size() { od -An -tu1 -j16 -N8 "$1" | awk '{ printf "%dx%d", $1*16777216 + $2*65536 + $3*256 + $4, $5*16777216 + $6*65536 + $7*256 + $8 }'; }
 
-# the words of a desktop entry's Exec line, unquoted as the spec says, the field codes dropped
+# the words of a desktop entry's Exec line, unquoted as a desktop menu reads them, the field codes dropped
 exec_words() {
   local line
   line=$(sed -n 's/^Exec=//p' "$1" | head -1)

@@ -72,7 +72,7 @@ while IFS="$(printf '\t')" read -r src dst; do
   made_dir "$(dirname "$dst")"
   case "$src" in
     -desktop)
-      # the program by its absolute path, quoted and escaped as the desktop entry spec asks
+      # the program by its absolute path, quoted and escaped as a desktop menu reads an Exec line
       # (inside the quotes \ " ` $ take a backslash, % is doubled; then each backslash is doubled for the file's string)
       exec_path=$(printf '%s' "$lib/Upward" | sed -e 's/[\\"`$]/\\&/g' -e 's/%/%%/g' -e 's/\\/\\\\/g')
       EXEC_LINE="Exec=\"$exec_path\"" awk '/^Exec=/ { print ENVIRON["EXEC_LINE"]; next } { print }' \
