@@ -62,7 +62,7 @@ public class LevelUpScreenTests
         host.Do.proigral = 1;
         host.Do.RestartGame();
         host.Advance(3.9f);
-        TestGame.Cooldown(host);
+        Play.Cooldown(host);
         CupFollows(2);
     }
 

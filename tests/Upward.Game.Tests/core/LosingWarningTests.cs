@@ -70,7 +70,7 @@ public class LosingWarningTests
     public void After_a_reload_on_the_last_chance_a_card_that_leaves_the_need_low_asks_too()
     {
         // the reload leaves study's countdown out: the next turn must mend it or the game is lost
-        var host = TestGame.Saved(s =>
+        var host = Play.Saved(s =>
         {
             s.SetInt("StudyLossDays", 1);
             s.SetFloat("STUDY", 0.05f);
@@ -240,6 +240,6 @@ public class LosingWarningTests
             Assert.InRange(card.Rect.H - (restart.Rect.Y + restart.Rect.H), 0, 60);
         }
         Says(host);
-        Says(TestGame.Saved(store: store));
+        Says(Play.Saved(store: store));
     }
 }

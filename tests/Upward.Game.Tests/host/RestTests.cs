@@ -10,7 +10,7 @@ public class RestTests
     /// <summary>A saved game on the main screen once everything has settled: the meters, the panels, the start-up.</summary>
     private static GameHost Settled()
     {
-        var host = TestGame.Saved();
+        var host = Play.Saved();
         host.Advance(2f);
         return host;
     }

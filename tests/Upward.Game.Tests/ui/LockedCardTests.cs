@@ -14,7 +14,7 @@ public class LockedCardTests
     public void A_tap_on_a_locked_card_makes_the_pal_say_what_opens_it_for_nothing(string bar, string card, string said)
     {
         var host = Play.Game(openTo: 1);
-        TestGame.OpenBar(host, bar);
+        Play.OpenBar(host, bar);
         var (d, store) = (host.Do, host.Store);
         var before = (d.MoneyR, d.EdaF, d.FunF, d.StudyF, d.ExpF, host.GS.D18int, store.Version);
 
@@ -45,7 +45,7 @@ public class LockedCardTests
     [Fact]
     public void During_the_guide_a_locked_card_stays_silent()
     {
-        var host = TestGame.New();
+        var host = Play.New();
         Assert.False(host.Find<Button>("KinosLock")!.Click());
         Assert.False(host.Do.Sovetnic.ActiveSelf);
     }

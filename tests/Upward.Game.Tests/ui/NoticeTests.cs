@@ -112,7 +112,7 @@ public class NoticeTests
     private static GameHost Fed()
     {
         var host = Game();
-        TestGame.OpenBar(host);
+        Play.OpenBar(host);
         host.Do.EdaF = 0.96f;
         return host;
     }
@@ -149,7 +149,7 @@ public class NoticeTests
         Assert.False(bs.DoPanelActive);
 
         host.Advance(0.5f);
-        TestGame.OpenBar(host);
+        Play.OpenBar(host);
         host.Tap("ZavaritDoshik");
         host.Advance(1f);
         // the digit of the study menu: the notice goes and the study menu opens
