@@ -63,7 +63,7 @@ public sealed class Layers : IDisposable
     /// </summary>
     private readonly record struct Step(Way Way, Kept? Kept, int X, int Y, int W, int H, int Nx, int Ny, ulong Hash, float Tint = 1);
 
-    private readonly Dictionary<Upward.Game.Platform.Widget, Kept> _layers = [];
+    private readonly Dictionary<(Upward.Game.Platform.Widget, int), Kept> _layers = [];
     private readonly List<Kept> _runs = [];
     private readonly List<Step> _plan = [];
     private long _frame;
@@ -140,7 +140,9 @@ public sealed class Layers : IDisposable
             ulong hash = s.Hash ^ ((ulong)(uint)(x | y << 16) << 32 | (uint)(w | h << 16)) * 0x9E3779B97F4A7C15UL;
             kept.Used = _frame;
             Way way;
-            if (closed && k == 0) way = kept.Target.Id == 0 ? Way.Straight : kept.Hash == hash ? Way.Kept : Way.Painted;
+            // a small part of a layer (a turning shine) costs little more to draw than a picture of it would
+            if (s.Part > 0 && !s.Large) way = Way.Straight;
+            else if (closed && k == 0) way = kept.Target.Id == 0 ? Way.Straight : kept.Hash == hash ? Way.Kept : Way.Painted;
             else if ((!s.Still && !s.Fading) || !panels) way = Way.Straight;
             else if (s.FromPicture) way = !afresh && kept.Target.Id != 0 && kept.Hash == hash ? Way.Kept : Way.Painted;
             else if (afresh) way = Way.Straight;
@@ -263,7 +265,7 @@ public sealed class Layers : IDisposable
     {
         if (s.Root is { } root)
         {
-            if (!_layers.TryGetValue(root, out var k)) _layers[root] = k = new Kept();
+            if (!_layers.TryGetValue((root, s.Part), out var k)) _layers[(root, s.Part)] = k = new Kept();
             return k;
         }
         while (_runs.Count <= s.Ordinal) _runs.Add(new Kept { Run = true });
