@@ -29,6 +29,9 @@ public sealed class Layers : IDisposable
 
     private int _idle;
 
+    // whether the frame planned last showed a large panel
+    private bool _panelsBefore;
+
     /// <summary>A part of the frame and its picture, if it has one.</summary>
     private sealed class Kept
     {
@@ -60,7 +63,7 @@ public sealed class Layers : IDisposable
     /// </summary>
     private readonly record struct Step(Way Way, Kept? Kept, int X, int Y, int W, int H, int Nx, int Ny, ulong Hash, float Tint = 1);
 
-    private readonly Dictionary<Upward.Game.Platform.Widget, Kept> _layers = [];
+    private readonly Dictionary<(Upward.Game.Platform.Widget, int), Kept> _layers = [];
     private readonly List<Kept> _runs = [];
     private readonly List<Step> _plan = [];
     private long _frame;
@@ -95,14 +98,19 @@ public sealed class Layers : IDisposable
         var canvas = new Upward.Game.Platform.Rect(0, 0, box.Width, Letterbox.CanvasHeight);
         // pictures are kept only while a large panel is shown: without one the frame is copied or
         // drawn again in the small parts that changed
-        bool panels = false, sliding = false;
+        bool panels = false, sliding = false, appearing = false;
         // by index: an enumerator of the list's interface would be an object every frame
         for (int si = 0; si < segments.Count; si++)
         {
             var s = segments[si];
             panels |= s.Large;
             sliding |= s.FromPicture;
+            // a large panel that was not in the frame planned before: it shows over the room as it was
+            if (s.Large && s.Root != null && !afresh && Find(s).Used < _frame - 1) appearing = true;
         }
+        // the first frame after the last panel went: the room under it may still be the picture kept of it
+        bool closed = !panels && _panelsBefore && !afresh;
+        if (!afresh) _panelsBefore = panels;
         for (int k = 0; k < segments.Count; k++)
         {
             var s = segments[k];
@@ -132,13 +140,18 @@ public sealed class Layers : IDisposable
             ulong hash = s.Hash ^ ((ulong)(uint)(x | y << 16) << 32 | (uint)(w | h << 16)) * 0x9E3779B97F4A7C15UL;
             kept.Used = _frame;
             Way way;
-            if ((!s.Still && !s.Fading) || !panels) way = Way.Straight;
+            // a small part of a layer (a turning shine) costs little more to draw than a picture of it would
+            if (s.Part > 0 && !s.Large) way = Way.Straight;
+            else if (closed && k == 0) way = kept.Target.Id == 0 ? Way.Straight : kept.Hash == hash ? Way.Kept : Way.Painted;
+            else if ((!s.Still && !s.Fading) || !panels) way = Way.Straight;
             else if (s.FromPicture) way = !afresh && kept.Target.Id != 0 && kept.Hash == hash ? Way.Kept : Way.Painted;
             else if (afresh) way = Way.Straight;
             else if (kept.Target.Id != 0 && kept.Hash == hash) way = Way.Kept;
             // seen the same as last time, or under a panel on its way: worth keeping; else it may change again at once
-            else if (kept.Seen == hash || sliding) way = Way.Painted;
+            else if (kept.Seen == hash || sliding || (appearing && k == 0)) way = Way.Painted;
             else way = Way.Straight;
+            // painted only because a panel showed over it, or went from over it
+            bool onlyFor = closed || (way == Way.Painted && kept.Seen != hash && !sliding);
             if (!afresh) kept.Seen = hash;
             if (way == Way.Painted && !afresh && s.Root == null)
             {
@@ -148,10 +161,15 @@ public sealed class Layers : IDisposable
                     way = Way.Patched;
                 else if (k == 0 && screenHeld && renderer.OnScreenAlike && renderer.Differs(k, renderer.OnScreen, kept.Parts))
                     way = Way.FromScreen;
+                // the room as it was is not at hand: painting all of it into a picture would cost more than drawing it
+                else if (onlyFor) way = Way.Straight;
             }
             _plan.Add(new Step(way, kept, x, y, w, h, s.Nx, s.Ny, hash, s.Fading ? s.Tint : 1));
         }
     }
+
+    /// <summary>True when the bottom of the planned frame, the room, comes from a picture (kept, or painted again where it changed) under a panel.</summary>
+    public bool RoomFromPicture => _plan.Count > 1 && _plan[0].Way is Way.Kept or Way.Patched or Way.FromScreen;
 
     /// <summary>True when every part of the planned frame comes from a picture, kept or about to be painted.</summary>
     public bool AllFromPictures
@@ -247,7 +265,7 @@ public sealed class Layers : IDisposable
     {
         if (s.Root is { } root)
         {
-            if (!_layers.TryGetValue(root, out var k)) _layers[root] = k = new Kept();
+            if (!_layers.TryGetValue((root, s.Part), out var k)) _layers[(root, s.Part)] = k = new Kept();
             return k;
         }
         while (_runs.Count <= s.Ordinal) _runs.Add(new Kept { Run = true });
