@@ -94,6 +94,7 @@ public sealed class Layers : IDisposable
         }
         _frame++;
         _plan.Clear();
+        _same.Clear();
         var segments = renderer.Segments;
         var canvas = new Upward.Game.Platform.Rect(0, 0, box.Width, Letterbox.CanvasHeight);
         // pictures are kept only while a large panel is shown: without one the frame is copied or
@@ -117,6 +118,7 @@ public sealed class Layers : IDisposable
             if (s.Empty && k > 0)
             {
                 _plan.Add(default);
+                _same.Add(false);
                 continue;
             }
             int x = 0, y = 0, w = width, h = height;
@@ -134,14 +136,17 @@ public sealed class Layers : IDisposable
             if (w <= 0 || h <= 0)
             {
                 _plan.Add(default);
+                _same.Add(false);
                 continue;
             }
             var kept = Find(s);
             ulong hash = s.Hash ^ ((ulong)(uint)(x | y << 16) << 32 | (uint)(w | h << 16)) * 0x9E3779B97F4A7C15UL;
             kept.Used = _frame;
             Way way;
-            // a small part of a layer (a turning shine) costs little more to draw than a picture of it would
-            if (s.Part > 0 && !s.Large) way = Way.Straight;
+            // a small part of a layer (a turning shine) costs little more to draw than a picture of it
+            // would, and a backdrop alone (one fill) no more
+            bool same = kept.Seen == hash;
+            if (s.Root != null && (s.Part > 0 ? !s.Large : s.Root.Children.Count == 0)) way = Way.Straight;
             else if (closed && k == 0) way = kept.Target.Id == 0 ? Way.Straight : kept.Hash == hash ? Way.Kept : Way.Painted;
             else if ((!s.Still && !s.Fading) || !panels) way = Way.Straight;
             else if (s.FromPicture) way = !afresh && kept.Target.Id != 0 && kept.Hash == hash ? Way.Kept : Way.Painted;
@@ -165,8 +170,60 @@ public sealed class Layers : IDisposable
                 else if (onlyFor) way = Way.Straight;
             }
             _plan.Add(new Step(way, kept, x, y, w, h, s.Nx, s.Ny, hash, s.Fading ? s.Tint : 1));
+            _same.Add(same);
         }
+        PlanFlat(afresh);
     }
+
+    // whether each planned part was the same in the frame planned before
+    private readonly List<bool> _same = [];
+
+    // the parts at the bottom of the frame put together into one picture, while something over them moves
+    private readonly Kept _flat = new();
+    private int _flatTop = -1;
+    private ulong _flatHash, _flatSeen;
+    private bool _flatPaint;
+
+    /// <summary>
+    /// The parts at the bottom of the frame that stand still (the room, a backdrop, a card under a
+    /// turning shine) are put together into one picture when something over them moves: each frame
+    /// is then that picture copied and the moving part drawn over it.
+    /// </summary>
+    private void PlanFlat(bool afresh)
+    {
+        _flatTop = -1;
+        _flatPaint = false;
+        if (afresh || _plan.Count < 3) return;
+        int top = _plan.Count - 1;
+        while (top > 0 && _plan[top].Way == Way.None) top--;
+        ulong h = 0x9E3779B97F4A7C15UL;
+        int j = -1, parts = 0;
+        for (int k = 0; k < top; k++)
+        {
+            var p = _plan[k];
+            if (p.Way == Way.None) continue;
+            // what stood still since the frame before (its picture, if not right yet, is painted first)
+            if (!_same[k]) break;
+            j = k;
+            parts++;
+            // a sliding or fading part's picture stays the same while where and how strongly it is drawn changes
+            h = (h ^ p.Hash ^ (ulong)k ^ (ulong)(uint)(p.Nx | p.Ny << 16) << 20 ^ (ulong)BitConverter.SingleToUInt32Bits(p.Tint) << 7) * 1099511628211UL;
+        }
+        if (parts < 2 || _plan[0].Way == Way.None)
+        {
+            _flatSeen = 0;
+            return;
+        }
+        if (_flat.Target.Id != 0 && _flatHash == h) _flatTop = j;
+        // seen the same twice: worth a picture
+        else if (_flatSeen == h) (_flatTop, _flatPaint) = (j, true);
+        _flatSeen = h;
+        if (_flatPaint) _flatHash = h;
+        if (_flatTop >= 0) _flat.Used = _frame;
+    }
+
+    /// <summary>True when the planned frame starts from the picture of its still bottom parts put together.</summary>
+    public bool FromFlat => _flatTop >= 0;
 
     /// <summary>True when the bottom of the planned frame, the room, comes from a picture (kept, or painted again where it changed) under a panel.</summary>
     public bool RoomFromPicture => _plan.Count > 1 && _plan[0].Way is Way.Kept or Way.Patched or Way.FromScreen;
@@ -220,9 +277,37 @@ public sealed class Layers : IDisposable
             if (p.Way == Way.Painted) Painted++;
             else Repainted++;
         }
+        if (_flatPaint)
+        {
+            if (Make(_flat, width, height))
+            {
+                Raylib.BeginTextureMode(_flat.Target);
+                DrawSteps(renderer, host, box, _flat.Target.Id, 0, _flatTop, height);
+                Raylib.EndTextureMode();
+                Painted++;
+            }
+            else _flatTop = -1;
+        }
         if (!cache.BeginRedraw(width, height)) return false;
+        int from = 0;
+        if (_flatTop >= 0)
+        {
+            FromPictures++;
+            FrameCache.Copy(_flat.Target, cache.TargetId);
+            from = _flatTop + 1;
+        }
+        DrawSteps(renderer, host, box, cache.TargetId, from, _plan.Count - 1, height);
+        cache.EndRedraw(print);
+        Trim(width, height);
+        _idle = 0;
+        return true;
+    }
+
+    /// <summary>Draws the planned parts <paramref name="from"/> to <paramref name="to"/> into the target being drawn, whose framebuffer is <paramref name="into"/>.</summary>
+    private void DrawSteps(SceneRenderer renderer, GameHost host, Letterbox box, uint into, int from, int to, int height)
+    {
         var canvas = box.ToWindow(new Upward.Game.Platform.Rect(0, 0, box.Width, Letterbox.CanvasHeight));
-        for (int k = 0; k < _plan.Count; k++)
+        for (int k = from; k <= to; k++)
         {
             var (way, kept, x, y, w, h, nx, ny, _, tint) = _plan[k];
             if (way == Way.None) continue;
@@ -242,7 +327,7 @@ public sealed class Layers : IDisposable
             if (k == 0)
             {
                 // the bottom of the frame is its whole first picture: copied, pixel for pixel
-                cache.CopyIn(tex);
+                FrameCache.Copy(tex, into);
                 continue;
             }
             // a sliding panel's picture stays on the canvas: the bands beside it stay bare
@@ -255,10 +340,6 @@ public sealed class Layers : IDisposable
             Raylib.EndBlendMode();
             Raylib.EndScissorMode();
         }
-        cache.EndRedraw(print);
-        Trim(width, height);
-        _idle = 0;
-        return true;
     }
 
     private Kept Find(Segment s)
@@ -333,6 +414,7 @@ public sealed class Layers : IDisposable
         // the kept parts are walked without an enumerator object: this runs on every frame put together
         foreach (var k in _layers.Values) held += Pixels(k);
         for (int i = 0; i < _runs.Count; i++) held += Pixels(_runs[i]);
+        held += Pixels(_flat);
         while (held > limit)
         {
             Kept? oldest = null;
@@ -340,6 +422,7 @@ public sealed class Layers : IDisposable
                 if (Pixels(k) > 0 && (oldest == null || k.Used < oldest.Used)) oldest = k;
             for (int i = 0; i < _runs.Count; i++)
                 if (Pixels(_runs[i]) > 0 && (oldest == null || _runs[i].Used < oldest.Used)) oldest = _runs[i];
+            if (Pixels(_flat) > 0 && (oldest == null || _flat.Used < oldest.Used)) oldest = _flat;
             if (oldest == null || oldest.Used == _frame) return;
             held -= Pixels(oldest);
             Unload(oldest);
@@ -367,6 +450,8 @@ public sealed class Layers : IDisposable
     {
         foreach (var k in _layers.Values) Unload(k);
         for (int i = 0; i < _runs.Count; i++) Unload(_runs[i]);
+        Unload(_flat);
+        _flatSeen = _flatHash = 0;
         _layers.Clear();
         _runs.Clear();
     }

@@ -377,10 +377,11 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     /// </summary>
     private bool StandsAlone(Widget w)
     {
-        if (w.GetType() != typeof(Widget) || w.Children.Count == 0) return false;
+        if (w.GetType() != typeof(Widget)) return false;
         string kind = w.Style.Kind;
-        if (kind == WidgetKind.Backdrop) return true;
-        if (w.Parent is not { Parent: null }) return false;
+        // a backdrop over the room is a layer even with nothing in it: the room under it keeps its picture while it fades in
+        if (kind == WidgetKind.Backdrop) return w.Children.Count > 0 || w.Parent is { Parent: null };
+        if (w.Parent is not { Parent: null } || w.Children.Count == 0) return false;
         float area = w.Rect.W * w.Rect.H, canvas = Canvas.W * Canvas.H;
         // the story's panels and the guide's are drawn in a group over the whole canvas
         if (kind == WidgetKind.None) return area >= canvas * 0.99f;
