@@ -161,13 +161,14 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
         IReadOnlyList<Rect>? part = !anew && !moved && cache.HasFrame(w, h) ? renderer.Dirty() : null;
         bool whole = part == null || (part.Count == 1 && part[0].W * part[0].H >= box.Width * Letterbox.CanvasHeight * 0.99f);
         // a frame is put together from pictures of its parts when it is to be drawn whole, when a panel
-        // slides, or when much of it changed and every part of it has a picture; a whole redraw
-        // asked for is put together afresh, with no picture kept from before
+        // slides, or when much of it changed and every part of it, or the room under a panel that
+        // just showed, has a picture; a whole redraw asked for is put together afresh, with no
+        // picture kept from before
         if (cache.Usable)
         {
             layers.Plan(renderer, box, w, h, afresh: anew, screenHeld: !moved && cache.HasFrame(w, h));
             bool compose = anew || whole || renderer.Sliding
-                || Area(part!) > box.Width * Letterbox.CanvasHeight * ComposeAbove && layers.AllFromPictures;
+                || Area(part!) > box.Width * Letterbox.CanvasHeight * ComposeAbove && (layers.AllFromPictures || layers.RoomFromPicture);
             if (compose && layers.Compose(renderer, host, box, cache, w, h, print))
             {
                 if (anew) Drawn++;

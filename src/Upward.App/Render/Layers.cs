@@ -29,6 +29,9 @@ public sealed class Layers : IDisposable
 
     private int _idle;
 
+    // whether the frame planned last showed a large panel
+    private bool _panelsBefore;
+
     /// <summary>A part of the frame and its picture, if it has one.</summary>
     private sealed class Kept
     {
@@ -68,7 +71,7 @@ public sealed class Layers : IDisposable
             Meet((X, Y, W, H), (canvas.X - Nx, canvas.Y - Ny, canvas.W, canvas.H));
     }
 
-    private readonly Dictionary<Upward.Game.Platform.Widget, Kept> _layers = [];
+    private readonly Dictionary<(Upward.Game.Platform.Widget, int), Kept> _layers = [];
     private readonly List<Kept> _runs = [];
     private readonly List<Step> _plan = [];
     private long _frame;
@@ -104,14 +107,19 @@ public sealed class Layers : IDisposable
         var onCanvas = box.ToWindow(canvas);
         // pictures are kept only while a large panel is shown: without one the frame is copied or
         // drawn again in the small parts that changed
-        bool panels = false, sliding = false;
+        bool panels = false, sliding = false, appearing = false;
         // by index: an enumerator of the list's interface would be an object every frame
         for (int si = 0; si < segments.Count; si++)
         {
             var s = segments[si];
             panels |= s.Large;
             sliding |= s.FromPicture;
+            // a large panel that was not in the frame planned before: it shows over the room as it was
+            if (s.Large && s.Root != null && !afresh && Find(s).Used < _frame - 1) appearing = true;
         }
+        // the first frame after the last panel went: the room under it may still be the picture kept of it
+        bool closed = !panels && _panelsBefore && !afresh;
+        if (!afresh) _panelsBefore = panels;
         for (int k = 0; k < segments.Count; k++)
         {
             var s = segments[k];
@@ -146,7 +154,10 @@ public sealed class Layers : IDisposable
             var step = new Step(Way.None, kept, x, y, w, h, s.Nx, s.Ny, hash, s.Fading ? s.Tint : 1);
             bool same = kept.Target.Id != 0 && kept.Hash == hash;
             bool whole = same && (s.Root == null || Covers(kept.Valid, step.Seen(onCanvas)));
-            if ((!s.Still && !s.Fading) || !panels) way = Way.Straight;
+            // a small part of a layer (a turning shine) costs little more to draw than a picture of it would
+            if (s.Part > 0 && !s.Large) way = Way.Straight;
+            else if (closed && k == 0) way = kept.Target.Id == 0 ? Way.Straight : kept.Hash == hash ? Way.Kept : Way.Painted;
+            else if ((!s.Still && !s.Fading) || !panels) way = Way.Straight;
             else if (s.FromPicture) way = afresh ? Way.Painted : whole ? Way.Kept : s.Fading ? Way.Painted
                 : !same && Patchable(renderer, box, k, s, step, onCanvas) ? Way.Patched : Way.Banded;
             else if (afresh) way = Way.Straight;
@@ -156,15 +167,27 @@ public sealed class Layers : IDisposable
             // at once (cheaper than drawing it straight, however soon it changes again)
             else if (Patchable(renderer, box, k, s, step, onCanvas)) way = Way.Patched;
             // seen the same as last time, or under a panel on its way: worth keeping; else it may change again at once
-            else if (kept.Seen == hash || sliding) way = Way.Painted;
+            else if (kept.Seen == hash || sliding || (appearing && k == 0)) way = Way.Painted;
             else way = Way.Straight;
+            // painted only because a panel showed over it, or went from over it
+            bool onlyFor = closed || (way == Way.Painted && kept.Seen != hash && !sliding);
             if (!afresh) kept.Seen = hash;
-            // the room with no picture of its own: the frame on screen, painted again where the room differs from it
-            if (way == Way.Painted && !afresh && k == 0 && screenHeld && renderer.OnScreenAlike && renderer.Differs(k, renderer.OnScreen, kept.Parts))
-                way = Way.FromScreen;
+            if (way == Way.Painted && !afresh && s.Root == null)
+            {
+                // the room the panel went from: its picture painted again where it changed; the room with no
+                // picture of its own: the frame on screen, painted again where the room differs from it
+                if (closed && k == 0 && Patchable(renderer, box, k, s, step, onCanvas)) way = Way.Patched;
+                else if (k == 0 && screenHeld && renderer.OnScreenAlike && renderer.Differs(k, renderer.OnScreen, kept.Parts))
+                    way = Way.FromScreen;
+                // the room as it was is not at hand: painting all of it into a picture would cost more than drawing it
+                else if (onlyFor) way = Way.Straight;
+            }
             _plan.Add(step with { Way = way });
         }
     }
+
+    /// <summary>True when the bottom of the planned frame, the room, comes from a picture (kept, or painted again where it changed) under a panel.</summary>
+    public bool RoomFromPicture => _plan.Count > 1 && _plan[0].Way is Way.Kept or Way.Patched or Way.FromScreen;
 
     /// <summary>
     /// True when a part's picture is right but for a few widgets (into <c>Parts</c>, where to paint it
@@ -296,7 +319,7 @@ public sealed class Layers : IDisposable
     {
         if (s.Root is { } root)
         {
-            if (!_layers.TryGetValue(root, out var k)) _layers[root] = k = new Kept();
+            if (!_layers.TryGetValue((root, s.Part), out var k)) _layers[(root, s.Part)] = k = new Kept();
             return k;
         }
         while (_runs.Count <= s.Ordinal) _runs.Add(new Kept { Run = true });

@@ -50,6 +50,13 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     private bool _inLayer;
     private int _noLayers;
     private int _runs;
+    // the layer the walk is in: its root, where it is, its move and fade; the segment of its first
+    // part, and the reach of the thing that moves on its own in it, once the walk has passed it
+    private Widget? _layerRoot;
+    private Rect _layerRect;
+    private int _layerNx, _layerNy, _part, _firstPart;
+    private float _layerTint, _layerShown;
+    private Rect? _apartReach;
     // while drawing: only this segment (-1: all), and into its own picture or into the frame
     private int _target = -1;
     private bool _intoPicture;
@@ -281,6 +288,8 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         _clips.Clear();
         _seg = 0;
         _inLayer = false;
+        _layerRoot = null;
+        _apartReach = null;
         _noLayers = 0;
     }
 
@@ -298,8 +307,8 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         // a panel moves by whole window pixels: its picture, painted where it rests, is moved as far
         int nx = Snap(shift.Dx), ny = Snap(shift.Dy);
         bool opens = !_inLayer && _noLayers == 0 && (w.Animator is { ShowParameter: not null } || StandsAlone(w));
-        // into its picture a layer is painted at rest
-        if (opens && _intoPicture && _seg + 1 == _target) nx = ny = 0;
+        // into its pictures a layer is painted at rest (a segment after it is not drawn in this walk: nothing of the layer shows)
+        if (opens && _intoPicture && _target > _seg) nx = ny = 0;
         rect = rect.Offset(nx / _box.Scale, ny / _box.Scale);
         float own = shift.Alpha * Appear(w);
         alpha *= own;
@@ -308,7 +317,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         // its tint: its fingerprint and its picture are those of the layer shown whole
         bool tinted = opens && own < 0.999f && nx == 0 && ny == 0 && w.Rect.W * w.Rect.H >= Canvas.W * Canvas.H * Segment.LargeShare;
         float shown = alpha;
-        if (tinted && (!_drawing || (_intoPicture && _seg + 1 == _target))) alpha /= own;
+        if (tinted && (!_drawing || (_intoPicture && _target > _seg))) alpha /= own;
         // a layer is never left out: its parts are counted the same wherever it is
         if (!opens && _clips.Count > 0 && _clips.Peek() is { Cull: true } clip && !Overlaps(rect, clip.CullRect)) return;
 
@@ -318,10 +327,28 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         float cooldown = w is Button cb ? Cooldown(cb) : 0;
         // the cooldown shows its own veil rather than the grey
         if (w is Button { Interactable: false } && cooldown <= 0) greyed = true;
-        // the level-up card pops in: a little small at first, growing to its size
-        float pop = w.Style.Kind == WidgetKind.LevelUp ? Pop(w) : 1;
+        // the level-up card pops in: a little small at first, growing to its size (while its ease
+        // overshoots it is drawn at its size, as it always was: from then on it stays the same, and so does its picture)
+        float pop = w.Style.Kind == WidgetKind.LevelUp ? Math.Min(Pop(w), 1) : 1;
 
         if (opens) OpenLayer(w, rect, shown, tinted ? own : 1, nx, ny);
+        // in a layer, something that moves on its own (a turning shine) is a part by itself, and what
+        // follows it a part of its own; what follows it and lies clear of it stays in the first part
+        bool apart = false;
+        int back = -1;
+        if (_inLayer && !opens && _noLayers == 0 && w.Parent == _layerRoot)
+        {
+            if (w is ImageWidget { Style.Kind: WidgetKind.Shine } && _apartReach == null)
+            {
+                apart = true;
+                NextPart(still: shown >= 0.999f);
+            }
+            else if (_apartReach is { } reach && !Overlaps(Grown(rect), reach))
+            {
+                back = _seg;
+                _seg = _firstPart;
+            }
+        }
         // what is drawn after the children (the veil, the end of a pop-in) stays in the widget's segment
         bool keep = w is Button || pop < 1;
         if (keep) _noLayers++;
@@ -344,6 +371,13 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         if (pop < 1 && emit) EndScale();
 
         if (keep) _noLayers--;
+        if (apart)
+        {
+            // a shine's rays lie in the circle its square holds: turned, it covers no more than that square
+            _apartReach = new Rect(rect.X - 2, rect.Y - 2, rect.W + 4, rect.H + 4);
+            NextPart(still: _layerShown >= 0.999f);
+        }
+        if (back >= 0) _seg = back;
         if (opens) CloseLayer();
     }
 
@@ -363,6 +397,15 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         // the story's panels and the guide's are drawn in a group over the whole canvas
         if (kind == WidgetKind.None) return area >= canvas * 0.99f;
         return kind is WidgetKind.Card or WidgetKind.LevelUp && area >= canvas * Segment.LargeShare;
+    }
+
+    /// <summary>Starts the next part of the layer the walk is in, at the same corner, move and fade.</summary>
+    private void NextPart(bool still)
+    {
+        _seg++;
+        _part++;
+        if (_drawing) return;
+        _segments.Add(Segment.Layer(_layerRoot!, _layerRect.X, _layerRect.Y, _layerNx, _layerNy, still, _globals) with { Tint = _layerTint, Part = _part });
     }
 
     /// <summary>What lies under a picture that hides the whole canvas is left out; off only to check that nothing seen is left out.</summary>
@@ -398,6 +441,9 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     {
         _inLayer = true;
         _seg++;
+        _layerRoot = w;
+        _layerRect = rect;
+        (_layerNx, _layerNy, _layerTint, _layerShown, _part, _firstPart, _apartReach) = (nx, ny, tint, alpha, 0, _seg, null);
         _clips.Push(_clips.Peek() with { CullRect = Unbounded, Cull = false });
         if (_drawing) return;
         // the fade is the frame's, not the layer's picture's
@@ -408,11 +454,16 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     private void CloseLayer()
     {
         _inLayer = false;
+        _layerRoot = null;
+        _apartReach = null;
         PopClip();
         if (!_drawing)
         {
-            var s = _segments[_seg];
-            _segments[_seg] = s with { Large = !s.Empty && (s.X1 - s.X0) * (s.Y1 - s.Y0) >= Canvas.W * Canvas.H * Segment.LargeShare };
+            for (int i = _firstPart; i <= _seg; i++)
+            {
+                var s = _segments[i];
+                _segments[i] = s with { Large = !s.Empty && (s.X1 - s.X0) * (s.Y1 - s.Y0) >= Canvas.W * Canvas.H * Segment.LargeShare };
+            }
             _segments.Add(Segment.Run(++_runs, _globals));
         }
         _seg++;

@@ -29,6 +29,13 @@ public readonly record struct Segment(Widget? Root, int Ordinal, float RootX, fl
     /// <summary>A layer moved from where it rests, shown whole: it is drawn from its picture, in every frame alike.</summary>
     public bool Sliding => Large && Still && (Nx != 0 || Ny != 0);
 
+    /// <summary>
+    /// Which part of its layer this is: a layer with something in it that moves on its own (a turning
+    /// shine) is cut there, into the part under it (with all that lies clear of it), that thing alone,
+    /// and the part over it, so that the parts that stand still keep their pictures. 0: the layer's first part.
+    /// </summary>
+    public int Part { get; init; }
+
     /// <summary>A layer's own fade, drawn as the tint of its picture (1: none; a run has none).</summary>
     public float Tint { get; init; } = 1;
 
