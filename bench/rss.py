@@ -39,16 +39,22 @@ def main():
     ap.add_argument("--seconds", type=float, default=600)
     ap.add_argument("--interval", type=float, default=10)
     ap.add_argument("--speed", default="0.5", help="the autoplayer's game seconds a frame")
+    ap.add_argument("--beside", metavar="UPWARD_DLL",
+                    help="another build of the game (its Upward.dll), autoplaying and at rest beside this one")
     a = ap.parse_args()
-    scratch = [tempfile.TemporaryDirectory(prefix="upward-rss-") for _ in range(2)]
-    with open(os.path.join(scratch[1].name, "save.json"), "w") as f:
-        f.write(SAVE)
-    runs = {
-        "bare window": ["dotnet", BARE, str(a.seconds + 30)],
-        "game, autoplay": ["dotnet", GAME, "--no-audio", "--autoplay", "--autoplay-speed", a.speed,
-                           "--save-dir", scratch[0].name],
-        "game, at rest": ["dotnet", GAME, "--no-audio", "--save-dir", scratch[1].name],
-    }
+    games = {"game": GAME}
+    if a.beside:
+        games["beside"] = a.beside
+    scratch = {}
+    runs = {"bare window": ["dotnet", BARE, str(a.seconds + 30)]}
+    for name, dll in games.items():
+        play, rest = (tempfile.TemporaryDirectory(prefix="upward-rss-") for _ in range(2))
+        scratch[name] = (play, rest)
+        with open(os.path.join(rest.name, "save.json"), "w") as f:
+            f.write(SAVE)
+        runs[f"{name}, autoplay"] = ["dotnet", dll, "--no-audio", "--autoplay", "--autoplay-speed", a.speed,
+                                     "--save-dir", play.name]
+        runs[f"{name}, at rest"] = ["dotnet", dll, "--no-audio", "--save-dir", rest.name]
     procs = {k: subprocess.Popen(c, stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL) for k, c in runs.items()}
     samples = {k: [] for k in runs}
     start = time.monotonic()
@@ -83,7 +89,7 @@ def main():
         if not s:
             print(f"{k}: no samples")
             continue
-        row = f"{k:15} {max(s):7.1f} {statistics.median(s):7.1f} {s[-1]:7.1f}  ({len(s)} samples)"
+        row = f"{k:17} {max(s):7.1f} {statistics.median(s):7.1f} {s[-1]:7.1f}  ({len(s)} samples)"
         if bare and k != "bare window":
             row += f"   +{max(s) - max(bare):.1f} / +{statistics.median(s) - statistics.median(bare):.1f} / +{s[-1] - bare[-1]:.1f}"
         print(row)

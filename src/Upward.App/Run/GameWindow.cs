@@ -174,6 +174,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
     {
         var host = f.Host;
         var cursor = new HandCursor();
+        var heap = new HeapReturn();
         bool behind = true;
         double last = Raylib.GetTime();
         while (!(Raylib.WindowShouldClose() || device.QuitRequested || host.QuitRequested || StopSignal.Requested))
@@ -196,10 +197,15 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
                 // the time waited is the game's rest, not its next frame's step
                 last += rest.Wait(host);
                 // the kept pictures go once the screen has rested as long as ninety frames would take
-                if (rest.SinceFrame >= Layers.IdleFrames * GameHost.DefaultDt) f.Frames.LetGoPictures();
+                if (rest.SinceFrame >= Layers.IdleFrames * GameHost.DefaultDt)
+                {
+                    f.Frames.LetGoPictures();
+                    heap.Rest();
+                }
                 continue;
             }
             rest?.Drew();
+            heap.Frame(now);
             cursor.Follow(host.Hovered != null);
             Raylib.BeginDrawing();
             f.Frames.Show(host, box);

@@ -29,6 +29,29 @@ public static partial class NativeHeap
         }
     }
 
+    private static bool _noTrim = !OperatingSystem.IsLinux();
+
+    /// <summary>
+    /// Gives the system back the pages of the C heap that no block uses (glibc's <c>malloc_trim</c>):
+    /// the holes left by what the driver and raylib freed stay resident otherwise. Where the C library
+    /// is not glibc nothing happens.
+    /// </summary>
+    public static void Trim()
+    {
+        if (_noTrim) return;
+        try
+        {
+            MallocTrim(0);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            _noTrim = true;
+        }
+    }
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int MallOpt(int param, int value);
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
 }

@@ -11,9 +11,11 @@ namespace Upward.App.Tests.Display;
 public class ComposedFrameTests
 {
     // every bar of the container, a turn and a job with their glides, then every panel over the room,
-    // each closed with its own button; the side panel slides in and out with the exchange
+    // each closed with its own button; the side panel slides in and out with the exchange. A bar that
+    // slides in from closed is painted in bands as it comes into view, one that slides out from its picture
     private const string EveryScreen =
-        "tap:EatButtonCopy,wait:0.7,tap:ZavaritDoshik,wait:0.8,tap:FunButtonCopy,wait:0.7,tap:StudyButtonCopy,wait:0.7,"
+        "tap:EatButtonCopy,wait:0.7,tap:ZavaritDoshik,wait:0.8,tap:CloseBarButtonCopy,wait:0.8,tap:StudyButtonCopy,wait:0.7,tap:CloseBarButtonCopy,wait:0.8,"
+        + "tap:EatButtonCopy,wait:0.7,tap:FunButtonCopy,wait:0.7,tap:StudyButtonCopy,wait:0.7,"
         + "tap:RabotaButtonCopy,wait:0.7,tap:RazdavatListovki,wait:0.8,tap:BiznesButtonCopy,wait:0.7,tap:OdejdaBarActive,wait:0.7,"
         + "tap:AccsesBarActive,wait:0.7,tap:LoveBarActive,wait:0.7,tap:CarBarActive,wait:0.7,tap:HouseaBarActive,wait:0.7,"
         + "tap:CloseBarButtonCopy,wait:0.8,tap:DostyagBarActive,wait:0.6,tap:DostyagBarClose,wait:0.6,tap:DonatButtonCopy,wait:0.6,"
