@@ -16,6 +16,9 @@ public sealed partial class FrameCache : IDisposable
     private bool _valid;
     private bool _filled;
 
+    /// <summary>The framebuffer the kept frame is drawn into.</summary>
+    public uint TargetId => _target.Id;
+
     /// <summary>The texture the kept frame is in.</summary>
     public Texture2D Texture => _target.Texture;
 
@@ -68,7 +71,7 @@ public sealed partial class FrameCache : IDisposable
     public void CopyOut(RenderTexture2D picture) => Copy(_target, picture.Id);
 
     /// <summary>Copies a whole target into a framebuffer (0: the window), which stays bound for what is drawn next.</summary>
-    private static void Copy(RenderTexture2D from, uint into)
+    public static void Copy(RenderTexture2D from, uint into)
     {
         int w = from.Texture.Width, h = from.Texture.Height;
         Rlgl.DrawRenderBatchActive();

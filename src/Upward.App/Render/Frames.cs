@@ -168,7 +168,8 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
         {
             layers.Plan(renderer, box, w, h, afresh: anew, screenHeld: !moved && cache.HasFrame(w, h));
             bool compose = anew || whole || renderer.Sliding
-                || Area(part!) > box.Width * Letterbox.CanvasHeight * ComposeAbove && (layers.AllFromPictures || layers.RoomFromPicture);
+                || Area(part!) > box.Width * Letterbox.CanvasHeight * ComposeAbove && (layers.AllFromPictures || layers.RoomFromPicture)
+                || layers.FromFlat;
             if (compose && layers.Compose(renderer, host, box, cache, w, h, print))
             {
                 if (anew) Drawn++;

@@ -46,6 +46,9 @@ public sealed class Layers : IDisposable
         public bool Run;
         public ulong Globals;
         public (int X, int Y, int W, int H) Box;
+        // the part of a layer's picture painted for its fingerprint (window pixels): a panel sliding in
+        // is painted in bands as it comes into view, and only what is painted is ever shown
+        public (int X, int Y, int W, int H) Valid;
         public readonly List<Upward.Game.Platform.Rect> Parts = [];
     }
 
@@ -55,13 +58,18 @@ public sealed class Layers : IDisposable
     /// copied into its picture first (the bottom run, when it has no picture: the frame before a panel
     /// opens is the room as it was).
     /// </summary>
-    private enum Way : byte { None, Straight, Kept, Painted, Patched, FromScreen }
+    private enum Way : byte { None, Straight, Kept, Painted, Patched, FromScreen, Banded }
 
     /// <summary>
     /// How a part is drawn: from where it is in its picture (<c>X</c>, <c>Y</c>, <c>W</c>, <c>H</c>, window
     /// pixels) to there moved by (<c>Nx</c>, <c>Ny</c>).
     /// </summary>
-    private readonly record struct Step(Way Way, Kept? Kept, int X, int Y, int W, int H, int Nx, int Ny, ulong Hash, float Tint = 1);
+    private readonly record struct Step(Way Way, Kept? Kept, int X, int Y, int W, int H, int Nx, int Ny, ulong Hash, float Tint = 1)
+    {
+        /// <summary>The part of the picture that lands on the canvas (<paramref name="canvas"/>, window pixels) once moved.</summary>
+        public (int X, int Y, int W, int H) Seen((int X, int Y, int W, int H) canvas) =>
+            Meet((X, Y, W, H), (canvas.X - Nx, canvas.Y - Ny, canvas.W, canvas.H));
+    }
 
     private readonly Dictionary<(Upward.Game.Platform.Widget, int), Kept> _layers = [];
     private readonly List<Kept> _runs = [];
@@ -94,8 +102,10 @@ public sealed class Layers : IDisposable
         }
         _frame++;
         _plan.Clear();
+        _same.Clear();
         var segments = renderer.Segments;
         var canvas = new Upward.Game.Platform.Rect(0, 0, box.Width, Letterbox.CanvasHeight);
+        var onCanvas = box.ToWindow(canvas);
         // pictures are kept only while a large panel is shown: without one the frame is copied or
         // drawn again in the small parts that changed
         bool panels = false, sliding = false, appearing = false;
@@ -117,6 +127,7 @@ public sealed class Layers : IDisposable
             if (s.Empty && k > 0)
             {
                 _plan.Add(default);
+                _same.Add(false);
                 continue;
             }
             int x = 0, y = 0, w = width, h = height;
@@ -134,19 +145,33 @@ public sealed class Layers : IDisposable
             if (w <= 0 || h <= 0)
             {
                 _plan.Add(default);
+                _same.Add(false);
                 continue;
             }
             var kept = Find(s);
             ulong hash = s.Hash ^ ((ulong)(uint)(x | y << 16) << 32 | (uint)(w | h << 16)) * 0x9E3779B97F4A7C15UL;
             kept.Used = _frame;
             Way way;
-            // a small part of a layer (a turning shine) costs little more to draw than a picture of it would
-            if (s.Part > 0 && !s.Large) way = Way.Straight;
+            // a layer's picture may be painted only in part (a panel that came into view in bands): kept
+            // where what lands on the canvas is painted, and painted further where it is not
+            var step = new Step(Way.None, kept, x, y, w, h, s.Nx, s.Ny, hash, s.Fading ? s.Tint : 1);
+            bool same = kept.Target.Id != 0 && kept.Hash == hash;
+            bool whole = same && (s.Root == null || Covers(kept.Valid, step.Seen(onCanvas)));
+            // whether it is as it was in the frame planned before
+            bool stood = kept.Seen == hash;
+            // a small part of a layer (a turning shine) costs little more to draw than a picture of it
+            // would, and a backdrop alone (one fill) no more
+            if (s.Root != null && (s.Part > 0 ? !s.Large : s.Root.Children.Count == 0)) way = Way.Straight;
             else if (closed && k == 0) way = kept.Target.Id == 0 ? Way.Straight : kept.Hash == hash ? Way.Kept : Way.Painted;
             else if ((!s.Still && !s.Fading) || !panels) way = Way.Straight;
-            else if (s.FromPicture) way = !afresh && kept.Target.Id != 0 && kept.Hash == hash ? Way.Kept : Way.Painted;
+            else if (s.FromPicture) way = afresh ? Way.Painted : whole ? Way.Kept : s.Fading ? Way.Painted
+                : !same && Patchable(renderer, box, k, s, step, onCanvas) ? Way.Patched : Way.Banded;
             else if (afresh) way = Way.Straight;
-            else if (kept.Target.Id != 0 && kept.Hash == hash) way = Way.Kept;
+            else if (whole) way = Way.Kept;
+            else if (same && s.Root != null) way = Way.Banded;
+            // a part whose picture shows it but for a few widgets: painted again only where they are,
+            // at once (cheaper than drawing it straight, however soon it changes again)
+            else if (Patchable(renderer, box, k, s, step, onCanvas)) way = Way.Patched;
             // seen the same as last time, or under a panel on its way: worth keeping; else it may change again at once
             else if (kept.Seen == hash || sliding || (appearing && k == 0)) way = Way.Painted;
             else way = Way.Straight;
@@ -155,21 +180,105 @@ public sealed class Layers : IDisposable
             if (!afresh) kept.Seen = hash;
             if (way == Way.Painted && !afresh && s.Root == null)
             {
-                // a run that changed in a few widgets: its picture, or the frame on screen, painted again where they are
-                if (kept.Target.Id != 0 && kept.Known && kept.Globals == renderer.Globals && kept.Box == (x, y, w, h)
-                    && renderer.Differs(k, kept.Shows, kept.Parts) && kept.Parts.Count > 0)
-                    way = Way.Patched;
+                // the room the panel went from: its picture painted again where it changed; the room with no
+                // picture of its own: the frame on screen, painted again where the room differs from it
+                if (closed && k == 0 && Patchable(renderer, box, k, s, step, onCanvas)) way = Way.Patched;
                 else if (k == 0 && screenHeld && renderer.OnScreenAlike && renderer.Differs(k, renderer.OnScreen, kept.Parts))
                     way = Way.FromScreen;
                 // the room as it was is not at hand: painting all of it into a picture would cost more than drawing it
                 else if (onlyFor) way = Way.Straight;
             }
-            _plan.Add(new Step(way, kept, x, y, w, h, s.Nx, s.Ny, hash, s.Fading ? s.Tint : 1));
+            _plan.Add(step with { Way = way });
+            _same.Add(stood);
         }
+        PlanFlat(afresh);
     }
+
+    // whether each planned part was the same in the frame planned before
+    private readonly List<bool> _same = [];
+
+    // the parts at the bottom of the frame put together into one picture, while something over them moves
+    private readonly Kept _flat = new();
+    private int _flatTop = -1;
+    private ulong _flatHash, _flatSeen;
+    private bool _flatPaint;
+
+    /// <summary>
+    /// The parts at the bottom of the frame that stand still (the room, a backdrop, a card under a
+    /// turning shine) are put together into one picture when something over them moves: each frame
+    /// is then that picture copied and the moving part drawn over it.
+    /// </summary>
+    private void PlanFlat(bool afresh)
+    {
+        _flatTop = -1;
+        _flatPaint = false;
+        if (afresh || _plan.Count < 3) return;
+        int top = _plan.Count - 1;
+        while (top > 0 && _plan[top].Way == Way.None) top--;
+        ulong h = 0x9E3779B97F4A7C15UL;
+        int j = -1, parts = 0;
+        for (int k = 0; k < top; k++)
+        {
+            var p = _plan[k];
+            if (p.Way == Way.None) continue;
+            // what stood still since the frame before (its picture, if not right yet, is painted first)
+            if (!_same[k]) break;
+            j = k;
+            parts++;
+            // a sliding or fading part's picture stays the same while where and how strongly it is drawn changes
+            h = (h ^ p.Hash ^ (ulong)k ^ (ulong)(uint)(p.Nx | p.Ny << 16) << 20 ^ (ulong)BitConverter.SingleToUInt32Bits(p.Tint) << 7) * 1099511628211UL;
+        }
+        if (parts < 2 || _plan[0].Way == Way.None)
+        {
+            _flatSeen = 0;
+            return;
+        }
+        if (_flat.Target.Id != 0 && _flatHash == h) _flatTop = j;
+        // seen the same twice: worth a picture
+        else if (_flatSeen == h) (_flatTop, _flatPaint) = (j, true);
+        _flatSeen = h;
+        if (_flatPaint) _flatHash = h;
+        if (_flatTop >= 0) _flat.Used = _frame;
+    }
+
+    /// <summary>True when the planned frame starts from the picture of its still bottom parts put together.</summary>
+    public bool FromFlat => _flatTop >= 0;
 
     /// <summary>True when the bottom of the planned frame, the room, comes from a picture (kept, or painted again where it changed) under a panel.</summary>
     public bool RoomFromPicture => _plan.Count > 1 && _plan[0].Way is Way.Kept or Way.Patched or Way.FromScreen;
+
+    /// <summary>
+    /// True when a part's picture is right but for a few widgets (into <c>Parts</c>, where to paint it
+    /// again): a run's at the same bounds, or at bounds moved, with what is new of them painted too;
+    /// a layer's (not fading) at the same bounds where it rests, painted wherever it lands on the canvas.
+    /// </summary>
+    private bool Patchable(SceneRenderer renderer, Letterbox box, int k, Segment s, Step p, (int X, int Y, int W, int H) onCanvas)
+    {
+        var kept = p.Kept!;
+        if (kept.Target.Id == 0 || !kept.Known || kept.Globals != renderer.Globals || s.Fading) return false;
+        var now = (p.X, p.Y, p.W, p.H);
+        if (s.Root != null)
+            return kept.Box == now && Covers(kept.Valid, p.Seen(onCanvas))
+                && renderer.Differs(k, kept.Shows, kept.Parts, s.Nx / box.Scale, s.Ny / box.Scale) && kept.Parts.Count > 0;
+        if (!renderer.Differs(k, kept.Shows, kept.Parts) || kept.Parts.Count == 0 && kept.Box == now) return false;
+        if (kept.Box != now)
+        {
+            // the run's bounds moved (a mark on a button came or went): what they take in now that they
+            // did not is painted too; what they no longer take in is not drawn from the picture
+            var had = kept.Box;
+            var all = Join(had, now);
+            AddStrip(box, kept.Parts, Meet(now, (all.X, all.Y, all.W, had.Y - all.Y)));
+            AddStrip(box, kept.Parts, Meet(now, (all.X, had.Y + had.H, all.W, all.Y + all.H - had.Y - had.H)));
+            AddStrip(box, kept.Parts, Meet(now, (all.X, had.Y, had.X - all.X, had.H)));
+            AddStrip(box, kept.Parts, Meet(now, (had.X + had.W, had.Y, all.X + all.W - had.X - had.W, had.H)));
+        }
+        return kept.Parts.Count > 0;
+    }
+
+    private static void AddStrip(Letterbox box, List<Upward.Game.Platform.Rect> parts, (int X, int Y, int W, int H) r)
+    {
+        if (r.W > 0 && r.H > 0) parts.Add(Canvas(box, r));
+    }
 
     /// <summary>True when every part of the planned frame comes from a picture, kept or about to be painted.</summary>
     public bool AllFromPictures
@@ -193,7 +302,7 @@ public sealed class Layers : IDisposable
         for (int k = 0; k < _plan.Count; k++)
         {
             var p = _plan[k];
-            if (p.Way is not (Way.Painted or Way.Patched or Way.FromScreen)) continue;
+            if (p.Way is not (Way.Painted or Way.Patched or Way.FromScreen or Way.Banded)) continue;
             var kept = p.Kept!;
             if (p.Way == Way.FromScreen)
             {
@@ -201,6 +310,7 @@ public sealed class Layers : IDisposable
                 Patch(renderer, host, box, k, kept);
             }
             else if (p.Way == Way.Patched) Patch(renderer, host, box, k, kept);
+            else if (p.Way == Way.Banded) Band(renderer, host, box, k, p, width, height);
             else Paint(renderer, host, box, k, p, width, height);
             if (kept.Target.Id == 0)
             {
@@ -210,19 +320,49 @@ public sealed class Layers : IDisposable
                 continue;
             }
             kept.Hash = p.Hash;
-            if (kept.Run)
+            // what the picture shows, widget by widget (a layer's where it rests), so that it can be painted again where a few change
+            if (kept.Run || p.Tint >= 1)
             {
-                renderer.Snapshot(k, kept.Shows);
+                renderer.Snapshot(k, kept.Shows, p.Nx / box.Scale, p.Ny / box.Scale);
                 kept.Known = true;
                 kept.Globals = renderer.Globals;
                 kept.Box = (p.X, p.Y, p.W, p.H);
             }
-            if (p.Way == Way.Painted) Painted++;
+            else kept.Known = false;
+            if (p.Way is Way.Painted or Way.Banded) Painted++;
             else Repainted++;
         }
+        if (_flatPaint)
+        {
+            if (Make(_flat, width, height))
+            {
+                Raylib.BeginTextureMode(_flat.Target);
+                DrawSteps(renderer, host, box, _flat.Target.Id, 0, _flatTop, height);
+                Raylib.EndTextureMode();
+                Painted++;
+            }
+            else _flatTop = -1;
+        }
         if (!cache.BeginRedraw(width, height)) return false;
+        int from = 0;
+        if (_flatTop >= 0)
+        {
+            FromPictures++;
+            FrameCache.Copy(_flat.Target, cache.TargetId);
+            from = _flatTop + 1;
+        }
+        DrawSteps(renderer, host, box, cache.TargetId, from, _plan.Count - 1, height);
+        cache.EndRedraw(print);
+        Trim(width, height);
+        _idle = 0;
+        return true;
+    }
+
+    /// <summary>Draws the planned parts <paramref name="from"/> to <paramref name="to"/> into the target being drawn, whose framebuffer is <paramref name="into"/>.</summary>
+    private void DrawSteps(SceneRenderer renderer, GameHost host, Letterbox box, uint into, int from, int to, int height)
+    {
         var canvas = box.ToWindow(new Upward.Game.Platform.Rect(0, 0, box.Width, Letterbox.CanvasHeight));
-        for (int k = 0; k < _plan.Count; k++)
+        for (int k = from; k <= to; k++)
         {
             var (way, kept, x, y, w, h, nx, ny, _, tint) = _plan[k];
             if (way == Way.None) continue;
@@ -242,7 +382,7 @@ public sealed class Layers : IDisposable
             if (k == 0)
             {
                 // the bottom of the frame is its whole first picture: copied, pixel for pixel
-                cache.CopyIn(tex);
+                FrameCache.Copy(tex, into);
                 continue;
             }
             // a sliding panel's picture stays on the canvas: the bands beside it stay bare
@@ -255,10 +395,6 @@ public sealed class Layers : IDisposable
             Raylib.EndBlendMode();
             Raylib.EndScissorMode();
         }
-        cache.EndRedraw(print);
-        Trim(width, height);
-        _idle = 0;
-        return true;
     }
 
     private Kept Find(Segment s)
@@ -313,6 +449,7 @@ public sealed class Layers : IDisposable
         var kept = p.Kept!;
         if (!Make(kept, width, height)) return;
         var t = kept.Target;
+        kept.Valid = (p.X, p.Y, p.W, p.H);
         Raylib.BeginTextureMode(t);
         // the bottom picture is the whole window, bands and all; the others are clear where nothing is
         if (k > 0) Raylib.BeginScissorMode(p.X, p.Y, p.W, p.H);
@@ -326,6 +463,74 @@ public sealed class Layers : IDisposable
         Raylib.EndTextureMode();
     }
 
+    /// <summary>
+    /// Paints a layer's picture where it is seen this frame and was not painted yet for its fingerprint:
+    /// the strips of the box round what is painted and what is seen that are not painted, each cleared
+    /// and its widgets drawn inside it. The same primitives land on each pixel as when the picture is
+    /// painted whole, so the pixels are the same.
+    /// </summary>
+    private static void Band(SceneRenderer renderer, GameHost host, Letterbox box, int k, Step p, int width, int height)
+    {
+        var kept = p.Kept!;
+        if (kept.Target.Id == 0 || kept.Hash != p.Hash) kept.Valid = default;
+        if (!Make(kept, width, height)) return;
+        var seen = p.Seen(box.ToWindow(new Upward.Game.Platform.Rect(0, 0, box.Width, Letterbox.CanvasHeight)));
+        var had = kept.Valid;
+        var all = had.W <= 0 || had.H <= 0 ? seen : Join(had, seen);
+        Raylib.BeginTextureMode(kept.Target);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.BeginMode2D(Frames.Camera(box));
+        if (had.W <= 0 || had.H <= 0) Strip(renderer, host, box, k, all);
+        else
+        {
+            // above and below what is painted, then beside it
+            Strip(renderer, host, box, k, (all.X, all.Y, all.W, had.Y - all.Y));
+            Strip(renderer, host, box, k, (all.X, had.Y + had.H, all.W, all.Y + all.H - had.Y - had.H));
+            Strip(renderer, host, box, k, (all.X, had.Y, had.X - all.X, had.H));
+            Strip(renderer, host, box, k, (had.X + had.W, had.Y, all.X + all.W - had.X - had.W, had.H));
+        }
+        Raylib.EndMode2D();
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        kept.Valid = all;
+    }
+
+    /// <summary>One strip of a layer's picture (window pixels) cleared and painted again.</summary>
+    private static void Strip(SceneRenderer renderer, GameHost host, Letterbox box, int k, (int X, int Y, int W, int H) r)
+    {
+        if (r.W <= 0 || r.H <= 0) return;
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginScissorMode(r.X, r.Y, r.W, r.H);
+        Raylib.ClearBackground(new Color(0, 0, 0, 0));
+        Raylib.EndScissorMode();
+        renderer.DrawSegment(host.Root, box, host.Time, host.Pressed, k, intoPicture: true, Canvas(box, r));
+    }
+
+    /// <summary>
+    /// The part of the canvas that the renderer's scissor turns into exactly these window pixels: its
+    /// edges a quarter of a pixel inside theirs, far from where rounding could take them across.
+    /// </summary>
+    internal static Upward.Game.Platform.Rect Canvas(Letterbox box, (int X, int Y, int W, int H) r) =>
+        new((r.X + 0.25f - box.OffsetX) / box.Scale, (r.Y + 0.25f - box.OffsetY) / box.Scale, (r.W - 0.5f) / box.Scale, (r.H - 0.5f) / box.Scale);
+
+    private static (int X, int Y, int W, int H) Meet((int X, int Y, int W, int H) a, (int X, int Y, int W, int H) b)
+    {
+        int x0 = Math.Max(a.X, b.X), y0 = Math.Max(a.Y, b.Y);
+        int x1 = Math.Min(a.X + a.W, b.X + b.W), y1 = Math.Min(a.Y + a.H, b.Y + b.H);
+        return (x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    private static (int X, int Y, int W, int H) Join((int X, int Y, int W, int H) a, (int X, int Y, int W, int H) b)
+    {
+        int x0 = Math.Min(a.X, b.X), y0 = Math.Min(a.Y, b.Y);
+        return (x0, y0, Math.Max(a.X + a.W, b.X + b.W) - x0, Math.Max(a.Y + a.H, b.Y + b.H) - y0);
+    }
+
+    /// <summary>True when <paramref name="inner"/> is empty or lies within <paramref name="outer"/>.</summary>
+    private static bool Covers((int X, int Y, int W, int H) outer, (int X, int Y, int W, int H) inner) =>
+        inner.W <= 0 || inner.H <= 0 || (inner.X >= outer.X && inner.Y >= outer.Y
+            && inner.X + inner.W <= outer.X + outer.W && inner.Y + inner.H <= outer.Y + outer.H);
+
     /// <summary>Lets go of the pictures used longest ago while they hold more than <see cref="WindowsKept"/> windows.</summary>
     private void Trim(int width, int height)
     {
@@ -333,6 +538,7 @@ public sealed class Layers : IDisposable
         // the kept parts are walked without an enumerator object: this runs on every frame put together
         foreach (var k in _layers.Values) held += Pixels(k);
         for (int i = 0; i < _runs.Count; i++) held += Pixels(_runs[i]);
+        held += Pixels(_flat);
         while (held > limit)
         {
             Kept? oldest = null;
@@ -340,6 +546,7 @@ public sealed class Layers : IDisposable
                 if (Pixels(k) > 0 && (oldest == null || k.Used < oldest.Used)) oldest = k;
             for (int i = 0; i < _runs.Count; i++)
                 if (Pixels(_runs[i]) > 0 && (oldest == null || _runs[i].Used < oldest.Used)) oldest = _runs[i];
+            if (Pixels(_flat) > 0 && (oldest == null || _flat.Used < oldest.Used)) oldest = _flat;
             if (oldest == null || oldest.Used == _frame) return;
             held -= Pixels(oldest);
             Unload(oldest);
@@ -354,6 +561,7 @@ public sealed class Layers : IDisposable
         k.Target = default;
         k.Hash = k.Seen = 0;
         k.Known = false;
+        k.Valid = default;
     }
 
     /// <summary>A frame was made without the pictures: after <see cref="IdleFrames"/> of them in a row they are let go.</summary>
@@ -367,9 +575,12 @@ public sealed class Layers : IDisposable
     {
         foreach (var k in _layers.Values) Unload(k);
         for (int i = 0; i < _runs.Count; i++) Unload(_runs[i]);
+        Unload(_flat);
+        _flatSeen = _flatHash = 0;
         _layers.Clear();
         _runs.Clear();
     }
 
     public void Dispose() => Clear();
+
 }

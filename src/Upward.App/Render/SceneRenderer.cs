@@ -60,6 +60,9 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     // while drawing: only this segment (-1: all), and into its own picture or into the frame
     private int _target = -1;
     private bool _intoPicture;
+    // while drawing only a part of the canvas: a widget whose drawing cannot reach it is not drawn
+    // (its children still are walked: they may lie outside it)
+    private Rect? _only;
 
     /// <summary>
     /// The parts the last fingerprint cut the frame into, bottom to top: runs of widgets and the
@@ -92,7 +95,9 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         PushClip(Canvas, cull: true);
         // a part redrawn is only clipped: a widget outside it may have children inside it
         if (only is { } part) PushClip(part, cull: false);
+        _only = only;
         Walk(root, 0, 0, 1, greyed: false);
+        _only = null;
         if (only != null) PopClip();
         PopClip();
     }
@@ -109,7 +114,9 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         PushClip(Canvas, cull: true);
         // a part painted again is only clipped, as in a frame drawn again in parts
         if (only is { } part) PushClip(part, cull: false);
+        _only = only;
         Walk(root, 0, 0, 1, greyed: false);
+        _only = null;
         if (only != null) PopClip();
         PopClip();
         _target = -1;
@@ -190,9 +197,10 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     /// Where one run of the last fingerprint differs from what <paramref name="was"/> drew (a picture of
     /// it, or the whole frame on screen), as a few rectangles of the canvas that do not overlap, into
     /// <paramref name="into"/>: every widget of the run that is new, changed or moved, and every widget
-    /// drawn then that is not in the run now. False when they cover most of the canvas.
+    /// drawn then that is not in the run now. False when they cover most of the canvas. A layer's
+    /// widgets are taken where it rests: moved back by (<paramref name="dx"/>, <paramref name="dy"/>).
     /// </summary>
-    public bool Differs(int segment, Dictionary<Widget, (ulong Hash, Rect Rect)> was, List<Rect> into)
+    public bool Differs(int segment, Dictionary<Widget, (ulong Hash, Rect Rect)> was, List<Rect> into, float dx = 0, float dy = 0)
     {
         into.Clear();
         _present.Clear();
@@ -201,6 +209,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         {
             if (_itemSegments[i] != segment) continue;
             var (w, hash, rect) = _items[i];
+            if (dx != 0 || dy != 0) rect = rect.Offset(-dx, -dy);
             _present.Add(w);
             if (!was.TryGetValue(w, out var then))
             {
@@ -223,11 +232,12 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     }
 
     /// <summary>Keeps what one segment of the last fingerprint draws, widget by widget: what its picture now shows.</summary>
-    public void Snapshot(int segment, Dictionary<Widget, (ulong Hash, Rect Rect)> into)
+    public void Snapshot(int segment, Dictionary<Widget, (ulong Hash, Rect Rect)> into, float dx = 0, float dy = 0)
     {
         into.Clear();
         for (int i = 0; i < _items.Count; i++)
-            if (_itemSegments[i] == segment) into[_items[i].W] = (_items[i].Hash, _items[i].Rect);
+            if (_itemSegments[i] == segment)
+                into[_items[i].W] = (_items[i].Hash, dx != 0 || dy != 0 ? _items[i].Rect.Offset(-dx, -dy) : _items[i].Rect);
     }
 
     /// <summary>A widget's rectangle grown by what its drawing may reach past it.</summary>
@@ -344,8 +354,10 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         if (keep) _noLayers++;
 
         bool emit = _drawing && (_target < 0 || _seg == _target);
+        // drawing a part, a widget drawn only outside it changes none of its pixels
+        bool reaches = !emit || _only is not { } only || Overlaps(Grown(rect), only);
         if (pop < 1 && emit) BeginScale(rect, pop);
-        if (emit) DrawOne(w, rect, r, alpha, greyed);
+        if (emit && reaches) DrawOne(w, rect, r, alpha, greyed);
         else if (!_drawing) Remember(w, rect, alpha, greyed, cooldown, pop, Spin(w));
 
         bool scrolls = w is ScrollView;
@@ -355,7 +367,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         for (int i = w.Parent == null && Occlude ? Uncovered(w, rect, alpha) : 0; i < children.Count; i++) Walk(children[i], rect.X, rect.Y, alpha, greyed);
         if (scrolls) PopClip();
 
-        if (cooldown > 0 && emit) ButtonPainter.Cooldown((Button)w, r, alpha);
+        if (cooldown > 0 && emit && reaches) ButtonPainter.Cooldown((Button)w, r, alpha);
         if (pop < 1 && emit) EndScale();
 
         if (keep) _noLayers--;
@@ -377,10 +389,11 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     /// </summary>
     private bool StandsAlone(Widget w)
     {
-        if (w.GetType() != typeof(Widget) || w.Children.Count == 0) return false;
+        if (w.GetType() != typeof(Widget)) return false;
         string kind = w.Style.Kind;
-        if (kind == WidgetKind.Backdrop) return true;
-        if (w.Parent is not { Parent: null }) return false;
+        // a backdrop over the room is a layer even with nothing in it: the room under it keeps its picture while it fades in
+        if (kind == WidgetKind.Backdrop) return w.Children.Count > 0 || w.Parent is { Parent: null };
+        if (w.Parent is not { Parent: null } || w.Children.Count == 0) return false;
         float area = w.Rect.W * w.Rect.H, canvas = Canvas.W * Canvas.H;
         // the story's panels and the guide's are drawn in a group over the whole canvas
         if (kind == WidgetKind.None) return area >= canvas * 0.99f;

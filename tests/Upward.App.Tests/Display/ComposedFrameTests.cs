@@ -11,9 +11,11 @@ namespace Upward.App.Tests.Display;
 public class ComposedFrameTests
 {
     // every bar of the container, a turn and a job with their glides, then every panel over the room,
-    // each closed with its own button; the side panel slides in and out with the exchange
+    // each closed with its own button; the side panel slides in and out with the exchange. A bar that
+    // slides in from closed is painted in bands as it comes into view, one that slides out from its picture
     private const string EveryScreen =
-        "tap:EatButtonCopy,wait:0.7,tap:ZavaritDoshik,wait:0.8,tap:FunButtonCopy,wait:0.7,tap:StudyButtonCopy,wait:0.7,"
+        "tap:EatButtonCopy,wait:0.7,tap:ZavaritDoshik,wait:0.8,tap:CloseBarButtonCopy,wait:0.8,tap:StudyButtonCopy,wait:0.7,tap:CloseBarButtonCopy,wait:0.8,"
+        + "tap:EatButtonCopy,wait:0.7,tap:FunButtonCopy,wait:0.7,tap:StudyButtonCopy,wait:0.7,"
         + "tap:RabotaButtonCopy,wait:0.7,tap:RazdavatListovki,wait:0.8,tap:BiznesButtonCopy,wait:0.7,tap:OdejdaBarActive,wait:0.7,"
         + "tap:AccsesBarActive,wait:0.7,tap:LoveBarActive,wait:0.7,tap:CarBarActive,wait:0.7,tap:HouseaBarActive,wait:0.7,"
         + "tap:CloseBarButtonCopy,wait:0.8,tap:DostyagBarActive,wait:0.6,tap:DostyagBarClose,wait:0.6,tap:DonatButtonCopy,wait:0.6,"
@@ -42,5 +44,26 @@ public class ComposedFrameTests
         Assert.Matches(@"[1-9]\d* painted again where they changed", r.Output);
         Assert.Matches(@"frames: [1-9]\d* checked against a whole redraw, 0 differed", r.Output);
         Assert.Contains("the picture drawn in parts matches a whole redraw", r.Output);
+    }
+
+    // the level-up screen over a turn's glide, then at rest with its shine turning: the card is cut at the
+    // shine and the still parts under it are put together into one picture; then it closes over the room
+    [Fact]
+    public void The_level_up_screen_with_its_turning_shine_each_frame_equals_a_whole_redraw()
+    {
+        string dir = Directory.CreateTempSubdirectory("upward-composed-").FullName;
+        var store = FileStore.Open(dir);
+        foreach (var (k, v) in new[] { ("result_gdpr", 1), ("Obuchenie1", 1), ("MoneyR", 5000), ("MoneyD", 40), ("LVL", 12) }) store.SetInt(k, v);
+        store.SetFloat("EXP", 0.9995f);
+        store.Save();
+
+        var r = AppProcess.Run(["--no-audio", "--window", "700x1000", "--save-dir", dir, "--script",
+            "tap:EatButtonCopy,wait:0.7,tap:KlyanchitEdu,wait:0.1,tap:CloseBarButtonCopy,wait:4,tap:LevelUpClose,wait:0.5",
+            "--check-frames", "--screenshot", Path.Combine(dir, "shot.png")]);
+
+        Assert.True(r.ExitCode == 0, r.Output + r.Errors);
+        Assert.DoesNotContain("tap:LevelUpClose at", r.Output);
+        Assert.Matches(@"[1-9]\d* put together from their parts", r.Output);
+        Assert.Matches(@"frames: [1-9]\d* checked against a whole redraw, 0 differed", r.Output);
     }
 }
