@@ -476,7 +476,7 @@ public sealed class Layers : IDisposable
         if (!Make(kept, width, height)) return;
         var seen = p.Seen(box.ToWindow(new Upward.Game.Platform.Rect(0, 0, box.Width, Letterbox.CanvasHeight)));
         var had = kept.Valid;
-        var all = had.W <= 0 || had.H <= 0 ? seen : Join(had, seen);
+        var all = had.W <= 0 || had.H <= 0 ? seen : seen.W <= 0 || seen.H <= 0 ? had : Ahead(Join(had, seen), had, (p.X, p.Y, p.W, p.H));
         Raylib.BeginTextureMode(kept.Target);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.BeginMode2D(Frames.Camera(box));
@@ -493,6 +493,21 @@ public sealed class Layers : IDisposable
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
         kept.Valid = all;
+    }
+
+    /// <summary>
+    /// What a band paints after the first: what came into view since, and as much again beyond it the
+    /// way the panel moves (within its picture). A band costs about the widgets it meets more than its
+    /// rows, so fewer, wider bands leave more frames of the slide that only copy the picture.
+    /// </summary>
+    private static (int X, int Y, int W, int H) Ahead((int X, int Y, int W, int H) all, (int X, int Y, int W, int H) had, (int X, int Y, int W, int H) picture)
+    {
+        int x0 = all.X, y0 = all.Y, x1 = all.X + all.W, y1 = all.Y + all.H;
+        x0 -= had.X - x0;
+        y0 -= had.Y - y0;
+        x1 += x1 - (had.X + had.W);
+        y1 += y1 - (had.Y + had.H);
+        return Meet((x0, y0, x1 - x0, y1 - y0), picture);
     }
 
     /// <summary>One strip of a layer's picture (window pixels) cleared and painted again.</summary>
