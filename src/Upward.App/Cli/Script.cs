@@ -14,7 +14,8 @@ public sealed class Script
         + "scroll:NAME (the mouse wheel over its list until that widget is in view), wait:SECONDS (game time, run as real frames; a decimal point, e.g. 0.6), back (the back key: Escape), "
         + "menu (the menu key: F10), key:NAME (a key of the game: Digit1 … Digit0, Up, Down, Left, Right, Tab, BackTab, Enter, Help), "
         + "hover:NAME (the mouse rests over that widget), pad:NAME (a gamepad played in place of a real one: connect, disconnect, "
-        + "or a button pressed: A, B, X, Y, LB, RB, Start, Back, Up, Down, Left, Right)";
+        + "or a button pressed: A, B, X, Y, LB, RB, Start, Back, Up, Down, Left, Right), "
+        + "rest (the window lets go what a long rest lets go: the pictures not shown, painted again when shown)";
 
     public Script(IReadOnlyList<ScriptStep> steps) => Steps = steps;
 
@@ -59,6 +60,9 @@ public sealed class Script
                     break;
                 case "menu" when colon < 0:
                     steps.Add(new ScriptStep(ScriptAction.Menu));
+                    break;
+                case "rest" when colon < 0:
+                    steps.Add(new ScriptStep(ScriptAction.Rest));
                     break;
                 default:
                     error = $"--script: cannot read the step \"{part}\"; a script is {Syntax}";

@@ -1,7 +1,7 @@
 namespace Upward.App.Cli;
 
 /// <summary>What a step of a scripted run does.</summary>
-public enum ScriptAction { Tap, Wait, Back, Menu, Scroll, Key, Hover, Pad }
+public enum ScriptAction { Tap, Wait, Back, Menu, Scroll, Key, Hover, Pad, Rest }
 
 /// <summary>One step of a scripted run: a tap on a named widget, a scroll to it, a wait in game seconds, or a device key.</summary>
 public readonly record struct ScriptStep(ScriptAction Action, string Target = "", float Seconds = 0)
@@ -15,6 +15,7 @@ public readonly record struct ScriptStep(ScriptAction Action, string Target = ""
         ScriptAction.Key => "key:" + Target,
         ScriptAction.Hover => "hover:" + Target,
         ScriptAction.Pad => "pad:" + Target,
+        ScriptAction.Rest => "rest",
         _ => "menu",
     };
 }

@@ -35,7 +35,7 @@ public sealed class SpriteTextures : IDisposable
 
     // pictures painted when shown (one room of several, the sponsor clip's): not painted behind, let go a while after they are last shown
     private readonly IReadOnlySet<string> _whenShown;
-    // when each was last shown (a timestamp), and the sweep's list of those to let go, both kept: at rest nothing is allocated
+    // when each picture was last shown (a timestamp), and the sweep's list of those to let go, both kept: at rest nothing is allocated
     private readonly Dictionary<string, long> _lastShown = new(StringComparer.Ordinal);
     private readonly List<string> _gone = new(32);
     private long _nextSweep, _now;
@@ -132,7 +132,7 @@ public sealed class SpriteTextures : IDisposable
         if (w is ImageWidget { Enabled: true, Sprite: { Length: > 0 } id })
         {
             Need(id);
-            if (_whenShown.Contains(id)) System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(_lastShown, id, out _) = _now;
+            System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(_lastShown, id, out _) = _now;
         }
         // by index: an enumerator of the list's interface would be an object for every widget, every frame
         var children = w.Children;
@@ -153,6 +153,34 @@ public sealed class SpriteTextures : IDisposable
             _textures.Remove(id);
         }
         _gone.Clear();
+    }
+
+    /// <summary>How long the window rests with no input before the pictures it does not show are let go (<see cref="LetGoUnshown"/>).</summary>
+    public const double UnshownSeconds = 60;
+
+    /// <summary>
+    /// Lets go every picture the screen has not shown for <paramref name="keptSeconds"/> (by default
+    /// <see cref="KeptSeconds"/>; 0: every one the last frame looked at did not show): those of the menus,
+    /// panels and cards not open, while the window rests. Each is painted again at once when a frame
+    /// shows it, and all of them by <see cref="PaintBehind"/> from the book's start, a few a frame; the
+    /// number let go.
+    /// </summary>
+    public int LetGoUnshown(double keptSeconds = -1)
+    {
+        if (keptSeconds < 0) keptSeconds = KeptSeconds;
+        long before = _now - (long)(keptSeconds * System.Diagnostics.Stopwatch.Frequency);
+        _gone.Clear();
+        foreach (string id in _textures.Keys)
+            if (!(_lastShown.TryGetValue(id, out long last) && last >= before)) _gone.Add(id);
+        foreach (string id in _gone)
+        {
+            Raylib.UnloadTexture(_textures[id].Texture);
+            _textures.Remove(id);
+        }
+        int count = _gone.Count;
+        _gone.Clear();
+        if (count > 0) _behind = 0;
+        return count;
     }
 
     /// <summary>Paints pictures not yet painted, in the book's order, for about <paramref name="seconds"/>; false once none is left.</summary>

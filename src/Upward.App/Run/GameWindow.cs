@@ -34,6 +34,9 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
     /// <summary>How long a frame behind the loading picture may spend painting pictures.</summary>
     public const double BehindSecondsPerFrame = 0.008;
 
+    /// <summary>How long a frame after a long rest may spend painting again the pictures let go.</summary>
+    public const double AgainSecondsPerFrame = 0.004;
+
     /// <summary>Where the settings file is, for the window's state at the end; null: nowhere to keep it.</summary>
     public string? ConfigPath { get; init; }
 
@@ -177,11 +180,21 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
         var heap = new HeapReturn();
         bool behind = true;
         double last = Raylib.GetTime();
+        // the pictures not shown are let go after a long rest with no input (gone), and painted again
+        // a few a frame once input comes (again)
+        double inputAt = last;
+        bool gone = false, again = false;
         while (!(Raylib.WindowShouldClose() || device.QuitRequested || host.QuitRequested || StopSignal.Requested))
         {
             _memory?.Track();
             var box = f.Box = Follow(host, f.Sprites);
             bool came = input.Pump(host, box, raw);
+            if (came)
+            {
+                inputAt = Raylib.GetTime();
+                again |= gone;
+                gone = false;
+            }
             if (!modes.BeforeFrame(f)) return modes.Code;
             double now = Raylib.GetTime();
             // a run that ends by itself plays the same steps of game time whatever the machine's load, so that
@@ -194,6 +207,12 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             // nothing came, nothing is due and the picture is the one in the window: nothing is drawn
             if (rest != null && rest.May(host, came) && f.Frames.Unchanged(host, box))
             {
+                // the pictures let go in a long rest are painted again before the window waits once more
+                if (again)
+                {
+                    again = f.Sprites.PaintBehind(AgainSecondsPerFrame);
+                    continue;
+                }
                 // the time waited is the game's rest, not its next frame's step
                 last += rest.Wait(host);
                 // the kept pictures go once the screen has rested as long as ninety frames would take
@@ -201,6 +220,11 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
                 {
                     f.Frames.LetGoPictures();
                     heap.Rest();
+                    if (!gone && !again && Raylib.GetTime() - inputAt >= SpriteTextures.UnshownSeconds && f.Sprites.LetGoUnshown() > 0)
+                    {
+                        gone = true;
+                        heap.TrimNow();
+                    }
                 }
                 continue;
             }
@@ -215,6 +239,8 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             if (end) return modes.Code;
             // behind the loading picture the other pictures are painted a few at a time; later ones on first use
             if (behind && host.LoadingPictureShown) behind = f.Sprites.PaintBehind(BehindSecondsPerFrame);
+            // after a long rest the pictures let go are painted again ahead of the menus and panels that show them
+            else if (again) again = f.Sprites.PaintBehind(AgainSecondsPerFrame);
         }
         return ExitCodes.Ok;
     }

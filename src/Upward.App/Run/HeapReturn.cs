@@ -78,6 +78,9 @@ internal sealed class HeapReturn
         _trimDue.Set();
     }
 
+    /// <summary>Trims the C heap now: much was freed at once.</summary>
+    public void TrimNow() => Trim();
+
     /// <summary>
     /// The window rests, its kept pictures let go: after frames drawn, the C heap is trimmed once. A
     /// blink that wakes the window for a frame and rests again does not trim it again. (A whole

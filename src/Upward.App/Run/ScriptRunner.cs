@@ -21,6 +21,11 @@ public sealed class ScriptRunner(Script script, Action<string> log)
     /// <summary>The gamepad the script plays, in place of a real one, once a step has used it.</summary>
     public PadState? Pad { get; private set; }
 
+    /// <summary>True when a rest step asks the window to let go what a long rest lets go; the window says it did with <see cref="Rested"/>.</summary>
+    public bool RestAsked { get; private set; }
+
+    public void Rested() => RestAsked = false;
+
     private bool _releasePad;
 
     /// <summary>Set when a step could not be played; the run should end with this message.</summary>
@@ -98,6 +103,11 @@ public sealed class ScriptRunner(Script script, Action<string> log)
                 case ScriptAction.Hover:
                     HoverTarget = step.Target;
                     break;
+                case ScriptAction.Rest:
+                    RestAsked = true;
+                    // the window lets go before the next frame
+                    _waitUntil = host.Time + 1e-4;
+                    return;
                 case ScriptAction.Scroll:
                     if (!ScrollTo(host, step)) return;
                     // the wheel reaches the game with the next frame: the next step waits for it

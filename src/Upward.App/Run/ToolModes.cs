@@ -192,6 +192,12 @@ internal sealed class ScriptMode(ScriptRunner script) : ToolMode
     {
         var host = f.Host;
         if (script.HoverTarget is { } over && host.CurrentScene.Find(over) is { } hw) host.Hover(hw.WorldRect.Center);
+        if (script.RestAsked)
+        {
+            f.Frames.LetGoPictures();
+            f.Log($"script: rest: {f.Sprites.LetGoUnshown(keptSeconds: 0)} pictures not shown let go");
+            script.Rested();
+        }
         if (script.Done) return ModeStep.Go;
         script.Step(host);
         // the gamepad the script plays is the one the window's next poll sees

@@ -101,6 +101,21 @@ public class ScreenshotTests
             $"{what}: expected about {expected}, got {got}");
 
     [Fact]
+    public void A_menu_whose_pictures_were_let_go_at_rest_is_painted_again_the_same()
+    {
+        // a long rest lets go the pictures the screen does not show: the food menu's, opened after it,
+        // are painted again on its first frames, and its picture is the one of a menu never let go
+        string kept = Shot("kept.png"), again = Shot("again.png");
+        var r1 = AppProcess.Run(["--no-audio", "--save-dir", PastTheGuide(), "--script", "wait:0.5,tap:EatButtonCopy,wait:0.7", "--screenshot", kept]);
+        var r2 = AppProcess.Run(["--no-audio", "--save-dir", PastTheGuide(), "--script", "wait:0.5,rest,wait:0.1,tap:EatButtonCopy,wait:0.7", "--screenshot", again]);
+        Assert.True(r1.ExitCode == 0 && r2.ExitCode == 0, r1.Output + r1.Errors + r2.Output + r2.Errors);
+        var letGo = System.Text.RegularExpressions.Regex.Match(r2.Output + r2.Errors, @"rest: (\d+) pictures not shown let go");
+        Assert.True(letGo.Success && int.Parse(letGo.Groups[1].Value) > 0, r2.Output + r2.Errors);
+        Assert.DoesNotContain("placeholder", r2.Output + r2.Errors);
+        Assert.Equal(File.ReadAllBytes(kept), File.ReadAllBytes(again));
+    }
+
+    [Fact]
     public void What_the_script_changes_is_on_the_screenshot()
     {
         // the screen rests for a while before the taps: the frames after them must still be drawn anew
