@@ -173,7 +173,8 @@ public sealed class Layers : IDisposable
             // at once (cheaper than drawing it straight, however soon it changes again)
             else if (Patchable(renderer, box, k, s, step, onCanvas)) way = Way.Patched;
             // seen the same as last time, or under a panel on its way: worth keeping; else it may change again at once
-            else if (kept.Seen == hash || sliding || (appearing && k == 0)) way = Way.Painted;
+            // (a panel that changed again is drawn straight: under a sliding one too)
+            else if (kept.Seen == hash || (sliding && s.Root == null) || (appearing && k == 0)) way = Way.Painted;
             else way = Way.Straight;
             // painted only because a panel showed over it, or went from over it
             bool onlyFor = closed || (way == Way.Painted && kept.Seen != hash && !sliding);
