@@ -58,7 +58,7 @@ public sealed class Layers : IDisposable
     /// copied into its picture first (the bottom run, when it has no picture: the frame before a panel
     /// opens is the room as it was).
     /// </summary>
-    private enum Way : byte { None, Straight, Kept, Painted, Patched, FromScreen, Banded }
+    private enum Way : byte { None, Straight, Kept, Painted, Patched, FromScreen, Banded, Ahead }
 
     /// <summary>
     /// How a part is drawn: from where it is in its picture (<c>X</c>, <c>Y</c>, <c>W</c>, <c>H</c>, window
@@ -164,7 +164,7 @@ public sealed class Layers : IDisposable
             if (s.Root != null && (s.Part > 0 ? !s.Large : s.Root.Children.Count == 0)) way = Way.Straight;
             else if (closed && k == 0) way = kept.Target.Id == 0 ? Way.Straight : kept.Hash == hash ? Way.Kept : Way.Painted;
             else if ((!s.Still && !s.Fading) || !panels) way = Way.Straight;
-            else if (s.FromPicture) way = afresh ? Way.Painted : whole ? Way.Kept : s.Fading ? Way.Painted
+            else if (s.FromPicture) way = afresh ? Way.Painted : whole ? Way.Kept : s.Fading ? (Unseen(s.Tint) ? Way.Ahead : Way.Painted)
                 : !same && Patchable(renderer, box, k, s, step, onCanvas) ? Way.Patched : Way.Banded;
             else if (afresh) way = Way.Straight;
             else if (whole) way = Way.Kept;
@@ -303,7 +303,7 @@ public sealed class Layers : IDisposable
         for (int k = 0; k < _plan.Count; k++)
         {
             var p = _plan[k];
-            if (p.Way is not (Way.Painted or Way.Patched or Way.FromScreen or Way.Banded)) continue;
+            if (p.Way is not (Way.Painted or Way.Patched or Way.FromScreen or Way.Banded or Way.Ahead)) continue;
             var kept = p.Kept!;
             if (p.Way == Way.FromScreen)
             {
@@ -312,6 +312,9 @@ public sealed class Layers : IDisposable
             }
             else if (p.Way == Way.Patched) Patch(renderer, host, box, k, kept);
             else if (p.Way == Way.Banded) Band(renderer, host, box, k, p, width, height);
+            // one painting a frame: not on the frame whose room is painted (the first of the opening)
+            else if (p.Way == Way.Ahead && _plan[0].Way is Way.Painted or Way.Patched or Way.FromScreen) continue;
+            else if (p.Way == Way.Ahead) Ahead(renderer, host, box, k, p, width, height);
             else Paint(renderer, host, box, k, p, width, height);
             if (kept.Target.Id == 0)
             {
@@ -330,9 +333,10 @@ public sealed class Layers : IDisposable
                 kept.Box = (p.X, p.Y, p.W, p.H);
             }
             else kept.Known = false;
-            if (p.Way is Way.Painted or Way.Banded) Painted++;
+            if (p.Way is Way.Painted or Way.Banded or Way.Ahead) Painted++;
             else Repainted++;
         }
+        Ready(renderer);
         if (_flatPaint)
         {
             if (Make(_flat, width, height))
@@ -380,6 +384,8 @@ public sealed class Layers : IDisposable
             }
             FromPictures++;
             var tex = kept!.Target;
+            // a layer whose fade has not started yet: its picture is painted ahead, and nothing of it shows
+            if (k > 0 && Unseen(tint)) continue;
             if (k == 0)
             {
                 // the bottom of the frame is its whole first picture: copied, pixel for pixel
@@ -494,6 +500,51 @@ public sealed class Layers : IDisposable
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
         kept.Valid = all;
+    }
+
+    /// <summary>True when a picture drawn with this tint changes no pixel.</summary>
+    private static bool Unseen(float tint) => tint * 255 < 0.5f;
+
+    /// <summary>The bands a large fading layer's picture is painted in, one a frame, before its fade starts.</summary>
+    public const int AheadBands = 4;
+
+    /// <summary>
+    /// Paints the next band of a fading layer's picture, top down, on a frame before its fade starts (it
+    /// shows nothing yet): the frames of its opening share the painting of the whole layer.
+    /// </summary>
+    private static void Ahead(SceneRenderer renderer, GameHost host, Letterbox box, int k, Step p, int width, int height)
+    {
+        var kept = p.Kept!;
+        if (kept.Target.Id == 0 || kept.Hash != p.Hash || kept.Valid.W != p.W || kept.Valid.X != p.X || kept.Valid.Y != p.Y) kept.Valid = (p.X, p.Y, p.W, 0);
+        if (!Make(kept, width, height)) return;
+        int band = (p.H + AheadBands - 1) / AheadBands;
+        int y0 = kept.Valid.Y + kept.Valid.H, y1 = Math.Min(y0 + band, p.Y + p.H);
+        Raylib.BeginTextureMode(kept.Target);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.BeginMode2D(Frames.Camera(box));
+        Strip(renderer, host, box, k, (p.X, y0, p.W, y1 - y0));
+        Raylib.EndMode2D();
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        kept.Valid = (p.X, p.Y, p.W, y1 - p.Y);
+    }
+
+    // the layers whose fade is whole in its pictures, and those with a part that is not, this frame
+    private readonly List<Upward.Game.Platform.Widget> _unready = [];
+
+    /// <summary>Tells the renderer of each large fading layer whose every part's picture is now whole: its fade may start.</summary>
+    private void Ready(SceneRenderer renderer)
+    {
+        var segments = renderer.Segments;
+        _unready.Clear();
+        for (int k = 1; k < _plan.Count && k < segments.Count; k++)
+        {
+            var p = _plan[k];
+            if (!segments[k].Fading || p.Kept is not { } kept) continue;
+            if (kept.Target.Id == 0 || kept.Hash != p.Hash || !Covers(kept.Valid, (p.X, p.Y, p.W, p.H))) _unready.Add(segments[k].Root!);
+        }
+        for (int k = 1; k < _plan.Count && k < segments.Count; k++)
+            if (segments[k] is { Fading: true, Part: 0, Root: { } root } && !_unready.Contains(root)) renderer.PictureReady(root);
     }
 
     /// <summary>

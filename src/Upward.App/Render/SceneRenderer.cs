@@ -298,6 +298,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         if (!w.ActiveSelf)
         {
             _shownSince.Remove(w);
+            _readyAt.Remove(w);
             return;
         }
         if (w.Animator is { IsHidden: true }) return;
@@ -310,14 +311,28 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         // into its pictures a layer is painted at rest (a segment after it is not drawn in this walk: nothing of the layer shows)
         if (opens && _intoPicture && _target > _seg) nx = ny = 0;
         rect = rect.Offset(nx / _box.Scale, ny / _box.Scale);
-        float own = shift.Alpha * Appear(w);
+        bool large = opens && nx == 0 && ny == 0 && w.Rect.W * w.Rect.H >= Canvas.W * Canvas.H * Segment.LargeShare;
+        float own = shift.Alpha * Appear(w, large && w.Children.Count > 0);
+        float under = alpha;
         alpha *= own;
-        if (alpha <= 0.004f) return;
         // a large layer that fades where it rests is its picture, painted whole, drawn with the fade as
-        // its tint: its fingerprint and its picture are those of the layer shown whole
-        bool tinted = opens && own < 0.999f && nx == 0 && ny == 0 && w.Rect.W * w.Rect.H >= Canvas.W * Canvas.H * Segment.LargeShare;
+        // its tint: its fingerprint and its picture are those of the layer shown whole. Before its fade
+        // starts (at 0) it is still walked, so that its picture is painted ahead while nothing of it shows
+        // (to its very end: a child drawn at 0.9995 would be a new picture for one frame)
+        bool tinted = large && own < 1;
+        if (alpha <= 0.004f && !(tinted && under > 0.004f)) return;
         float shown = alpha;
-        if (tinted && (!_drawing || (_intoPicture && _target > _seg))) alpha /= own;
+        if (tinted && _drawing && _target >= 0 && !(_intoPicture && _target > _seg) && _target > _seg + Parts(w))
+        {
+            // drawn straight, a part after the layer: nothing of it is drawn, and it is passed over whole,
+            // its parts counted as the fingerprint counted them (however faint its children are)
+            _seg += Parts(w) + 1;
+            return;
+        }
+        if (tinted && (!_drawing || (_intoPicture && _target > _seg))) alpha = under;
+        else if (alpha <= 0.004f) return;
+        // a layer waiting for its picture: each frame is drawn (the picture painted further), none copied
+        if (tinted && own <= 0.004f && !_drawing) Mix((float)_time);
         // a layer is never left out: its parts are counted the same wherever it is
         if (!opens && _clips.Count > 0 && _clips.Peek() is { Cull: true } clip && !Overlaps(rect, clip.CullRect)) return;
 
@@ -642,11 +657,40 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         else sprites.Draw(image.Sprite, r, colour, _box);
     }
 
-    /// <summary>A full-screen backdrop that no panel animator moves fades in when it is shown.</summary>
-    private float Appear(Widget w)
+    /// <summary>
+    /// The longest a large backdrop waits for its picture before it starts to fade in all the same
+    /// (when no picture can be made).
+    /// </summary>
+    public const float WaitSeconds = 0.15f;
+
+    // when the picture of a large backdrop was first seen whole, painted ahead of its fade
+    private readonly Dictionary<Widget, double> _readyAt = [];
+
+    /// <summary>
+    /// The picture of a large fading layer is whole: its fade may start from the frame after this one
+    /// (the time of the last fingerprint).
+    /// </summary>
+    public void PictureReady(Widget root) => _readyAt.TryAdd(root, _time);
+
+    /// <summary>How many parts the last fingerprint cut a layer into (its segments from the one after the walk's).</summary>
+    private int Parts(Widget root)
+    {
+        int n = 0;
+        for (int i = _seg + 1; i < _segments.Count && _segments[i].Root == root; i++) n++;
+        return n;
+    }
+
+    /// <summary>
+    /// A full-screen backdrop that no panel animator moves fades in when it is shown. A large one
+    /// (<paramref name="waits"/>: drawn from its picture) first waits for its picture, painted in bands
+    /// over the frames before its fade starts, at most <see cref="WaitSeconds"/>.
+    /// </summary>
+    private float Appear(Widget w, bool waits)
     {
         if (w.Style.Kind != WidgetKind.Backdrop || w.Animator is { ShowParameter: not null }) return 1;
         if (!_shownSince.TryGetValue(w, out double since)) _shownSince[w] = since = _time;
+        if (waits)
+            since = _readyAt.TryGetValue(w, out double ready) && ready >= since ? Math.Min(ready, since + WaitSeconds) : since + WaitSeconds;
         return Motion.EaseOut((float)((_time - since) / FadeSeconds));
     }
 

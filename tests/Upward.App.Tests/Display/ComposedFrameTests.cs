@@ -46,6 +46,25 @@ public class ComposedFrameTests
         Assert.Contains("the picture drawn in parts matches a whole redraw", r.Output);
     }
 
+    // the statistics' picture is painted in bands over the frames before its fade starts; with no check
+    // on each frame (whose whole redraw would paint it whole) the bands themselves are what the fade shows
+    [Theory]
+    [InlineData("700x1000", "0.15")]
+    [InlineData("555x987", "0.6")]
+    public void The_statistics_painted_ahead_in_bands_show_as_a_whole_redraw(string window, string wait)
+    {
+        string dir = Directory.CreateTempSubdirectory("upward-composed-").FullName;
+        var store = FileStore.Open(dir);
+        foreach (var (k, v) in new[] { ("result_gdpr", 1), ("Obuchenie1", 1), ("MoneyR", 5000), ("MoneyD", 40), ("LVL", 12) }) store.SetInt(k, v);
+        store.Save();
+
+        var r = AppProcess.Run(["--no-audio", "--window", window, "--save-dir", dir, "--script", "tap:StatsActive,wait:" + wait,
+            "--screenshot", Path.Combine(dir, "shot.png")]);
+
+        Assert.True(r.ExitCode == 0, r.Output + r.Errors);
+        Assert.Contains("the picture drawn in parts matches a whole redraw", r.Output);
+    }
+
     // the level-up screen over a turn's glide, then at rest with its shine turning: the card is cut at the
     // shine and the still parts under it are put together into one picture; then it closes over the room
     [Fact]
