@@ -115,7 +115,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
         return a;
     }
 
-    /// <summary>The screen rests: the kept pictures of its parts are let go, as after <see cref="Layers.IdleFrames"/> frames at rest.</summary>
+    /// <summary>The window rested long: the kept pictures of its parts are let go, as after <see cref="Layers.IdleFrames"/> frames drawn without them.</summary>
     public void LetGoPictures() => layers.Clear();
 
     /// <summary>Forgets the frame on screen: the next one is drawn whole (from the kept pictures of its parts, where they are right).</summary>

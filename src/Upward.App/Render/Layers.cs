@@ -24,8 +24,13 @@ public sealed class Layers : IDisposable
     /// <summary>The most the kept pictures may hold together, in windows' worth of pixels.</summary>
     public const int WindowsKept = 4;
 
-    /// <summary>Frames in a row with no part drawn from a picture after which the pictures are let go: the screen is at rest.</summary>
-    public const int IdleFrames = 90;
+    /// <summary>
+    /// Frames in a row with no part drawn from a picture after which the pictures are let go: a minute's
+    /// worth, as long as the window keeps the pictures it does not show. A window at rest draws no frame
+    /// and lets them go with those (see <c>GameWindow</c>); a menu opened after a shorter rest is put
+    /// together from the pictures of its last opening, as one opened at once is.
+    /// </summary>
+    public const int IdleFrames = (int)(Pictures.SpriteTextures.UnshownSeconds / GameHost.DefaultDt);
 
     private int _idle;
 

@@ -37,6 +37,9 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
     /// <summary>How long a frame after a long rest may spend painting again the pictures let go.</summary>
     public const double AgainSecondsPerFrame = 0.004;
 
+    /// <summary>How long the screen rests before the C heap gives back its free pages: ninety frames' time.</summary>
+    private const double RestedSeconds = 90 * GameHost.DefaultDt;
+
     /// <summary>Where the settings file is, for the window's state at the end; null: nowhere to keep it.</summary>
     public string? ConfigPath { get; init; }
 
@@ -215,13 +218,16 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
                 }
                 // the time waited is the game's rest, not its next frame's step
                 last += rest.Wait(host);
-                // the kept pictures go once the screen has rested as long as ninety frames would take
-                if (rest.SinceFrame >= Layers.IdleFrames * GameHost.DefaultDt)
+                // once the screen has rested ninety frames' time the C heap gives back its free pages; after a
+                // minute with no input the pictures not shown go, and the layers' kept pictures with them (till
+                // then a menu opened is put together from the pictures of its last opening)
+                if (rest.SinceFrame >= RestedSeconds)
                 {
-                    f.Frames.LetGoPictures();
                     heap.Rest();
-                    if (!gone && !again && Raylib.GetTime() - inputAt >= SpriteTextures.UnshownSeconds && f.Sprites.LetGoUnshown() > 0)
+                    if (!gone && !again && Raylib.GetTime() - inputAt >= SpriteTextures.UnshownSeconds)
                     {
+                        f.Frames.LetGoPictures();
+                        f.Sprites.LetGoUnshown();
                         gone = true;
                         heap.TrimNow();
                     }
