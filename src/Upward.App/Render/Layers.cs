@@ -545,11 +545,12 @@ public sealed class Layers : IDisposable
         for (int k = 1; k < _plan.Count && k < segments.Count; k++)
         {
             var p = _plan[k];
-            if (!segments[k].Fading || p.Kept is not { } kept) continue;
+            // only a layer waiting for its picture (its fade not started) asks
+            if (!segments[k].Fading || !Unseen(segments[k].Tint) || p.Kept is not { } kept) continue;
             if (kept.Target.Id == 0 || kept.Hash != p.Hash || !Covers(kept.Valid, (p.X, p.Y, p.W, p.H))) _unready.Add(segments[k].Root!);
         }
         for (int k = 1; k < _plan.Count && k < segments.Count; k++)
-            if (segments[k] is { Fading: true, Part: 0, Root: { } root } && !_unready.Contains(root)) renderer.PictureReady(root);
+            if (segments[k] is { Fading: true, Part: 0, Root: { } root } && Unseen(segments[k].Tint) && !_unready.Contains(root)) renderer.PictureReady(root);
     }
 
     /// <summary>

@@ -312,7 +312,9 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         if (opens && _intoPicture && _target > _seg) nx = ny = 0;
         rect = rect.Offset(nx / _box.Scale, ny / _box.Scale);
         bool large = opens && nx == 0 && ny == 0 && w.Rect.W * w.Rect.H >= Canvas.W * Canvas.H * Segment.LargeShare;
-        float own = shift.Alpha * Appear(w, large && w.Children.Count > 0);
+        // a large backdrop with a panel in it waits for its picture before it fades in
+        bool waits = large && w.Children.Count > 0 && w.Style.Kind == WidgetKind.Backdrop;
+        float own = shift.Alpha * Appear(w, waits);
         float under = alpha;
         alpha *= own;
         // a large layer that fades where it rests is its picture, painted whole, drawn with the fade as
@@ -320,7 +322,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         // starts (at 0) it is still walked, so that its picture is painted ahead while nothing of it shows
         // (to its very end: a child drawn at 0.9995 would be a new picture for one frame)
         bool tinted = large && own < 1;
-        if (alpha <= 0.004f && !(tinted && under > 0.004f)) return;
+        if (alpha <= 0.004f && !(tinted && waits && under > 0.004f)) return;
         float shown = alpha;
         if (tinted && _drawing && _target >= 0 && !(_intoPicture && _target > _seg) && _target > _seg + Parts(w))
         {
@@ -332,7 +334,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         if (tinted && (!_drawing || (_intoPicture && _target > _seg))) alpha = under;
         else if (alpha <= 0.004f) return;
         // a layer waiting for its picture: each frame is drawn (the picture painted further), none copied
-        if (tinted && own <= 0.004f && !_drawing) Mix((float)_time);
+        if (tinted && waits && own <= 0.004f && !_drawing) Mix((float)_time);
         // a layer is never left out: its parts are counted the same wherever it is
         if (!opens && _clips.Count > 0 && _clips.Peek() is { Cull: true } clip && !Overlaps(rect, clip.CullRect)) return;
 
