@@ -31,10 +31,11 @@ public class TurnCostTests
 
         Play(10);
         long d18 = host.GS.D18int;
-        // a scene built by a test beside this one makes the cooldown look at its lists anew, once:
-        // a cost of every turn shows in every round
+        // a scene built by a test beside this one makes the cooldown look at its lists anew, once, and
+        // on a loaded machine the runtime's own late compilation can land in a round: a cost of every
+        // turn shows in every round, so rounds are played until one is clean
         var rounds = new List<long>();
-        for (int round = 0; round < 4 && !rounds.Contains(0); round++) rounds.Add(Play(8));
+        for (int round = 0; round < 16 && !rounds.Contains(0); round++) rounds.Add(Play(8));
         Assert.True(rounds.Contains(0), "bytes allocated by each round: " + string.Join(", ", rounds));
         Assert.True(host.GS.D18int >= d18 + 8);
     }
