@@ -143,16 +143,27 @@ public sealed class SpriteTextures : IDisposable
     private void LetGo()
     {
         _nextSweep = _now + (long)(SweepSeconds * System.Diagnostics.Stopwatch.Frequency);
-        long before = _now - (long)(KeptSeconds * System.Diagnostics.Stopwatch.Frequency);
+        LetGoBefore(KeptSeconds, onlyWhenShown: true);
+    }
+
+    /// <summary>
+    /// Lets go the pictures not shown within the last <paramref name="keptSeconds"/> (only those painted
+    /// when shown, or every one); the number let go.
+    /// </summary>
+    private int LetGoBefore(double keptSeconds, bool onlyWhenShown)
+    {
+        long before = _now - (long)(keptSeconds * System.Diagnostics.Stopwatch.Frequency);
         _gone.Clear();
         foreach (string id in _textures.Keys)
-            if (_whenShown.Contains(id) && !(_lastShown.TryGetValue(id, out long last) && last >= before)) _gone.Add(id);
+            if ((!onlyWhenShown || _whenShown.Contains(id)) && !(_lastShown.TryGetValue(id, out long last) && last >= before)) _gone.Add(id);
         foreach (string id in _gone)
         {
             Raylib.UnloadTexture(_textures[id].Texture);
             _textures.Remove(id);
         }
+        int count = _gone.Count;
         _gone.Clear();
+        return count;
     }
 
     /// <summary>How long the window rests with no input before the pictures it does not show are let go (<see cref="LetGoUnshown"/>).</summary>
@@ -167,18 +178,7 @@ public sealed class SpriteTextures : IDisposable
     /// </summary>
     public int LetGoUnshown(double keptSeconds = -1)
     {
-        if (keptSeconds < 0) keptSeconds = KeptSeconds;
-        long before = _now - (long)(keptSeconds * System.Diagnostics.Stopwatch.Frequency);
-        _gone.Clear();
-        foreach (string id in _textures.Keys)
-            if (!(_lastShown.TryGetValue(id, out long last) && last >= before)) _gone.Add(id);
-        foreach (string id in _gone)
-        {
-            Raylib.UnloadTexture(_textures[id].Texture);
-            _textures.Remove(id);
-        }
-        int count = _gone.Count;
-        _gone.Clear();
+        int count = LetGoBefore(keptSeconds < 0 ? KeptSeconds : keptSeconds, onlyWhenShown: false);
         if (count > 0) _behind = 0;
         return count;
     }

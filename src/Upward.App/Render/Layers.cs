@@ -271,12 +271,11 @@ public sealed class Layers : IDisposable
         {
             // the run's bounds moved (a mark on a button came or went): what they take in now that they
             // did not is painted too; what they no longer take in is not drawn from the picture
-            var had = kept.Box;
-            var all = Join(had, now);
-            AddStrip(box, kept.Parts, Meet(now, (all.X, all.Y, all.W, had.Y - all.Y)));
-            AddStrip(box, kept.Parts, Meet(now, (all.X, had.Y + had.H, all.W, all.Y + all.H - had.Y - had.H)));
-            AddStrip(box, kept.Parts, Meet(now, (all.X, had.Y, had.X - all.X, had.H)));
-            AddStrip(box, kept.Parts, Meet(now, (had.X + had.W, had.Y, all.X + all.W - had.X - had.W, had.H)));
+            var (above, below, left, right) = Around(Join(kept.Box, now), kept.Box);
+            AddStrip(box, kept.Parts, Meet(now, above));
+            AddStrip(box, kept.Parts, Meet(now, below));
+            AddStrip(box, kept.Parts, Meet(now, left));
+            AddStrip(box, kept.Parts, Meet(now, right));
         }
         return kept.Parts.Count > 0;
     }
@@ -437,9 +436,7 @@ public sealed class Layers : IDisposable
     private static void Patch(SceneRenderer renderer, GameHost host, Letterbox box, int k, Kept kept)
     {
         if (kept.Target.Id == 0) return;
-        Raylib.BeginTextureMode(kept.Target);
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.BeginMode2D(Frames.Camera(box));
+        BeginPicture(kept.Target, box);
         for (int i = 0; i < kept.Parts.Count; i++)
         {
             var part = kept.Parts[i];
@@ -450,9 +447,7 @@ public sealed class Layers : IDisposable
             Raylib.EndScissorMode();
             renderer.DrawSegment(host.Root, box, host.Time, host.Pressed, k, intoPicture: true, part);
         }
-        Raylib.EndMode2D();
-        Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
+        EndPicture();
     }
 
     /// <summary>Paints one part into its own picture: only where it is (a panel where it rests), the rest left as it was.</summary>
@@ -470,9 +465,7 @@ public sealed class Layers : IDisposable
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.BeginMode2D(Frames.Camera(box));
         renderer.DrawSegment(host.Root, box, host.Time, host.Pressed, k, intoPicture: true);
-        Raylib.EndMode2D();
-        Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
+        EndPicture();
     }
 
     /// <summary>
@@ -488,22 +481,18 @@ public sealed class Layers : IDisposable
         if (!Make(kept, width, height)) return;
         var seen = p.Seen(box.ToWindow(new Upward.Game.Platform.Rect(0, 0, box.Width, Letterbox.CanvasHeight)));
         var had = kept.Valid;
-        var all = had.W <= 0 || had.H <= 0 ? seen : seen.W <= 0 || seen.H <= 0 ? had : Ahead(Join(had, seen), had, (p.X, p.Y, p.W, p.H));
-        Raylib.BeginTextureMode(kept.Target);
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.BeginMode2D(Frames.Camera(box));
+        var all = had.W <= 0 || had.H <= 0 ? seen : seen.W <= 0 || seen.H <= 0 ? had : Further(Join(had, seen), had, (p.X, p.Y, p.W, p.H));
+        BeginPicture(kept.Target, box);
         if (had.W <= 0 || had.H <= 0) Strip(renderer, host, box, k, all);
         else
         {
-            // above and below what is painted, then beside it
-            Strip(renderer, host, box, k, (all.X, all.Y, all.W, had.Y - all.Y));
-            Strip(renderer, host, box, k, (all.X, had.Y + had.H, all.W, all.Y + all.H - had.Y - had.H));
-            Strip(renderer, host, box, k, (all.X, had.Y, had.X - all.X, had.H));
-            Strip(renderer, host, box, k, (had.X + had.W, had.Y, all.X + all.W - had.X - had.W, had.H));
+            var (above, below, left, right) = Around(all, had);
+            Strip(renderer, host, box, k, above);
+            Strip(renderer, host, box, k, below);
+            Strip(renderer, host, box, k, left);
+            Strip(renderer, host, box, k, right);
         }
-        Raylib.EndMode2D();
-        Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
+        EndPicture();
         kept.Valid = all;
     }
 
@@ -524,13 +513,9 @@ public sealed class Layers : IDisposable
         if (!Make(kept, width, height)) return;
         int band = (p.H + AheadBands - 1) / AheadBands;
         int y0 = kept.Valid.Y + kept.Valid.H, y1 = Math.Min(y0 + band, p.Y + p.H);
-        Raylib.BeginTextureMode(kept.Target);
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.BeginMode2D(Frames.Camera(box));
+        BeginPicture(kept.Target, box);
         Strip(renderer, host, box, k, (p.X, y0, p.W, y1 - y0));
-        Raylib.EndMode2D();
-        Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
+        EndPicture();
         kept.Valid = (p.X, p.Y, p.W, y1 - p.Y);
     }
 
@@ -558,7 +543,7 @@ public sealed class Layers : IDisposable
     /// way the panel moves (within its picture). A band costs about the widgets it meets more than its
     /// rows, so fewer, wider bands leave more frames of the slide that only copy the picture.
     /// </summary>
-    private static (int X, int Y, int W, int H) Ahead((int X, int Y, int W, int H) all, (int X, int Y, int W, int H) had, (int X, int Y, int W, int H) picture)
+    private static (int X, int Y, int W, int H) Further((int X, int Y, int W, int H) all, (int X, int Y, int W, int H) had, (int X, int Y, int W, int H) picture)
     {
         int x0 = all.X, y0 = all.Y, x1 = all.X + all.W, y1 = all.Y + all.H;
         x0 -= had.X - x0;
@@ -585,6 +570,32 @@ public sealed class Layers : IDisposable
     /// </summary>
     internal static Upward.Game.Platform.Rect Canvas(Letterbox box, (int X, int Y, int W, int H) r) =>
         new((r.X + 0.25f - box.OffsetX) / box.Scale, (r.Y + 0.25f - box.OffsetY) / box.Scale, (r.W - 0.5f) / box.Scale, (r.H - 0.5f) / box.Scale);
+
+    /// <summary>
+    /// The four strips of <paramref name="all"/> round <paramref name="inner"/>, which lies in it: the
+    /// rows above and below it across the whole width, then the columns beside it (empty where none).
+    /// </summary>
+    private static ((int X, int Y, int W, int H) Above, (int X, int Y, int W, int H) Below, (int X, int Y, int W, int H) Left, (int X, int Y, int W, int H) Right)
+        Around((int X, int Y, int W, int H) all, (int X, int Y, int W, int H) inner) =>
+        ((all.X, all.Y, all.W, inner.Y - all.Y),
+         (all.X, inner.Y + inner.H, all.W, all.Y + all.H - inner.Y - inner.H),
+         (all.X, inner.Y, inner.X - all.X, inner.H),
+         (inner.X + inner.W, inner.Y, all.X + all.W - inner.X - inner.W, inner.H));
+
+    /// <summary>Starts painting into a picture as into the frame: premultiplied, through the window's camera.</summary>
+    private static void BeginPicture(RenderTexture2D target, Letterbox box)
+    {
+        Raylib.BeginTextureMode(target);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.BeginMode2D(Frames.Camera(box));
+    }
+
+    private static void EndPicture()
+    {
+        Raylib.EndMode2D();
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+    }
 
     private static (int X, int Y, int W, int H) Meet((int X, int Y, int W, int H) a, (int X, int Y, int W, int H) b)
     {
@@ -655,5 +666,4 @@ public sealed class Layers : IDisposable
     }
 
     public void Dispose() => Clear();
-
 }
