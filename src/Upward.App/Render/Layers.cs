@@ -562,7 +562,9 @@ public sealed class Layers : IDisposable
         var kept = p.Kept!;
         if (kept.Target.Id == 0 || kept.Hash != p.Hash || kept.Valid.W != p.W || kept.Valid.X != p.X || kept.Valid.Y != p.Y) kept.Valid = (p.X, p.Y, p.W, 0);
         if (!Make(kept, width, height)) return;
-        int band = (p.H + AheadBands - 1) / AheadBands;
+        // a layer lower than the window takes fewer bands of about the same rows: its frames of waiting are fewer
+        int bands = Math.Clamp((int)MathF.Round(p.H * AheadBands / (float)height), 1, AheadBands);
+        int band = (p.H + bands - 1) / bands;
         int y0 = kept.Valid.Y + kept.Valid.H, y1 = Math.Min(y0 + band, p.Y + p.H);
         BeginPicture(kept.Target, box);
         Strip(renderer, host, box, k, (p.X, y0, p.W, y1 - y0));

@@ -282,7 +282,14 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     public void Commit()
     {
         _drawn.Clear();
-        foreach (var (w, hash, rect) in _items) _drawn[w] = (hash, rect);
+        for (int i = 0; i < _items.Count; i++)
+        {
+            // a layer waiting for its picture is walked as if shown whole, but nothing of it is on screen:
+            // the frame that shows it must find its widgets new, and draw them
+            if (_segments[_itemSegments[i]] is { Root: not null, Tint: < 0.5f / 255 }) continue;
+            var (w, hash, rect) = _items[i];
+            _drawn[w] = (hash, rect);
+        }
         _drawnGlobals = _globals;
     }
 
@@ -348,8 +355,9 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         if (opens && _intoPicture && _target > _seg) nx = ny = 0;
         rect = rect.Offset(nx / _box.Scale, ny / _box.Scale);
         bool large = opens && nx == 0 && ny == 0 && w.Rect.W * w.Rect.H >= Canvas.W * Canvas.H * Segment.LargeShare;
-        // a large backdrop with a panel in it waits for its picture before it fades in
-        bool waits = large && w.Children.Count > 0 && w.Style.Kind == WidgetKind.Backdrop;
+        // a large backdrop with a panel in it waits for its picture before it fades in, and a large card
+        // that shows at once (the achievements, the settings, the bonus shop) before it shows
+        bool waits = large && w.Children.Count > 0 && (w.Style.Kind == WidgetKind.Backdrop || ShowsAtOnce(w));
         float own = shift.Alpha * Appear(w, waits);
         float under = alpha;
         alpha *= own;
@@ -734,20 +742,30 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     /// <summary>
     /// A full-screen backdrop that no panel animator moves fades in when it is shown. A large one
     /// (<paramref name="waits"/>: drawn from its picture) first waits for its picture, painted in bands
-    /// over the frames before its fade starts, at most <see cref="WaitSeconds"/>.
+    /// over the frames before its fade starts, at most <see cref="WaitSeconds"/>. A large card that
+    /// shows at once waits for its picture the same way, and then shows whole on the next frame.
     /// </summary>
     private float Appear(Widget w, bool waits)
     {
-        if (w.Style.Kind != WidgetKind.Backdrop || w.Animator is { ShowParameter: not null }) return 1;
+        bool fades = w.Style.Kind == WidgetKind.Backdrop && w.Animator is not { ShowParameter: not null };
+        if (!fades && !waits) return 1;
         if (!_shownSince.TryGetValue(w, out double since))
         {
             since = _time;
+            // a menu looked at ahead starts no clock
             if (_ahead == null) _shownSince[w] = since;
         }
         if (waits)
             since = _readyAt.TryGetValue(w, out double ready) && ready >= since ? Math.Min(ready, since + WaitSeconds) : since + WaitSeconds;
+        if (!fades) return _time > since ? 1 : 0;
         return Motion.EaseOut((float)((_time - since) / FadeSeconds));
     }
+
+    /// <summary>
+    /// A large card over the room that no animator brings in (the achievements, the settings, the bonus
+    /// shop): it has no fade of its own, and shows whole once its picture is painted.
+    /// </summary>
+    private static bool ShowsAtOnce(Widget w) => w.Style.Kind == WidgetKind.Card && w.Animator == null;
 
     /// <summary>1 while a button's cooldown runs, else 0.</summary>
     private static float Cooldown(Button b) => b.Animator is { } a && a.GetBool(AnimatorParameter.KuldaunActive) ? 1 : 0;
