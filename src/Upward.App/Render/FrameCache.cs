@@ -81,19 +81,6 @@ public sealed partial class FrameCache : IDisposable
         Rlgl.BindFramebuffer(Framebuffer, into);
     }
 
-    /// <summary>Copies a part of a target (window pixels, rows from the top) into the same place of a framebuffer of its size, which stays bound.</summary>
-    public static void Copy(RenderTexture2D from, uint into, (int X, int Y, int W, int H) part)
-    {
-        // a target's rows are stored bottom up
-        int y = from.Texture.Height - part.Y - part.H;
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.BindFramebuffer(ReadFramebuffer, from.Id);
-        Rlgl.BindFramebuffer(DrawFramebuffer, into);
-        // raylib hands these straight to glBlitFramebuffer: two corners each, not a corner and a size
-        BlitFramebuffer(part.X, y, part.X + part.W, y + part.H, part.X, y, part.X + part.W, y + part.H, ColourBit);
-        Rlgl.BindFramebuffer(Framebuffer, into);
-    }
-
     // the binding of this one takes no arguments: call raylib's own
     [System.Runtime.InteropServices.LibraryImport("raylib", EntryPoint = "rlBlitFramebuffer")]
     private static partial void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int mask);

@@ -197,7 +197,7 @@ public sealed class Layers : IDisposable
             _plan.Add(step with { Way = way });
             _same.Add(stood);
         }
-        PlanFlat(afresh);
+        PlanFlat(renderer, afresh);
     }
 
     // whether each planned part was the same in the frame planned before
@@ -207,7 +207,7 @@ public sealed class Layers : IDisposable
     private readonly Kept _flat = new();
     private int _flatTop = -1;
     private ulong _flatHash, _flatSeen;
-    // the room's fingerprint in the picture of the still parts
+    // the room's fingerprint in the picture of the still parts (its widgets are the picture's Shows)
     private ulong _flatRoom;
     // the still parts' fingerprint planned this frame (without the room's), and whether the room under them changed
     private ulong _flatPlanned;
@@ -217,10 +217,11 @@ public sealed class Layers : IDisposable
     /// The parts at the bottom of the frame that stand still (the room, a backdrop, a card under a
     /// turning shine) are put together into one picture when something over them moves: each frame
     /// is then that picture copied and the moving part drawn over it. The room under them may change
-    /// in a few widgets (the meters gliding after a turn, under the level-up screen): its picture is
-    /// then painted again only there, and so is the picture of the still parts put together.
+    /// in a few widgets (the meters gliding after a turn, under the level-up screen): the picture is
+    /// then painted again only there, the room drawn and the still parts over it from their pictures;
+    /// the room's own picture is left as it was, to be painted again where it changed once it is used.
     /// </summary>
-    private void PlanFlat(bool afresh)
+    private void PlanFlat(SceneRenderer renderer, bool afresh)
     {
         _flatTop = -1;
         _flatPaint = _flatPatch = _flatOverChange = false;
@@ -228,7 +229,8 @@ public sealed class Layers : IDisposable
         int top = _plan.Count - 1;
         while (top > 0 && _plan[top].Way == Way.None) top--;
         var room = _plan[0];
-        bool patched = room.Way == Way.Patched && !_same[0];
+        // the room changed since the frame before, in a few widgets or back to what its picture shows
+        bool moved = !_same[0] && room.Way is Way.Patched or Way.Kept;
         // the still parts over the room, with how each is drawn
         ulong h = 0x9E3779B97F4A7C15UL;
         int j = -1, parts = 0;
@@ -237,7 +239,7 @@ public sealed class Layers : IDisposable
             var p = _plan[k];
             if (p.Way == Way.None) continue;
             // what stood still since the frame before (its picture, if not right yet, is painted first)
-            if (!_same[k] && !(k == 0 && patched)) break;
+            if (!_same[k] && !(k == 0 && moved)) break;
             j = k;
             parts++;
             // a sliding or fading part's picture stays the same while where and how strongly it is drawn changes
@@ -248,14 +250,16 @@ public sealed class Layers : IDisposable
             _flatSeen = 0;
             return;
         }
-        if (_flat.Target.Id != 0 && _flatHash == h && _flatRoom == room.Hash) _flatTop = j;
-        // the room's picture is painted again where it changed since the picture of the still parts was
-        else if (_flat.Target.Id != 0 && _flatHash == h && patched && _flatRoom == room.Kept!.Hash) (_flatTop, _flatPatch) = (j, true);
+        bool held = _flat.Target.Id != 0 && _flatHash == h;
+        if (held && _flatRoom == room.Hash) _flatTop = j;
+        // the room changed in a few widgets since the picture was painted: painted again only there
+        else if (held && _flat.Known && _flat.Globals == renderer.Globals && renderer.Differs(0, _flat.Shows, _flat.Parts) && _flat.Parts.Count > 0)
+            (_flatTop, _flatPatch) = (j, true);
         // seen the same twice: worth a picture
         else if (_flatSeen == h) (_flatTop, _flatPaint) = (j, true);
         _flatSeen = h;
         _flatPlanned = h;
-        _flatOverChange = patched && _flatTop >= 0;
+        _flatOverChange = moved && _flatTop >= 0;
         if (_flatTop >= 0) _flat.Used = _frame;
     }
 
@@ -324,6 +328,8 @@ public sealed class Layers : IDisposable
         {
             var p = _plan[k];
             if (p.Way is not (Way.Painted or Way.Patched or Way.FromScreen or Way.Banded or Way.Ahead)) continue;
+            // the room under the still parts' picture painted again where it changed: its own picture waits until it is used
+            if (k == 0 && _flatPatch) continue;
             var kept = p.Kept!;
             if (p.Way == Way.FromScreen)
             {
@@ -357,20 +363,7 @@ public sealed class Layers : IDisposable
             else Repainted++;
         }
         Ready(renderer);
-        // the room's picture could not be painted again where it changed: the still parts' is painted whole
-        if (_flatPatch && _plan[0].Way != Way.Patched) (_flatPatch, _flatPaint) = (false, true);
-        if (_flatPatch)
-        {
-            var parts = _plan[0].Kept!.Parts;
-            Raylib.BeginTextureMode(_flat.Target);
-            for (int i = 0; i < parts.Count; i++)
-            {
-                var r = Meet(box.ToWindow(parts[i]), (0, 0, width, height));
-                if (r.W > 0 && r.H > 0) DrawSteps(renderer, host, box, _flat.Target.Id, 0, _flatTop, height, r);
-            }
-            Raylib.EndTextureMode();
-            Repainted++;
-        }
+        if (_flatPatch) PatchFlat(renderer, host, box, width, height);
         else if (_flatPaint)
         {
             if (Make(_flat, width, height))
@@ -382,7 +375,14 @@ public sealed class Layers : IDisposable
             }
             else _flatTop = -1;
         }
-        if (_flatTop >= 0 && (_flatPaint || _flatPatch)) (_flatHash, _flatRoom) = (_flatPlanned, _plan[0].Hash);
+        if (_flatTop >= 0 && (_flatPaint || _flatPatch))
+        {
+            (_flatHash, _flatRoom) = (_flatPlanned, _plan[0].Hash);
+            // the room's widgets as the picture now shows them
+            renderer.Snapshot(0, _flat.Shows);
+            _flat.Known = true;
+            _flat.Globals = renderer.Globals;
+        }
         if (!cache.BeginRedraw(width, height)) return false;
         int from = 0;
         if (_flatTop >= 0)
@@ -399,8 +399,37 @@ public sealed class Layers : IDisposable
     }
 
     /// <summary>
+    /// Paints the picture of the still parts again where the room under them changed (its <c>Parts</c>):
+    /// in each, the room cleared and drawn again, as its own picture would be painted again there, and
+    /// the still parts over it drawn as in the picture.
+    /// </summary>
+    private void PatchFlat(SceneRenderer renderer, GameHost host, Letterbox box, int width, int height)
+    {
+        var parts = _flat.Parts;
+        Raylib.BeginTextureMode(_flat.Target);
+        for (int i = 0; i < parts.Count; i++)
+        {
+            var r = Meet(box.ToWindow(parts[i]), (0, 0, width, height));
+            if (r.W <= 0 || r.H <= 0) continue;
+            Rlgl.DrawRenderBatchActive();
+            Raylib.BeginScissorMode(r.X, r.Y, r.W, r.H);
+            Raylib.ClearBackground(Frames.Band);
+            Raylib.EndScissorMode();
+            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+            Raylib.BeginMode2D(Frames.Camera(box));
+            renderer.DrawSegment(host.Root, box, host.Time, host.Pressed, 0, intoPicture: true, parts[i]);
+            Raylib.EndMode2D();
+            Raylib.EndBlendMode();
+            DrawSteps(renderer, host, box, _flat.Target.Id, 1, _flatTop, height, r);
+        }
+        Raylib.EndTextureMode();
+        Repainted++;
+    }
+
+    /// <summary>
     /// Draws the planned parts <paramref name="from"/> to <paramref name="to"/> into the target being drawn,
-    /// whose framebuffer is <paramref name="into"/>; with <paramref name="clip"/>, only inside those window pixels.
+    /// whose framebuffer is <paramref name="into"/>; with <paramref name="clip"/>, only inside those window pixels
+    /// (the parts over the room: the room is copied whole).
     /// </summary>
     private void DrawSteps(SceneRenderer renderer, GameHost host, Letterbox box, uint into, int from, int to, int height,
         (int X, int Y, int W, int H)? clip = null)
@@ -419,13 +448,7 @@ public sealed class Layers : IDisposable
             if (way == Way.Straight)
             {
                 Straight++;
-                if (k == 0 && clip is { } at)
-                {
-                    Raylib.BeginScissorMode(at.X, at.Y, at.W, at.H);
-                    Raylib.ClearBackground(Frames.Band);
-                    Raylib.EndScissorMode();
-                }
-                else if (k == 0) Raylib.ClearBackground(Frames.Band);
+                if (k == 0) Raylib.ClearBackground(Frames.Band);
                 Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
                 Raylib.BeginMode2D(Frames.Camera(box));
                 renderer.DrawSegment(host.Root, box, host.Time, host.Pressed, k, intoPicture: false, only);
@@ -440,8 +463,7 @@ public sealed class Layers : IDisposable
             if (k == 0)
             {
                 // the bottom of the frame is its whole first picture: copied, pixel for pixel
-                if (clip is { } at) FrameCache.Copy(tex, into, at);
-                else FrameCache.Copy(tex, into);
+                FrameCache.Copy(tex, into);
                 continue;
             }
             // a sliding panel's picture stays on the canvas: the bands beside it stay bare
