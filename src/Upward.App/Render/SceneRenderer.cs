@@ -86,6 +86,35 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     /// <summary>Paints the pictures the tree may show: before the frame draws anything.</summary>
     public void Prepare(Widget root) => sprites.Prepare(root);
 
+    // while a menu is looked at ahead: what its opening would show in place of what is shown
+    private Upward.Game.Ui.MenuAhead? _ahead;
+
+    /// <summary>Whether a button is drawn live: as it is, or as the menu looked at ahead would have it.</summary>
+    private bool Live(Button b) => _ahead?.Interactable(b) ?? b.Interactable;
+
+    /// <summary>
+    /// Until <see cref="EndAhead"/>, every fingerprint and drawing is of the tree as <paramref name="ahead"/>
+    /// says the first frame of a menu's opening would show it (its container where it rests); nothing
+    /// is remembered of those walks (the pop-ins' and fades' clocks). The pictures the menu shows are
+    /// painted first. A fingerprint taken after it is again of the tree as it is.
+    /// </summary>
+    public void BeginAhead(Upward.Game.Ui.MenuAhead ahead, Widget root)
+    {
+        _ahead = ahead;
+        Need(root);
+    }
+
+    public void EndAhead() => _ahead = null;
+
+    /// <summary>Asks for the pictures the menu looked at ahead would show, as <see cref="Prepare"/> does for the frame.</summary>
+    private void Need(Widget w)
+    {
+        if (!_ahead!.Shown(w) || (!ReferenceEquals(w, _ahead.Panel) && w.Animator is { IsHidden: true })) return;
+        if (w is ImageWidget { Enabled: true, Sprite: { Length: > 0 } id }) sprites.Need(id);
+        var children = w.Children;
+        for (int i = 0; i < children.Count; i++) Need(children[i]);
+    }
+
     /// <summary>Draws the tree; with <paramref name="only"/>, only inside that part of the canvas.</summary>
     public void Draw(Widget root, Letterbox box, double time, Widget? pressed, Rect? only = null)
     {
@@ -253,7 +282,14 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     public void Commit()
     {
         _drawn.Clear();
-        foreach (var (w, hash, rect) in _items) _drawn[w] = (hash, rect);
+        for (int i = 0; i < _items.Count; i++)
+        {
+            // a layer waiting for its picture is walked as if shown whole, but nothing of it is on screen:
+            // the frame that shows it must find its widgets new, and draw them
+            if (_segments[_itemSegments[i]] is { Root: not null, Tint: < 0.5f / 255 }) continue;
+            var (w, hash, rect) = _items[i];
+            _drawn[w] = (hash, rect);
+        }
         _drawnGlobals = _globals;
     }
 
@@ -295,16 +331,23 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
 
     private void Walk(Widget w, float ox, float oy, float alpha, bool greyed)
     {
-        if (!w.ActiveSelf)
+        if (_ahead != null)
+        {
+            // a menu looked at ahead: its own widgets as its opening would show them, nothing remembered of the walk
+            if (!_ahead.Shown(w)) return;
+        }
+        else if (!w.ActiveSelf)
         {
             _shownSince.Remove(w);
             _readyAt.Remove(w);
             return;
         }
-        if (w.Animator is { IsHidden: true }) return;
+        bool resting = _ahead != null && ReferenceEquals(w, _ahead.Panel);
+        if (!resting && w.Animator is { IsHidden: true }) return;
 
         var rect = new Rect(ox + w.Rect.X + w.Offset.X, oy + w.Rect.Y + w.Offset.Y, w.Rect.W, w.Rect.H);
-        var shift = Motion.Of(w, rect, _box.Width, Letterbox.CanvasHeight);
+        // the container of a menu looked at ahead is where it rests, as its picture is painted
+        var shift = resting ? Motion.Shift.None : Motion.Of(w, rect, _box.Width, Letterbox.CanvasHeight);
         // a panel moves by whole window pixels: its picture, painted where it rests, is moved as far
         int nx = Snap(shift.Dx), ny = Snap(shift.Dy);
         bool opens = !_inLayer && _noLayers == 0 && (w.Animator is { ShowParameter: not null } || StandsAlone(w));
@@ -312,8 +355,9 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         if (opens && _intoPicture && _target > _seg) nx = ny = 0;
         rect = rect.Offset(nx / _box.Scale, ny / _box.Scale);
         bool large = opens && nx == 0 && ny == 0 && w.Rect.W * w.Rect.H >= Canvas.W * Canvas.H * Segment.LargeShare;
-        // a large backdrop with a panel in it waits for its picture before it fades in
-        bool waits = large && w.Children.Count > 0 && w.Style.Kind == WidgetKind.Backdrop;
+        // a large backdrop with a panel in it waits for its picture before it fades in, and a large card
+        // that shows at once (the achievements, the settings, the bonus shop) before it shows
+        bool waits = large && w.Children.Count > 0 && (w.Style.Kind == WidgetKind.Backdrop || ShowsAtOnce(w));
         float own = shift.Alpha * Appear(w, waits);
         float under = alpha;
         alpha *= own;
@@ -343,7 +387,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
 
         float cooldown = w is Button cb ? Cooldown(cb) : 0;
         // the cooldown shows its own veil rather than the grey
-        if (w is Button { Interactable: false } && cooldown <= 0) greyed = true;
+        if (w is Button wb && !Live(wb) && cooldown <= 0) greyed = true;
         // the level-up card pops in: a little small at first, growing to its size (while its ease
         // overshoots it is drawn at its size, as it always was: from then on it stays the same, and so does its picture)
         float pop = w.Style.Kind == WidgetKind.LevelUp ? Math.Min(Pop(w), 1) : 1;
@@ -506,7 +550,11 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     /// <summary>How big a popping card is: from 0.8 to a little past 1 and back, in 0.35 s after it is shown.</summary>
     private float Pop(Widget w)
     {
-        if (!_shownSince.TryGetValue(w, out double since)) _shownSince[w] = since = _time;
+        if (!_shownSince.TryGetValue(w, out double since))
+        {
+            since = _time;
+            if (_ahead == null) _shownSince[w] = since;
+        }
         float t = Math.Clamp((float)((_time - since) / 0.35), 0, 1);
         if (t >= 1) return 1;
         // ease out with a small overshoot
@@ -525,6 +573,13 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
             case Button button:
                 ButtonPainter.Draw(button, r, alpha, greyed);
                 break;
+            case Label label when _ahead != null:
+                // a label as the menu looked at ahead would show it, drawn as the text renderer draws a label
+                var (words, colour) = _ahead.Label(label);
+                if (string.IsNullOrEmpty(words)) break;
+                text.Draw(words, r, label.BestFit ? label.MaxFontSize : label.FontSize, label.Bold, label.Align,
+                    Paint.Of(greyed ? Paint.Greyed(colour) : colour, alpha), _box.Scale);
+                break;
             case Label label:
                 text.Draw(label, r, _box.Scale, alpha, greyed);
                 break;
@@ -537,7 +592,8 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
             case ScrollView:
                 break;
             case ScrollBar bar:
-                ScrollBarPainter.Draw(bar, r, alpha);
+                if (_ahead != null) ScrollBarPainter.Draw(bar, r, alpha, _ahead.Bar(bar));
+                else ScrollBarPainter.Draw(bar, r, alpha);
                 break;
             case LineChart chart:
                 ChartPainter.Draw(chart, r, alpha);
@@ -563,11 +619,12 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         {
             case Button b:
                 Mix(cooldown);
-                Mix(b.Interactable ? 3UL : 4UL);
+                Mix(Live(b) ? 3UL : 4UL);
                 break;
             case Label l:
-                Mix((ulong)l.Text.GetHashCode());
-                Mix((ulong)l.Color.GetHashCode());
+                var (words, colour) = _ahead?.Label(l) ?? (l.Text, l.Color);
+                Mix((ulong)words.GetHashCode());
+                Mix((ulong)colour.GetHashCode());
                 Mix(l.BestFit ? l.MaxFontSize : l.FontSize);
                 Mix((ulong)(l.Bold ? 5 : 6) + (ulong)l.Align);
                 break;
@@ -579,8 +636,8 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
                 Mix((ulong)c.Version);
                 break;
             case ScrollBar bar:
-                var (start, length) = bar.Thumb;
-                Mix(bar.Shows ? 8UL : 9UL);
+                var (shows, start, length) = _ahead?.Bar(bar) ?? (bar.Shows, bar.Thumb.Start, bar.Thumb.Length);
+                Mix(shows ? 8UL : 9UL);
                 Mix(start);
                 Mix(length);
                 break;
@@ -685,16 +742,30 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     /// <summary>
     /// A full-screen backdrop that no panel animator moves fades in when it is shown. A large one
     /// (<paramref name="waits"/>: drawn from its picture) first waits for its picture, painted in bands
-    /// over the frames before its fade starts, at most <see cref="WaitSeconds"/>.
+    /// over the frames before its fade starts, at most <see cref="WaitSeconds"/>. A large card that
+    /// shows at once waits for its picture the same way, and then shows whole on the next frame.
     /// </summary>
     private float Appear(Widget w, bool waits)
     {
-        if (w.Style.Kind != WidgetKind.Backdrop || w.Animator is { ShowParameter: not null }) return 1;
-        if (!_shownSince.TryGetValue(w, out double since)) _shownSince[w] = since = _time;
+        bool fades = w.Style.Kind == WidgetKind.Backdrop && w.Animator is not { ShowParameter: not null };
+        if (!fades && !waits) return 1;
+        if (!_shownSince.TryGetValue(w, out double since))
+        {
+            since = _time;
+            // a menu looked at ahead starts no clock
+            if (_ahead == null) _shownSince[w] = since;
+        }
         if (waits)
             since = _readyAt.TryGetValue(w, out double ready) && ready >= since ? Math.Min(ready, since + WaitSeconds) : since + WaitSeconds;
+        if (!fades) return _time > since ? 1 : 0;
         return Motion.EaseOut((float)((_time - since) / FadeSeconds));
     }
+
+    /// <summary>
+    /// A large card over the room that no animator brings in (the achievements, the settings, the bonus
+    /// shop): it has no fade of its own, and shows whole once its picture is painted.
+    /// </summary>
+    private static bool ShowsAtOnce(Widget w) => w.Style.Kind == WidgetKind.Card && w.Animator == null;
 
     /// <summary>1 while a button's cooldown runs, else 0.</summary>
     private static float Cooldown(Button b) => b.Animator is { } a && a.GetBool(AnimatorParameter.KuldaunActive) ? 1 : 0;

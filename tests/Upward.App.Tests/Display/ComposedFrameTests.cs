@@ -65,6 +65,41 @@ public class ComposedFrameTests
         Assert.Contains("the picture drawn in parts matches a whole redraw", r.Output);
     }
 
+    // a large card with no fade of its own waits for its picture the same way, painted in bands over the
+    // frames after the tap, then shows whole: within a tenth of a second, and as a whole redraw draws it
+    [Theory]
+    [InlineData("DostyagBarActive", "DostyagMenu", "540x960")]
+    [InlineData("SettingsActive", "SettingsMenu", "700x1000")]
+    [InlineData("DonatButtonCopy", "DonatMenu", "555x987")]
+    public void A_card_that_shows_at_once_is_painted_ahead_and_shows_whole_within_a_tenth_of_a_second(string button, string card, string window)
+    {
+        string dir = Directory.CreateTempSubdirectory("upward-composed-").FullName;
+        var store = FileStore.Open(dir);
+        foreach (var (k, v) in new[] { ("result_gdpr", 1), ("Obuchenie1", 1), ("MoneyR", 5000), ("MoneyD", 40), ("LVL", 12) }) store.SetInt(k, v);
+        store.Save();
+        string shot = Path.Combine(dir, "shot.png");
+
+        var r = AppProcess.Run(["--no-audio", "--window", window, "--save-dir", dir, "--script", $"wait:0.3,tap:{button},wait:0.1", "--screenshot", shot]);
+
+        Assert.True(r.ExitCode == 0, r.Output + r.Errors);
+        Assert.Contains("the picture drawn in parts matches a whole redraw", r.Output);
+        var img = Raylib_cs.Raylib.LoadImage(shot);
+        try
+        {
+            // the card's own fill just inside its top edge, where the room's colours were before the tap
+            var rect = Upward.Game.Host.GameHost.Start(new Upward.Game.Host.GameHostOptions { Store = new MemoryStore() }).Find<Widget>(card)!.WorldRect;
+            var box = Upward.App.Window.Letterbox.Fit(img.Width, img.Height);
+            var (x, y) = box.ToWindow(rect.X + rect.W * 0.5f, rect.Y + 12);
+            var got = Raylib_cs.Raylib.GetImageColor(img, (int)x, (int)y);
+            var want = Upward.Game.Content.Palette.Card;
+            Assert.True(Math.Abs(got.R - want.R) <= 6 && Math.Abs(got.G - want.G) <= 6 && Math.Abs(got.B - want.B) <= 6, $"{card} is not shown: {got} where its fill {want} should be");
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(img);
+        }
+    }
+
     // the level-up screen over a turn's glide, then at rest with its shine turning: the card is cut at the
     // shine and the still parts under it are put together into one picture; then it closes over the room
     [Fact]
