@@ -77,9 +77,13 @@ public static class FrameBench
     }
 
     /// <summary>A screen the benchmark opens and closes as a player does.</summary>
-    private sealed record Screen(string Name, Func<GameHost, bool> Open, Func<GameHost, bool> Close);
+    /// <summary>A screen the benchmark opens and closes as a player does; a menu's button is pointed at by the mouse first.</summary>
+    private sealed record Screen(string Name, Func<GameHost, bool> Open, Func<GameHost, bool> Close, string? PointedAt = null);
 
-    private static Screen Bar(string name, string button) => new(name, h => h.Tap(button), h => h.Tap("CloseBarButtonCopy"));
+    private static Screen Bar(string name, string button) => new(name, h => h.Tap(button), h => h.Tap("CloseBarButtonCopy"), button);
+
+    /// <summary>Frames with the mouse resting over a button before it is clicked: a sixth of a second, a quick player's pause.</summary>
+    public const int PointedFrames = 10;
 
     private static Screen Panel(string name, string open, string close) => new(name, h => h.Tap(open), h => h.Tap(close));
 
@@ -134,6 +138,12 @@ public static class FrameBench
             var closing = new List<double>();
             long b0 = GC.GetAllocatedBytesForCurrentThread();
             int made = 0;
+            if (screen.PointedAt is { } button)
+            {
+                // the mouse comes to rest over the button, then clicks it: those frames are the screen at rest
+                host.Hover(host.Find<Upward.Game.Platform.Widget>(button)!.WorldRect.Center);
+                for (int i = 0; i < PointedFrames; i++) Frame(host, frames, box, anew: false);
+            }
             bool opened = screen.Open(host);
             made += Until(host, frames, box, opening);
             for (int i = 0; i < Math.Min(count, 60); i++)
@@ -146,6 +156,7 @@ public static class FrameBench
             made += Until(host, frames, box, closing);
             double perFrame = made == 0 ? 0 : (double)(GC.GetAllocatedBytesForCurrentThread() - b0) / made;
             if (Max(opening) > 2 * quad) over++;
+            host.Hover(null);
             Console.WriteLine(FormattableString.Invariant(
                 $"bench: {screen.Name,-16}{(opened ? "" : " (did not open)")}{(closed ? "" : " (did not close)")}: opening {Stats(opening, quad)}; open {Stats(open, quad)}; closing {Stats(closing, quad)}; {perFrame:0} B a frame"));
             Settle(host, frames, box);

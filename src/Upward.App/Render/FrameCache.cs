@@ -25,6 +25,9 @@ public sealed partial class FrameCache : IDisposable
     /// <summary>False once the texture could not be made: frames are then drawn straight to the window.</summary>
     public bool Usable { get; private set; } = true;
 
+    /// <summary>The fingerprint of the kept frame.</summary>
+    public ulong Print => _fingerprint;
+
     /// <summary>True when the kept frame is the one with this fingerprint, at this window size.</summary>
     public bool Holds(int width, int height, ulong fingerprint)
         => _valid && _target.Texture.Width == width && _target.Texture.Height == height && _fingerprint == fingerprint;

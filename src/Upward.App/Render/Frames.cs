@@ -64,7 +64,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
     {
         static string Median(List<double> c) => c.Count == 0 ? "-" : Bench.CpuClock.Ms(Bench.FrameStats.Median(c), "0.00");
         return $"frames: {Drawn} drawn whole (median CPU {Median(Costs[(int)FrameKind.Whole])}), {Patched} in parts ({Median(Costs[(int)FrameKind.Patched])}), {Copied} copied ({Median(Costs[(int)FrameKind.Copied])}), "
-            + $"{Composed} put together from their parts ({Median(Costs[(int)FrameKind.Composed])}: {layers.FromPictures} parts from kept pictures, {layers.Painted} painted, {layers.Repainted} painted again where they changed, {layers.Straight} drawn straight)";
+            + $"{Composed} put together from their parts ({Median(Costs[(int)FrameKind.Composed])}: {layers.FromPictures} parts from kept pictures, {layers.Painted} painted, {layers.Repainted} painted again where they changed, {layers.Straight} drawn straight; {layers.PaintedAhead} bands of menus painted ahead)";
     }
 
     private ulong _looked;
@@ -115,6 +115,40 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
         return a;
     }
 
+    /// <summary>
+    /// Paints a band of the picture of a closed menu as <paramref name="ahead"/> says its opening would
+    /// show it, into the kept picture its slide is put together from (see <see cref="Layers.PaintAhead"/>);
+    /// the frame on screen and the game stay as they are. True while bands are left to paint.
+    /// </summary>
+    /// <summary>
+    /// At rest, with the frame on screen the one the game shows: a band of the picture of the menu the
+    /// player is likely to open next (see <see cref="MenuAheadPainter"/>). True while bands are left.
+    /// </summary>
+    public bool AheadStep(GameHost host, Letterbox box) => (_aheadPainter ??= new MenuAheadPainter(this)).Step(host, box, cache.Print);
+
+    private MenuAheadPainter? _aheadPainter;
+
+    public bool PaintAhead(GameHost host, Letterbox box, Upward.Game.Ui.MenuAhead ahead, bool mayMake)
+    {
+        if (!cache.Usable || ahead.Panel is not { } panel) return false;
+        int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
+        renderer.BeginAhead(ahead, host.Root);
+        bool more;
+        try
+        {
+            renderer.Fingerprint(host.Root, box, host.Time, pressed: null);
+            more = layers.PaintAhead(renderer, host, box, w, h, panel, mayMake);
+        }
+        finally
+        {
+            renderer.EndAhead();
+        }
+        // the renderer's parts are those of the frame as it is again before anything is drawn from them
+        _looked = renderer.Fingerprint(host.Root, box, host.Time, host.Pressed);
+        _hasLooked = false;
+        return more;
+    }
+
     /// <summary>The window rested long: the kept pictures of its parts are let go, as after <see cref="Layers.IdleFrames"/> frames drawn without them.</summary>
     public void LetGoPictures() => layers.Clear();
 
@@ -152,6 +186,8 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
             layers.Idle();
             cache.Present();
             Copied++;
+            // nothing changed: a band of the menu likely to open next may be painted meanwhile
+            AheadStep(host, box);
             return FrameKind.Copied;
         }
         // the canvas moved in the window (the layout turned wide or tall at the same window size): the

@@ -135,18 +135,7 @@ public sealed class Layers : IDisposable
                 _same.Add(false);
                 continue;
             }
-            int x = 0, y = 0, w = width, h = height;
-            if (k > 0)
-            {
-                // where the part is in its picture: a panel where it rests; on the canvas, and in the window
-                float dx = s.Nx / box.Scale, dy = s.Ny / box.Scale;
-                var r = SceneRenderer.Intersect(new Upward.Game.Platform.Rect(s.X0 - dx, s.Y0 - dy, s.X1 - s.X0, s.Y1 - s.Y0), canvas);
-                (x, y, w, h) = box.ToWindow(r);
-                int x1 = Math.Min(x + w, width), y1 = Math.Min(y + h, height);
-                x = Math.Max(x, 0);
-                y = Math.Max(y, 0);
-                (w, h) = (x1 - x, y1 - y);
-            }
+            var (x, y, w, h, hash) = Place(s, k, box, width, height);
             if (w <= 0 || h <= 0)
             {
                 _plan.Add(default);
@@ -154,7 +143,6 @@ public sealed class Layers : IDisposable
                 continue;
             }
             var kept = Find(s);
-            ulong hash = s.Hash ^ ((ulong)(uint)(x | y << 16) << 32 | (uint)(w | h << 16)) * 0x9E3779B97F4A7C15UL;
             kept.Used = _frame;
             Way way;
             // a layer's picture may be painted only in part (a panel that came into view in bands): kept
@@ -198,6 +186,27 @@ public sealed class Layers : IDisposable
             _same.Add(stood);
         }
         PlanFlat(renderer, afresh);
+    }
+
+    /// <summary>
+    /// Where part <paramref name="k"/> is in its picture (window pixels: a panel where it rests, on the
+    /// canvas; the bottom part the whole window), and its fingerprint there.
+    /// </summary>
+    private static (int X, int Y, int W, int H, ulong Hash) Place(Segment s, int k, Letterbox box, int width, int height)
+    {
+        int x = 0, y = 0, w = width, h = height;
+        if (k > 0)
+        {
+            float dx = s.Nx / box.Scale, dy = s.Ny / box.Scale;
+            var canvas = new Upward.Game.Platform.Rect(0, 0, box.Width, Letterbox.CanvasHeight);
+            var r = SceneRenderer.Intersect(new Upward.Game.Platform.Rect(s.X0 - dx, s.Y0 - dy, s.X1 - s.X0, s.Y1 - s.Y0), canvas);
+            (x, y, w, h) = box.ToWindow(r);
+            int x1 = Math.Min(x + w, width), y1 = Math.Min(y + h, height);
+            x = Math.Max(x, 0);
+            y = Math.Max(y, 0);
+            (w, h) = (x1 - x, y1 - y);
+        }
+        return (x, y, w, h, s.Hash ^ ((ulong)(uint)(x | y << 16) << 32 | (uint)(w | h << 16)) * 0x9E3779B97F4A7C15UL);
     }
 
     // whether each planned part was the same in the frame planned before
@@ -565,6 +574,48 @@ public sealed class Layers : IDisposable
         EndPicture();
         kept.Valid = all;
     }
+
+    /// <summary>
+    /// Paints ahead, one band a call, the picture of the layer rooted at <paramref name="panel"/> as the
+    /// last fingerprint shows it (a menu looked at ahead, its container where it rests): the picture a
+    /// slide of it puts together its frames from, kept as any layer's is. A new picture is made only when
+    /// <paramref name="mayMake"/> (the player points at the menu's button); else only one kept already is
+    /// painted again. True while bands of it are left to paint.
+    /// </summary>
+    public bool PaintAhead(SceneRenderer renderer, GameHost host, Letterbox box, int width, int height, Upward.Game.Platform.Widget panel, bool mayMake)
+    {
+        // pictures of another size are let go by the next frame's plan
+        if (width != _width || height != _height) return false;
+        var segments = renderer.Segments;
+        int k = 1;
+        while (k < segments.Count && !(ReferenceEquals(segments[k].Root, panel) && segments[k].Part == 0)) k++;
+        if (k >= segments.Count) return false;
+        var s = segments[k];
+        if (s.Empty || !s.Large || s.Nx != 0 || s.Ny != 0) return false;
+        // where the layer is in its picture and its fingerprint there, as the plan of a frame works them out
+        var (x, y, w, h, hash) = Place(s, k, box, width, height);
+        if (w <= 0 || h <= 0) return false;
+        var kept = Find(s);
+        if (kept.Target.Id != 0 && kept.Hash == hash && Covers(kept.Valid, (x, y, w, h))) return false;
+        if (kept.Target.Id == 0 && !mayMake) return false;
+        var step = new Step(Way.Ahead, kept, x, y, w, h, 0, 0, hash);
+        Shapes.PixelScale = box.Scale;
+        Ahead(renderer, host, box, k, step, width, height);
+        if (kept.Target.Id == 0) return false;
+        kept.Hash = hash;
+        // what it shows, widget by widget, so that an opening that differs in a few widgets paints it again only there
+        renderer.Snapshot(k, kept.Shows);
+        kept.Known = true;
+        kept.Globals = renderer.Globals;
+        kept.Box = (x, y, w, h);
+        kept.Used = _frame;
+        PaintedAhead++;
+        Trim(width, height);
+        return kept.Target.Id != 0 && !Covers(kept.Valid, (x, y, w, h));
+    }
+
+    /// <summary>Bands of menus' pictures painted ahead of their opening, for the curious.</summary>
+    public long PaintedAhead { get; private set; }
 
     /// <summary>True when a picture drawn with this tint changes no pixel.</summary>
     private static bool Unseen(float tint) => tint * 255 < 0.5f;

@@ -86,6 +86,35 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     /// <summary>Paints the pictures the tree may show: before the frame draws anything.</summary>
     public void Prepare(Widget root) => sprites.Prepare(root);
 
+    // while a menu is looked at ahead: what its opening would show in place of what is shown
+    private Upward.Game.Ui.MenuAhead? _ahead;
+
+    /// <summary>Whether a button is drawn live: as it is, or as the menu looked at ahead would have it.</summary>
+    private bool Live(Button b) => _ahead?.Interactable(b) ?? b.Interactable;
+
+    /// <summary>
+    /// Until <see cref="EndAhead"/>, every fingerprint and drawing is of the tree as <paramref name="ahead"/>
+    /// says the first frame of a menu's opening would show it (its container where it rests); nothing
+    /// is remembered of those walks (the pop-ins' and fades' clocks). The pictures the menu shows are
+    /// painted first. A fingerprint taken after it is again of the tree as it is.
+    /// </summary>
+    public void BeginAhead(Upward.Game.Ui.MenuAhead ahead, Widget root)
+    {
+        _ahead = ahead;
+        Need(root);
+    }
+
+    public void EndAhead() => _ahead = null;
+
+    /// <summary>Asks for the pictures the menu looked at ahead would show, as <see cref="Prepare"/> does for the frame.</summary>
+    private void Need(Widget w)
+    {
+        if (!_ahead!.Shown(w) || (!ReferenceEquals(w, _ahead.Panel) && w.Animator is { IsHidden: true })) return;
+        if (w is ImageWidget { Enabled: true, Sprite: { Length: > 0 } id }) sprites.Need(id);
+        var children = w.Children;
+        for (int i = 0; i < children.Count; i++) Need(children[i]);
+    }
+
     /// <summary>Draws the tree; with <paramref name="only"/>, only inside that part of the canvas.</summary>
     public void Draw(Widget root, Letterbox box, double time, Widget? pressed, Rect? only = null)
     {
@@ -302,16 +331,23 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
 
     private void Walk(Widget w, float ox, float oy, float alpha, bool greyed)
     {
-        if (!w.ActiveSelf)
+        if (_ahead != null)
+        {
+            // a menu looked at ahead: its own widgets as its opening would show them, nothing remembered of the walk
+            if (!_ahead.Shown(w)) return;
+        }
+        else if (!w.ActiveSelf)
         {
             _shownSince.Remove(w);
             _readyAt.Remove(w);
             return;
         }
-        if (w.Animator is { IsHidden: true }) return;
+        bool resting = _ahead != null && ReferenceEquals(w, _ahead.Panel);
+        if (!resting && w.Animator is { IsHidden: true }) return;
 
         var rect = new Rect(ox + w.Rect.X + w.Offset.X, oy + w.Rect.Y + w.Offset.Y, w.Rect.W, w.Rect.H);
-        var shift = Motion.Of(w, rect, _box.Width, Letterbox.CanvasHeight);
+        // the container of a menu looked at ahead is where it rests, as its picture is painted
+        var shift = resting ? Motion.Shift.None : Motion.Of(w, rect, _box.Width, Letterbox.CanvasHeight);
         // a panel moves by whole window pixels: its picture, painted where it rests, is moved as far
         int nx = Snap(shift.Dx), ny = Snap(shift.Dy);
         bool opens = !_inLayer && _noLayers == 0 && (w.Animator is { ShowParameter: not null } || StandsAlone(w));
@@ -351,7 +387,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
 
         float cooldown = w is Button cb ? Cooldown(cb) : 0;
         // the cooldown shows its own veil rather than the grey
-        if (w is Button { Interactable: false } && cooldown <= 0) greyed = true;
+        if (w is Button wb && !Live(wb) && cooldown <= 0) greyed = true;
         // the level-up card pops in: a little small at first, growing to its size (while its ease
         // overshoots it is drawn at its size, as it always was: from then on it stays the same, and so does its picture)
         float pop = w.Style.Kind == WidgetKind.LevelUp ? Math.Min(Pop(w), 1) : 1;
@@ -514,7 +550,11 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     /// <summary>How big a popping card is: from 0.8 to a little past 1 and back, in 0.35 s after it is shown.</summary>
     private float Pop(Widget w)
     {
-        if (!_shownSince.TryGetValue(w, out double since)) _shownSince[w] = since = _time;
+        if (!_shownSince.TryGetValue(w, out double since))
+        {
+            since = _time;
+            if (_ahead == null) _shownSince[w] = since;
+        }
         float t = Math.Clamp((float)((_time - since) / 0.35), 0, 1);
         if (t >= 1) return 1;
         // ease out with a small overshoot
@@ -533,6 +573,13 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
             case Button button:
                 ButtonPainter.Draw(button, r, alpha, greyed);
                 break;
+            case Label label when _ahead != null:
+                // a label as the menu looked at ahead would show it, drawn as the text renderer draws a label
+                var (words, colour) = _ahead.Label(label);
+                if (string.IsNullOrEmpty(words)) break;
+                text.Draw(words, r, label.BestFit ? label.MaxFontSize : label.FontSize, label.Bold, label.Align,
+                    Paint.Of(greyed ? Paint.Greyed(colour) : colour, alpha), _box.Scale);
+                break;
             case Label label:
                 text.Draw(label, r, _box.Scale, alpha, greyed);
                 break;
@@ -545,7 +592,8 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
             case ScrollView:
                 break;
             case ScrollBar bar:
-                ScrollBarPainter.Draw(bar, r, alpha);
+                if (_ahead != null) ScrollBarPainter.Draw(bar, r, alpha, _ahead.Bar(bar));
+                else ScrollBarPainter.Draw(bar, r, alpha);
                 break;
             case LineChart chart:
                 ChartPainter.Draw(chart, r, alpha);
@@ -571,11 +619,12 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         {
             case Button b:
                 Mix(cooldown);
-                Mix(b.Interactable ? 3UL : 4UL);
+                Mix(Live(b) ? 3UL : 4UL);
                 break;
             case Label l:
-                Mix((ulong)l.Text.GetHashCode());
-                Mix((ulong)l.Color.GetHashCode());
+                var (words, colour) = _ahead?.Label(l) ?? (l.Text, l.Color);
+                Mix((ulong)words.GetHashCode());
+                Mix((ulong)colour.GetHashCode());
                 Mix(l.BestFit ? l.MaxFontSize : l.FontSize);
                 Mix((ulong)(l.Bold ? 5 : 6) + (ulong)l.Align);
                 break;
@@ -587,8 +636,8 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
                 Mix((ulong)c.Version);
                 break;
             case ScrollBar bar:
-                var (start, length) = bar.Thumb;
-                Mix(bar.Shows ? 8UL : 9UL);
+                var (shows, start, length) = _ahead?.Bar(bar) ?? (bar.Shows, bar.Thumb.Start, bar.Thumb.Length);
+                Mix(shows ? 8UL : 9UL);
                 Mix(start);
                 Mix(length);
                 break;
@@ -700,7 +749,12 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     {
         bool fades = w.Style.Kind == WidgetKind.Backdrop && w.Animator is not { ShowParameter: not null };
         if (!fades && !waits) return 1;
-        if (!_shownSince.TryGetValue(w, out double since)) _shownSince[w] = since = _time;
+        if (!_shownSince.TryGetValue(w, out double since))
+        {
+            since = _time;
+            // a menu looked at ahead starts no clock
+            if (_ahead == null) _shownSince[w] = since;
+        }
         if (waits)
             since = _readyAt.TryGetValue(w, out double ready) && ready >= since ? Math.Min(ready, since + WaitSeconds) : since + WaitSeconds;
         if (!fades) return _time > since ? 1 : 0;

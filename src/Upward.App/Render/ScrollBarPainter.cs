@@ -13,10 +13,17 @@ public static class ScrollBarPainter
 
     public static void Draw(ScrollBar bar, Rectangle r, float alpha)
     {
-        if (!bar.Shows) return;
+        var (start, length) = bar.Thumb;
+        Draw(bar, r, alpha, (bar.Shows, start, length));
+    }
+
+    /// <summary>The bar as it would look (<paramref name="look"/>): shown or not, and its thumb.</summary>
+    public static void Draw(ScrollBar bar, Rectangle r, float alpha, (bool Shows, float Start, float Length) look)
+    {
+        if (!look.Shows) return;
         var s = bar.Style;
         float x = r.X + (r.Width - DrawnWidth) / 2;
-        var (start, length) = bar.Thumb;
+        var (_, start, length) = look;
         Shapes.Rounded(new Rectangle(x, r.Y, DrawnWidth, r.Height), DrawnWidth / 2, Paint.Of(s.Fill, alpha));
         Shapes.Rounded(new Rectangle(x, r.Y + start, DrawnWidth, length), DrawnWidth / 2, Paint.Of(s.Accent, alpha * 0.85f));
     }

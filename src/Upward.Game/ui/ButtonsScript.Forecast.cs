@@ -32,20 +32,30 @@ public sealed partial class ButtonsScript
         foreach (var f in Forecasts)
         {
             if (!f.Card.ActiveInHierarchy) continue;
-            var t = TurnForecast.Of(DOSC, f.Activity, f.Subscription);
-            f.Price.Color = t.CannotPay ? ColorRed.Color : f.PriceColor;
-            Set(f.Exp, t.Refused ? "" : Remembered(_expLines, t.ExpGain, ExpLine));
-            bool warn = t.Warns is not null;
-            f.Warn.SetActive(warn);
-            f.Mark.SetActive(warn);
-            if (warn) Set(f.Warn, Remembered(_warnLines, (t.Warns!.Value, t.CountdownAfter), static k => WarnLine(k.Item1, k.Item2)));
+            var (price, exp, warn) = Forecast(f);
+            f.Price.Color = price;
+            Set(f.Exp, exp);
+            f.Warn.SetActive(warn != null);
+            f.Mark.SetActive(warn != null);
+            if (warn != null) Set(f.Warn, warn);
             if (f.Card == Focus.Current || f.Card == Hovered) CurrentCard = f;
         }
         // purchases look at the balance alone
         foreach (var tag in PriceTags)
-            if (tag.Price.ActiveInHierarchy) tag.Price.Color = DOSC.MoneyR < tag.Cost ? ColorRed.Color : tag.Color;
+            if (tag.Price.ActiveInHierarchy) tag.Price.Color = PriceColour(tag);
         ShowTurnsToLevel();
     }
+
+    /// <summary>What a card says of its turn now: its price's colour, its experience line, its warning (none: null).</summary>
+    private (Rgba Price, string Exp, string? Warn) Forecast(CardForecast f)
+    {
+        var t = TurnForecast.Of(DOSC, f.Activity, f.Subscription);
+        return (t.CannotPay ? ColorRed.Color : f.PriceColor,
+            t.Refused ? "" : Remembered(_expLines, t.ExpGain, ExpLine),
+            t.Warns is null ? null : Remembered(_warnLines, (t.Warns!.Value, t.CountdownAfter), static k => WarnLine(k.Item1, k.Item2)));
+    }
+
+    private Rgba PriceColour(PriceTag tag) => DOSC.MoneyR < tag.Cost ? ColorRed.Color : tag.Color;
 
     private void ShowTurnsToLevel()
     {

@@ -32,6 +32,20 @@ public sealed class ScrollBar : Widget
         }
     }
 
+    /// <summary>
+    /// Whether the bar would show, and its thumb, were <paramref name="content"/> put in its view now (as a
+    /// menu's opening puts its list there, scrolled where it stands, within what it may scroll).
+    /// </summary>
+    public (bool Shows, float Start, float Length) With(Widget? content)
+    {
+        if (View is not { } v || content == null) return (false, 0, Rect.H);
+        float max = Math.Max(0, content.Rect.Y + content.Rect.H - v.Rect.H);
+        if (max <= 0.5f) return (false, 0, Rect.H);
+        float scrolled = Math.Clamp(-content.Offset.Y, 0, max);
+        float length = Math.Clamp(Rect.H * v.Rect.H / (v.Rect.H + max), Math.Min(MinThumb, Rect.H), Rect.H);
+        return (true, (Rect.H - length) * Math.Clamp(scrolled / max, 0, 1), length);
+    }
+
     /// <summary>A press on the bar: on the thumb it takes hold of it where it was pressed; on the track the thumb comes to the press.</summary>
     public void Press(Point p)
     {
