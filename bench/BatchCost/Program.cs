@@ -40,6 +40,24 @@ var cases = new List<(string Name, Action Extra)>
             Raylib.EndScissorMode();
         }
     }),
+    ("+ 10 clears in a scissor of 64x64", () =>
+    {
+        for (int i = 0; i < 10; i++)
+        {
+            Raylib.BeginScissorMode(20 + i % 7 * 70, 20 + i / 7 * 70, 64, 64);
+            Raylib.ClearBackground(band);
+            Raylib.EndScissorMode();
+        }
+    }),
+    ("+ 10 small quads in a scissor of 64x64 each", () =>
+    {
+        for (int i = 0; i < 10; i++)
+        {
+            Raylib.BeginScissorMode(20 + i % 7 * 70, 20 + i / 7 * 70, 64, 64);
+            Small(a.Texture, i);
+            Raylib.EndScissorMode();
+        }
+    }),
     ("+ 1 other target: 40 small quads into a window-sized picture", () =>
     {
         Raylib.BeginTextureMode(pictures[0]);

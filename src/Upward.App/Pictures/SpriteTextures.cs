@@ -220,9 +220,9 @@ public sealed class SpriteTextures : IDisposable
         int h = Math.Clamp((int)MathF.Ceiling(p.Height * scale), 1, MaxSide / 2);
         if (ColourTarget(w, h) is not { } small) return null;
         float unitPixels = 2 * w / p.Width * p.UnitScale;
-        Raylib.BeginTextureMode(small);
-        Raylib.ClearBackground(new Color(0, 0, 0, 0));
-        Raylib.EndTextureMode();
+        // the picture is not cleared first: its bands cover every pixel of it, each written as it is
+        // (a clear of its own would cost the software renderer a pass over a target, about as much as
+        // painting a small picture)
         // the twice-as-large pass of a big picture is made a band of rows at a time, each filtered down
         // into its rows of the picture: the large target never exists whole (the loading picture would take 8 MB)
         int rows = Math.Max(1, BandBytes / (2 * w * 4 * 2)) * 2;
@@ -240,6 +240,8 @@ public sealed class SpriteTextures : IDisposable
         return small.Texture;
     }
 
+    private const int BlendZero = 0, BlendOne = 1, BlendAdd = 0x8006;
+
     /// <summary>Paints the rows <paramref name="top"/> to top + <paramref name="rows"/> of the picture at twice its size and filters them down into the picture.</summary>
     private static bool PaintBand(Picture p, RenderTexture2D small, int bigW, int top, int rows, float unitPixels)
     {
@@ -255,7 +257,9 @@ public sealed class SpriteTextures : IDisposable
         // at exactly half the size a bilinear sample falls between four pixels: their average, no mipmaps needed
         Raylib.SetTextureFilter(big.Texture, TextureFilter.Bilinear);
         Raylib.BeginTextureMode(small);
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        // written as it is, not blended: the rows are not cleared first (over clear rows both give the same pixels)
+        Rlgl.SetBlendFactors(BlendOne, BlendZero, BlendAdd);
+        Raylib.BeginBlendMode(BlendMode.Custom);
         Raylib.DrawTexturePro(big.Texture, new Rectangle(0, 0, bigW, -rows), new Rectangle(0, top / 2, bigW / 2, rows / 2), Vector2.Zero, 0, Color.White);
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();

@@ -218,6 +218,7 @@ internal sealed class FrameBenchMode(int count) : ToolMode
     public override ModeStep BeforeFrame(FrameContext f)
     {
         FrameBench.Run(f.Host, f.Frames, count);
+        PictureBench.Run(f.Sprites);
         return ModeStep.Stop;
     }
 }
