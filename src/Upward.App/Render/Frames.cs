@@ -133,7 +133,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
         // a button held down is drawn pressed, which the menu's opening will not show
         if (!cache.Usable || ahead.Panel is not { } panel || host.Pressed != null) return false;
         int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
-        renderer.BeginAhead(ahead, host.Root);
+        renderer.BeginAhead(ahead);
         bool more;
         try
         {

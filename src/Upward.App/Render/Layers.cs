@@ -605,12 +605,13 @@ public sealed class Layers : IDisposable
             if (layer)
             {
                 if (!s.Large || s.Nx != 0 || s.Ny != 0 || (kept.Target.Id == 0 && !mayMake)) continue;
-                Ahead(renderer, host, box, k, new Step(Way.Ahead, kept, x, y, w, h, 0, 0, hash), width, height);
-                if (kept.Target.Id == 0) return false;
+                renderer.PrepareAhead(host.Root);
+                if (!MenuBand(renderer, host, box, k, kept, (x, y, w, h), hash, width, height)) return false;
             }
             else
             {
                 if (!Patchable(renderer, box, k, s, new Step(Way.Patched, kept, x, y, w, h, 0, 0, hash), onCanvas)) continue;
+                renderer.PrepareAhead(host.Root);
                 Patch(renderer, host, box, k, kept);
             }
             kept.Hash = hash;
@@ -626,6 +627,25 @@ public sealed class Layers : IDisposable
             return true;
         }
         return false;
+    }
+
+    /// <summary>The bands a menu's picture is painted ahead in, one a step: each about as long as a frame at rest may wait.</summary>
+    public const int MenuBands = 4;
+
+    /// <summary>
+    /// The next band, top down, of a layer's picture painted ahead for its fingerprint <paramref name="hash"/>
+    /// (where it rests: <paramref name="at"/>); false when no picture could be made.
+    /// </summary>
+    private static bool MenuBand(SceneRenderer renderer, GameHost host, Letterbox box, int k, Kept kept, (int X, int Y, int W, int H) at, ulong hash, int width, int height)
+    {
+        if (kept.Target.Id == 0 || kept.Hash != hash || kept.Valid.W != at.W || kept.Valid.X != at.X || kept.Valid.Y != at.Y) kept.Valid = (at.X, at.Y, at.W, 0);
+        if (!Make(kept, width, height)) return false;
+        int y0 = kept.Valid.Y + kept.Valid.H, y1 = Math.Min(y0 + (at.H + MenuBands - 1) / MenuBands, at.Y + at.H);
+        BeginPicture(kept.Target, box);
+        Strip(renderer, host, box, k, (at.X, y0, at.W, y1 - y0));
+        EndPicture();
+        kept.Valid = (at.X, at.Y, at.W, y1 - at.Y);
+        return true;
     }
 
     /// <summary>Pieces of menus' pictures (bands of a menu, runs painted again) painted ahead of their opening, for the curious.</summary>
