@@ -17,14 +17,14 @@ public sealed class MenuAheadPainter(Frames frames)
     private readonly MenuAhead _look = new();
     private ulong _doneFor;
     private int _doneMenu = -1;
-    private bool _done;
+    private bool _done, _doneFresh;
     // the menu pointed at, and since when
     private int _pointed = -1;
     private long _pointedAt;
 
     /// <summary>
-    /// One band of the likely menu's picture, if it is not painted yet for the frame on screen
-    /// (<paramref name="print"/>, its fingerprint); true while bands are left.
+    /// One piece of the likely menu's pictures, if they are not painted yet for the frame on screen
+    /// (<paramref name="print"/>, its fingerprint); true while pieces are left.
     /// </summary>
     public bool Step(GameHost host, Letterbox box, ulong print)
     {
@@ -38,10 +38,10 @@ public sealed class MenuAheadPainter(Frames frames)
         if (menu != _pointed) (_pointed, _pointedAt) = (menu, now);
         bool fresh = pointed && (now - _pointedAt) < Pictures.SpriteTextures.UnshownSeconds * System.Diagnostics.Stopwatch.Frequency;
         if (!pointed) menu = bs.LastMenu;
-        if (menu < 0 || (_done && _doneFor == print && _doneMenu == menu)) return false;
+        if (menu < 0 || (_done && _doneFor == print && _doneMenu == menu && _doneFresh == fresh)) return false;
         bool more = bs.LookAhead(menu, _look) && frames.PaintAhead(host, box, _look, mayMake: fresh);
         _look.Clear();
-        (_done, _doneFor, _doneMenu) = (!more, print, menu);
+        (_done, _doneFor, _doneMenu, _doneFresh) = (!more, print, menu, fresh);
         return more;
     }
 }
