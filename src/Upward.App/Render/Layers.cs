@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Upward.App.Window;
 using Upward.Game.Host;
+using Upward.Game.Platform;
 
 namespace Upward.App.Render;
 
@@ -418,21 +419,69 @@ public sealed class Layers : IDisposable
         Raylib.BeginTextureMode(_flat.Target);
         for (int i = 0; i < parts.Count; i++)
         {
-            var r = Meet(box.ToWindow(parts[i]), (0, 0, width, height));
-            if (r.W <= 0 || r.H <= 0) continue;
-            Rlgl.DrawRenderBatchActive();
-            Raylib.BeginScissorMode(r.X, r.Y, r.W, r.H);
-            Raylib.ClearBackground(Frames.Band);
-            Raylib.EndScissorMode();
-            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-            Raylib.BeginMode2D(Frames.Camera(box));
-            renderer.DrawSegment(host.Root, box, host.Time, host.Pressed, 0, intoPicture: true, parts[i]);
-            Raylib.EndMode2D();
-            Raylib.EndBlendMode();
-            DrawSteps(renderer, host, box, _flat.Target.Id, 1, _flatTop, height, r);
+            // what a still panel over the room hides wholly needs no painting: the panel's pixels are all there is
+            _strips.Clear();
+            _strips.Add(Meet(box.ToWindow(parts[i]), (0, 0, width, height)));
+            var segments = renderer.Segments;
+            for (int k = 1; k <= _flatTop && k < segments.Count; k++)
+            {
+                var o = Opaque(segments[k], _plan[k], box);
+                if (o.W <= 0 || o.H <= 0) continue;
+                for (int n = _strips.Count - 1; n >= 0; n--)
+                {
+                    var strip = _strips[n];
+                    var hidden = Meet(strip, o);
+                    if (hidden.W <= 0 || hidden.H <= 0) continue;
+                    _strips.RemoveAt(n);
+                    var (above, below, left, right) = Around(strip, hidden);
+                    AddStrip(above);
+                    AddStrip(below);
+                    AddStrip(left);
+                    AddStrip(right);
+                }
+            }
+            for (int n = 0; n < _strips.Count; n++)
+            {
+                var r = _strips[n];
+                if (r.W <= 0 || r.H <= 0) continue;
+                Rlgl.DrawRenderBatchActive();
+                Raylib.BeginScissorMode(r.X, r.Y, r.W, r.H);
+                Raylib.ClearBackground(Frames.Band);
+                Raylib.EndScissorMode();
+                Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+                Raylib.BeginMode2D(Frames.Camera(box));
+                renderer.DrawSegment(host.Root, box, host.Time, host.Pressed, 0, intoPicture: true, Canvas(box, r));
+                Raylib.EndMode2D();
+                Raylib.EndBlendMode();
+                DrawSteps(renderer, host, box, _flat.Target.Id, 1, _flatTop, height, r);
+            }
         }
         Raylib.EndTextureMode();
         Repainted++;
+    }
+
+    // the pieces of a part of the room to paint again, round what the panels over it hide
+    private readonly List<(int X, int Y, int W, int H)> _strips = new(8);
+
+    private void AddStrip((int X, int Y, int W, int H) r)
+    {
+        if (r.W > 0 && r.H > 0) _strips.Add(r);
+    }
+
+    /// <summary>
+    /// The window pixels a part over the room covers with its own opaque fill, whatever lies under it:
+    /// a card's first part where it rests, shown whole, inside its rounded corners; empty for any other part.
+    /// </summary>
+    private static (int X, int Y, int W, int H) Opaque(Segment s, Step p, Letterbox box)
+    {
+        if (s.Root is not { } root || s.Part != 0 || !s.Still || p.Nx != 0 || p.Ny != 0 || p.Tint < 1) return default;
+        var style = root.Style;
+        if (style.Fill.A != 255 || style.Kind is not (WidgetKind.Card or WidgetKind.LevelUp)) return default;
+        // clear of the corners' arcs, and a window pixel more for the smoothing of the edge
+        float inset = style.Radius + 1 / box.Scale;
+        int x0 = (int)MathF.Ceiling(box.OffsetX + (s.RootX + inset) * box.Scale), y0 = (int)MathF.Ceiling(box.OffsetY + (s.RootY + inset) * box.Scale);
+        int x1 = (int)MathF.Floor(box.OffsetX + (s.RootX + root.Rect.W - inset) * box.Scale), y1 = (int)MathF.Floor(box.OffsetY + (s.RootY + root.Rect.H - inset) * box.Scale);
+        return x1 > x0 && y1 > y0 ? (x0, y0, x1 - x0, y1 - y0) : default;
     }
 
     /// <summary>
