@@ -625,45 +625,59 @@ public sealed class Layers : IDisposable
     }
 
     /// <summary>
-    /// Paints ahead, one band a call, the picture of the layer rooted at <paramref name="panel"/> as the
-    /// last fingerprint shows it (a menu looked at ahead, its container where it rests): the picture a
-    /// slide of it puts together its frames from, kept as any layer's is. A new picture is made only when
-    /// <paramref name="mayMake"/> (the player points at the menu's button); else only one kept already is
-    /// painted again. True while bands of it are left to paint.
+    /// Paints ahead, one piece a call, the pictures of the frame the last fingerprint shows (a menu looked
+    /// at ahead, its container where it rests): the layer rooted at <paramref name="panel"/> band by band,
+    /// into the picture its slide is put together from, and each kept picture of a run (the room, the row
+    /// of buttons) painted again where it differs from that frame, so that the opening's first frame only
+    /// copies them. A new picture is made only for the panel and only when <paramref name="mayMake"/> (the
+    /// player points at the menu's button); else only pictures kept already are painted again. True while
+    /// pieces are left to paint.
     /// </summary>
     public bool PaintAhead(SceneRenderer renderer, GameHost host, Letterbox box, int width, int height, Upward.Game.Platform.Widget panel, bool mayMake)
     {
         // pictures of another size are let go by the next frame's plan
         if (width != _width || height != _height) return false;
         var segments = renderer.Segments;
-        int k = 1;
-        while (k < segments.Count && !(ReferenceEquals(segments[k].Root, panel) && segments[k].Part == 0)) k++;
-        if (k >= segments.Count) return false;
-        var s = segments[k];
-        if (s.Empty || !s.Large || s.Nx != 0 || s.Ny != 0) return false;
-        // where the layer is in its picture and its fingerprint there, as the plan of a frame works them out
-        var (x, y, w, h, hash) = Place(s, k, box, width, height);
-        if (w <= 0 || h <= 0) return false;
-        var kept = Find(s);
-        if (kept.Target.Id != 0 && kept.Hash == hash && Covers(kept.Valid, (x, y, w, h))) return false;
-        if (kept.Target.Id == 0 && !mayMake) return false;
-        var step = new Step(Way.Ahead, kept, x, y, w, h, 0, 0, hash);
+        var onCanvas = box.ToWindow(new Upward.Game.Platform.Rect(0, 0, box.Width, Letterbox.CanvasHeight));
         Shapes.PixelScale = box.Scale;
-        Ahead(renderer, host, box, k, step, width, height);
-        if (kept.Target.Id == 0) return false;
-        kept.Hash = hash;
-        // what it shows, widget by widget, so that an opening that differs in a few widgets paints it again only there
-        renderer.Snapshot(k, kept.Shows);
-        kept.Known = true;
-        kept.Globals = renderer.Globals;
-        kept.Box = (x, y, w, h);
-        kept.Used = _frame;
-        PaintedAhead++;
-        Trim(width, height);
-        return kept.Target.Id != 0 && !Covers(kept.Valid, (x, y, w, h));
+        for (int k = 0; k < segments.Count; k++)
+        {
+            var s = segments[k];
+            if (s.Empty && k > 0) continue;
+            bool layer = ReferenceEquals(s.Root, panel) && s.Part == 0;
+            if (s.Root != null && !layer) continue;
+            // where the part is in its picture and its fingerprint there, as the plan of a frame works them out
+            var (x, y, w, h, hash) = Place(s, k, box, width, height);
+            if (w <= 0 || h <= 0) continue;
+            var kept = Find(s);
+            if (kept.Target.Id != 0 && kept.Hash == hash && (!layer || Covers(kept.Valid, (x, y, w, h)))) continue;
+            if (layer)
+            {
+                if (!s.Large || s.Nx != 0 || s.Ny != 0 || (kept.Target.Id == 0 && !mayMake)) continue;
+                Ahead(renderer, host, box, k, new Step(Way.Ahead, kept, x, y, w, h, 0, 0, hash), width, height);
+                if (kept.Target.Id == 0) return false;
+            }
+            else
+            {
+                if (!Patchable(renderer, box, k, s, new Step(Way.Patched, kept, x, y, w, h, 0, 0, hash), onCanvas)) continue;
+                Patch(renderer, host, box, k, kept);
+            }
+            kept.Hash = hash;
+            // what it shows, widget by widget, so that an opening that differs in a few widgets paints it again only there
+            renderer.Snapshot(k, kept.Shows);
+            kept.Known = true;
+            kept.Globals = renderer.Globals;
+            kept.Box = (x, y, w, h);
+            kept.Used = _frame;
+            PaintedAhead++;
+            Trim(width, height);
+            // one piece a call: the window looks at its input between them
+            return true;
+        }
+        return false;
     }
 
-    /// <summary>Bands of menus' pictures painted ahead of their opening, for the curious.</summary>
+    /// <summary>Pieces of menus' pictures (bands of a menu, runs painted again) painted ahead of their opening, for the curious.</summary>
     public long PaintedAhead { get; private set; }
 
     /// <summary>True when a picture drawn with this tint changes no pixel.</summary>
