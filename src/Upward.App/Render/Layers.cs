@@ -165,7 +165,10 @@ public sealed class Layers : IDisposable
             else if (same && s.Root != null) way = Way.Banded;
             // a part whose picture shows it but for a few widgets: painted again only where they are,
             // at once (cheaper than drawing it straight, however soon it changes again)
-            else if (Patchable(renderer, box, k, s, step, onCanvas)) way = Way.Patched;
+            else if (Patchable(renderer, box, k, s, step, onCanvas))
+                // the room under a panel that shows: from the frame on screen, where that differs from it less
+                // than its picture does (a picture painted ahead for a menu's opening shows the room as that would)
+                way = k == 0 && appearing && !afresh && screenHeld && LessFromScreen(renderer, kept) ? Way.FromScreen : Way.Patched;
             // seen the same as last time, or under a panel on its way: worth keeping; else it may change again at once
             // (a panel that changed again is drawn straight: under a sliding one too)
             else if (kept.Seen == hash || (sliding && s.Root == null) || (appearing && k == 0)) way = Way.Painted;
@@ -308,6 +311,28 @@ public sealed class Layers : IDisposable
             AddStrip(box, kept.Parts, Meet(now, right));
         }
         return kept.Parts.Count > 0;
+    }
+
+    // where the frame on screen differs from the room
+    private readonly List<Upward.Game.Platform.Rect> _fromScreen = [];
+
+    /// <summary>
+    /// True when the frame on screen differs from the room in less than the room's picture does (its
+    /// <c>Parts</c>): those parts then become where the screen differs.
+    /// </summary>
+    private bool LessFromScreen(SceneRenderer renderer, Kept kept)
+    {
+        if (!renderer.OnScreenAlike || !renderer.Differs(0, renderer.OnScreen, _fromScreen) || Area(_fromScreen) >= Area(kept.Parts)) return false;
+        kept.Parts.Clear();
+        for (int i = 0; i < _fromScreen.Count; i++) kept.Parts.Add(_fromScreen[i]);
+        return true;
+    }
+
+    private static float Area(List<Upward.Game.Platform.Rect> parts)
+    {
+        float a = 0;
+        for (int i = 0; i < parts.Count; i++) a += parts[i].W * parts[i].H;
+        return a;
     }
 
     private static void AddStrip(Letterbox box, List<Upward.Game.Platform.Rect> parts, (int X, int Y, int W, int H) r)
