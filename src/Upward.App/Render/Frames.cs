@@ -64,7 +64,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
     {
         static string Median(List<double> c) => c.Count == 0 ? "-" : Bench.CpuClock.Ms(Bench.FrameStats.Median(c), "0.00");
         return $"frames: {Drawn} drawn whole (median CPU {Median(Costs[(int)FrameKind.Whole])}), {Patched} in parts ({Median(Costs[(int)FrameKind.Patched])}), {Copied} copied ({Median(Costs[(int)FrameKind.Copied])}), "
-            + $"{Composed} put together from their parts ({Median(Costs[(int)FrameKind.Composed])}: {layers.FromPictures} parts from kept pictures, {layers.Painted} painted, {layers.Repainted} painted again where they changed, {layers.Straight} drawn straight; {layers.PaintedAhead} bands of menus painted ahead)";
+            + $"{Composed} put together from their parts ({Median(Costs[(int)FrameKind.Composed])}: {layers.FromPictures} parts from kept pictures, {layers.Painted} painted, {layers.Repainted} painted again where they changed, {layers.Straight} drawn straight; {layers.PaintedAhead} pieces of menus painted ahead)";
     }
 
     private ulong _looked;
@@ -130,13 +130,14 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
 
     public bool PaintAhead(GameHost host, Letterbox box, Upward.Game.Ui.MenuAhead ahead, bool mayMake)
     {
-        if (!cache.Usable || ahead.Panel is not { } panel) return false;
+        // a button held down is drawn pressed, which the menu's opening will not show
+        if (!cache.Usable || ahead.Panel is not { } panel || host.Pressed != null) return false;
         int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
         renderer.BeginAhead(ahead, host.Root);
         bool more;
         try
         {
-            renderer.Fingerprint(host.Root, box, host.Time, pressed: null);
+            renderer.Fingerprint(host.Root, box, host.Time, host.Pressed);
             more = layers.PaintAhead(renderer, host, box, w, h, panel, mayMake);
         }
         finally
