@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Upward.App.Window;
 using Upward.Game.Host;
+using Upward.Game.Platform;
 
 namespace Upward.App.Render;
 
@@ -164,7 +165,10 @@ public sealed class Layers : IDisposable
             else if (same && s.Root != null) way = Way.Banded;
             // a part whose picture shows it but for a few widgets: painted again only where they are,
             // at once (cheaper than drawing it straight, however soon it changes again)
-            else if (Patchable(renderer, box, k, s, step, onCanvas)) way = Way.Patched;
+            else if (Patchable(renderer, box, k, s, step, onCanvas))
+                // the room under a panel that shows: from the frame on screen, where that differs from it less
+                // than its picture does (a picture painted ahead for a menu's opening shows the room as that would)
+                way = k == 0 && appearing && !afresh && screenHeld && LessFromScreen(renderer, kept) ? Way.FromScreen : Way.Patched;
             // seen the same as last time, or under a panel on its way: worth keeping; else it may change again at once
             // (a panel that changed again is drawn straight: under a sliding one too)
             else if (kept.Seen == hash || (sliding && s.Root == null) || (appearing && k == 0)) way = Way.Painted;
@@ -309,6 +313,28 @@ public sealed class Layers : IDisposable
         return kept.Parts.Count > 0;
     }
 
+    // where the frame on screen differs from the room
+    private readonly List<Upward.Game.Platform.Rect> _fromScreen = [];
+
+    /// <summary>
+    /// True when the frame on screen differs from the room in less than the room's picture does (its
+    /// <c>Parts</c>): those parts then become where the screen differs.
+    /// </summary>
+    private bool LessFromScreen(SceneRenderer renderer, Kept kept)
+    {
+        if (!renderer.OnScreenAlike || !renderer.Differs(0, renderer.OnScreen, _fromScreen) || Area(_fromScreen) >= Area(kept.Parts)) return false;
+        kept.Parts.Clear();
+        for (int i = 0; i < _fromScreen.Count; i++) kept.Parts.Add(_fromScreen[i]);
+        return true;
+    }
+
+    private static float Area(List<Upward.Game.Platform.Rect> parts)
+    {
+        float a = 0;
+        for (int i = 0; i < parts.Count; i++) a += parts[i].W * parts[i].H;
+        return a;
+    }
+
     private static void AddStrip(Letterbox box, List<Upward.Game.Platform.Rect> parts, (int X, int Y, int W, int H) r)
     {
         if (r.W > 0 && r.H > 0) parts.Add(Canvas(box, r));
@@ -418,21 +444,69 @@ public sealed class Layers : IDisposable
         Raylib.BeginTextureMode(_flat.Target);
         for (int i = 0; i < parts.Count; i++)
         {
-            var r = Meet(box.ToWindow(parts[i]), (0, 0, width, height));
-            if (r.W <= 0 || r.H <= 0) continue;
-            Rlgl.DrawRenderBatchActive();
-            Raylib.BeginScissorMode(r.X, r.Y, r.W, r.H);
-            Raylib.ClearBackground(Frames.Band);
-            Raylib.EndScissorMode();
-            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-            Raylib.BeginMode2D(Frames.Camera(box));
-            renderer.DrawSegment(host.Root, box, host.Time, host.Pressed, 0, intoPicture: true, parts[i]);
-            Raylib.EndMode2D();
-            Raylib.EndBlendMode();
-            DrawSteps(renderer, host, box, _flat.Target.Id, 1, _flatTop, height, r);
+            // what a still panel over the room hides wholly needs no painting: the panel's pixels are all there is
+            _strips.Clear();
+            _strips.Add(Meet(box.ToWindow(parts[i]), (0, 0, width, height)));
+            var segments = renderer.Segments;
+            for (int k = 1; k <= _flatTop && k < segments.Count; k++)
+            {
+                var o = Opaque(segments[k], _plan[k], box);
+                if (o.W <= 0 || o.H <= 0) continue;
+                for (int n = _strips.Count - 1; n >= 0; n--)
+                {
+                    var strip = _strips[n];
+                    var hidden = Meet(strip, o);
+                    if (hidden.W <= 0 || hidden.H <= 0) continue;
+                    _strips.RemoveAt(n);
+                    var (above, below, left, right) = Around(strip, hidden);
+                    AddStrip(above);
+                    AddStrip(below);
+                    AddStrip(left);
+                    AddStrip(right);
+                }
+            }
+            for (int n = 0; n < _strips.Count; n++)
+            {
+                var r = _strips[n];
+                if (r.W <= 0 || r.H <= 0) continue;
+                Rlgl.DrawRenderBatchActive();
+                Raylib.BeginScissorMode(r.X, r.Y, r.W, r.H);
+                Raylib.ClearBackground(Frames.Band);
+                Raylib.EndScissorMode();
+                Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+                Raylib.BeginMode2D(Frames.Camera(box));
+                renderer.DrawSegment(host.Root, box, host.Time, host.Pressed, 0, intoPicture: true, Canvas(box, r));
+                Raylib.EndMode2D();
+                Raylib.EndBlendMode();
+                DrawSteps(renderer, host, box, _flat.Target.Id, 1, _flatTop, height, r);
+            }
         }
         Raylib.EndTextureMode();
         Repainted++;
+    }
+
+    // the pieces of a part of the room to paint again, round what the panels over it hide
+    private readonly List<(int X, int Y, int W, int H)> _strips = new(8);
+
+    private void AddStrip((int X, int Y, int W, int H) r)
+    {
+        if (r.W > 0 && r.H > 0) _strips.Add(r);
+    }
+
+    /// <summary>
+    /// The window pixels a part over the room covers with its own opaque fill, whatever lies under it:
+    /// a card's first part where it rests, shown whole, inside its rounded corners; empty for any other part.
+    /// </summary>
+    private static (int X, int Y, int W, int H) Opaque(Segment s, Step p, Letterbox box)
+    {
+        if (s.Root is not { } root || s.Part != 0 || !s.Still || p.Nx != 0 || p.Ny != 0 || p.Tint < 1) return default;
+        var style = root.Style;
+        if (style.Fill.A != 255 || style.Kind is not (WidgetKind.Card or WidgetKind.LevelUp)) return default;
+        // clear of the corners' arcs, and a window pixel more for the smoothing of the edge
+        float inset = style.Radius + 1 / box.Scale;
+        int x0 = (int)MathF.Ceiling(box.OffsetX + (s.RootX + inset) * box.Scale), y0 = (int)MathF.Ceiling(box.OffsetY + (s.RootY + inset) * box.Scale);
+        int x1 = (int)MathF.Floor(box.OffsetX + (s.RootX + root.Rect.W - inset) * box.Scale), y1 = (int)MathF.Floor(box.OffsetY + (s.RootY + root.Rect.H - inset) * box.Scale);
+        return x1 > x0 && y1 > y0 ? (x0, y0, x1 - x0, y1 - y0) : default;
     }
 
     /// <summary>
