@@ -30,10 +30,14 @@ public class SaveBenchmarks
     private byte[] _lateBytes = null!;
     private string _lateFloorSave = null!;
     private string _lateFloorTemp = null!;
+    private ISha256? _systemHash;
 
     [GlobalSetup]
     public void Setup()
     {
+        // the checksum's hash as the App installs it: the system's own where there is one
+        _systemHash = Upward.Native.SystemSha256.TryCreate();
+        SaveHash.Use(_systemHash);
         _folder = Path.Combine(Path.GetTempPath(), "upward-bench-" + Guid.NewGuid().ToString("N"));
         _store = Open(Path.Combine(_folder, "flushed"), flush: true);
         _unflushed = Open(Path.Combine(_folder, "unflushed"), flush: false);
@@ -118,6 +122,15 @@ public class SaveBenchmarks
 
     [Benchmark]
     public void LateGameSaveWithoutFlushes() => Turn(_lateUnflushed);
+
+    /// <summary>The late-game save with the base library's SHA-256, for comparison with the system's.</summary>
+    [Benchmark]
+    public void LateGameSaveBaseLibraryHash()
+    {
+        SaveHash.Use(null);
+        Turn(_late);
+        SaveHash.Use(_systemHash);
+    }
 
     // what a turn writes: money, meters, counters and the statistics' newest turn, then the save
     private void Turn(FileStore store)

@@ -14,6 +14,8 @@ public static class AppMain
 
         // the save's and the settings' file calls: the system's own where the game knows them
         FileCalls.Use(Native.NativeFile.Instance);
+        // the save's checksum: the system's SHA-256 where there is one, the base library's elsewhere
+        SaveHash.Use(Native.SystemSha256.TryCreate());
 
         // the headless autoplayer needs no display and no save
         if (options.Autoplay && options.NoWindow) return Autoplay.HeadlessAutoplay.Run(options, Log);

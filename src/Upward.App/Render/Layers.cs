@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Upward.App.Window;
 using Upward.Game.Host;
+using Upward.Game.Platform;
 
 namespace Upward.App.Render;
 
@@ -164,7 +165,10 @@ public sealed class Layers : IDisposable
             else if (same && s.Root != null) way = Way.Banded;
             // a part whose picture shows it but for a few widgets: painted again only where they are,
             // at once (cheaper than drawing it straight, however soon it changes again)
-            else if (Patchable(renderer, box, k, s, step, onCanvas)) way = Way.Patched;
+            else if (Patchable(renderer, box, k, s, step, onCanvas))
+                // the room under a panel that shows: from the frame on screen, where that differs from it less
+                // than its picture does (a picture painted ahead for a menu's opening shows the room as that would)
+                way = k == 0 && appearing && !afresh && screenHeld && LessFromScreen(renderer, kept) ? Way.FromScreen : Way.Patched;
             // seen the same as last time, or under a panel on its way: worth keeping; else it may change again at once
             // (a panel that changed again is drawn straight: under a sliding one too)
             else if (kept.Seen == hash || (sliding && s.Root == null) || (appearing && k == 0)) way = Way.Painted;
@@ -185,7 +189,7 @@ public sealed class Layers : IDisposable
             _plan.Add(step with { Way = way });
             _same.Add(stood);
         }
-        PlanFlat(afresh);
+        PlanFlat(renderer, afresh);
     }
 
     /// <summary>
@@ -216,20 +220,31 @@ public sealed class Layers : IDisposable
     private readonly Kept _flat = new();
     private int _flatTop = -1;
     private ulong _flatHash, _flatSeen;
-    private bool _flatPaint;
+    // the room's fingerprint in the picture of the still parts (its widgets are the picture's Shows)
+    private ulong _flatRoom;
+    // the still parts' fingerprint planned this frame (without the room's), and whether the room under them changed
+    private ulong _flatPlanned;
+    private bool _flatPaint, _flatPatch, _flatOverChange;
 
     /// <summary>
     /// The parts at the bottom of the frame that stand still (the room, a backdrop, a card under a
     /// turning shine) are put together into one picture when something over them moves: each frame
-    /// is then that picture copied and the moving part drawn over it.
+    /// is then that picture copied and the moving part drawn over it. The room under them may change
+    /// in a few widgets (the meters gliding after a turn, under the level-up screen): the picture is
+    /// then painted again only there, the room drawn and the still parts over it from their pictures;
+    /// the room's own picture is left as it was, to be painted again where it changed once it is used.
     /// </summary>
-    private void PlanFlat(bool afresh)
+    private void PlanFlat(SceneRenderer renderer, bool afresh)
     {
         _flatTop = -1;
-        _flatPaint = false;
+        _flatPaint = _flatPatch = _flatOverChange = false;
         if (afresh || _plan.Count < 3) return;
         int top = _plan.Count - 1;
         while (top > 0 && _plan[top].Way == Way.None) top--;
+        var room = _plan[0];
+        // the room changed since the frame before, in a few widgets or back to what its picture shows
+        bool moved = !_same[0] && room.Way is Way.Patched or Way.Kept;
+        // the still parts over the room, with how each is drawn
         ulong h = 0x9E3779B97F4A7C15UL;
         int j = -1, parts = 0;
         for (int k = 0; k < top; k++)
@@ -237,27 +252,36 @@ public sealed class Layers : IDisposable
             var p = _plan[k];
             if (p.Way == Way.None) continue;
             // what stood still since the frame before (its picture, if not right yet, is painted first)
-            if (!_same[k]) break;
+            if (!_same[k] && !(k == 0 && moved)) break;
             j = k;
             parts++;
             // a sliding or fading part's picture stays the same while where and how strongly it is drawn changes
-            h = (h ^ p.Hash ^ (ulong)k ^ (ulong)(uint)(p.Nx | p.Ny << 16) << 20 ^ (ulong)BitConverter.SingleToUInt32Bits(p.Tint) << 7) * 1099511628211UL;
+            if (k > 0) h = (h ^ p.Hash ^ (ulong)k ^ (ulong)(uint)(p.Nx | p.Ny << 16) << 20 ^ (ulong)BitConverter.SingleToUInt32Bits(p.Tint) << 7) * 1099511628211UL;
         }
-        if (parts < 2 || _plan[0].Way == Way.None)
+        if (parts < 2 || room.Way == Way.None)
         {
             _flatSeen = 0;
             return;
         }
-        if (_flat.Target.Id != 0 && _flatHash == h) _flatTop = j;
+        bool held = _flat.Target.Id != 0 && _flatHash == h;
+        if (held && _flatRoom == room.Hash) _flatTop = j;
+        // the room changed in a few widgets since the picture was painted: painted again only there
+        else if (held && _flat.Known && _flat.Globals == renderer.Globals && renderer.Differs(0, _flat.Shows, _flat.Parts) && _flat.Parts.Count > 0)
+            (_flatTop, _flatPatch) = (j, true);
         // seen the same twice: worth a picture
         else if (_flatSeen == h) (_flatTop, _flatPaint) = (j, true);
         _flatSeen = h;
-        if (_flatPaint) _flatHash = h;
+        _flatPlanned = h;
+        _flatOverChange = moved && _flatTop >= 0;
         if (_flatTop >= 0) _flat.Used = _frame;
     }
 
     /// <summary>True when the planned frame starts from the picture of its still bottom parts put together.</summary>
-    public bool FromFlat => _flatTop >= 0;
+    /// <remarks>
+    /// Over a room that changed in a few widgets it is not a reason to put the frame together: a frame
+    /// that is drawn again only where it changed costs less then.
+    /// </remarks>
+    public bool FromFlat => _flatTop >= 0 && !_flatOverChange;
 
     /// <summary>True when the bottom of the planned frame, the room, comes from a picture (kept, or painted again where it changed) under a panel.</summary>
     public bool RoomFromPicture => _plan.Count > 1 && _plan[0].Way is Way.Kept or Way.Patched or Way.FromScreen;
@@ -289,6 +313,28 @@ public sealed class Layers : IDisposable
         return kept.Parts.Count > 0;
     }
 
+    // where the frame on screen differs from the room
+    private readonly List<Upward.Game.Platform.Rect> _fromScreen = [];
+
+    /// <summary>
+    /// True when the frame on screen differs from the room in less than the room's picture does (its
+    /// <c>Parts</c>): those parts then become where the screen differs.
+    /// </summary>
+    private bool LessFromScreen(SceneRenderer renderer, Kept kept)
+    {
+        if (!renderer.OnScreenAlike || !renderer.Differs(0, renderer.OnScreen, _fromScreen) || Area(_fromScreen) >= Area(kept.Parts)) return false;
+        kept.Parts.Clear();
+        for (int i = 0; i < _fromScreen.Count; i++) kept.Parts.Add(_fromScreen[i]);
+        return true;
+    }
+
+    private static float Area(List<Upward.Game.Platform.Rect> parts)
+    {
+        float a = 0;
+        for (int i = 0; i < parts.Count; i++) a += parts[i].W * parts[i].H;
+        return a;
+    }
+
     private static void AddStrip(Letterbox box, List<Upward.Game.Platform.Rect> parts, (int X, int Y, int W, int H) r)
     {
         if (r.W > 0 && r.H > 0) parts.Add(Canvas(box, r));
@@ -317,6 +363,8 @@ public sealed class Layers : IDisposable
         {
             var p = _plan[k];
             if (p.Way is not (Way.Painted or Way.Patched or Way.FromScreen or Way.Banded or Way.Ahead)) continue;
+            // the room under the still parts' picture painted again where it changed: its own picture waits until it is used
+            if (k == 0 && _flatPatch) continue;
             var kept = p.Kept!;
             if (p.Way == Way.FromScreen)
             {
@@ -350,7 +398,8 @@ public sealed class Layers : IDisposable
             else Repainted++;
         }
         Ready(renderer);
-        if (_flatPaint)
+        if (_flatPatch) PatchFlat(renderer, host, box, width, height);
+        else if (_flatPaint)
         {
             if (Make(_flat, width, height))
             {
@@ -360,6 +409,14 @@ public sealed class Layers : IDisposable
                 Painted++;
             }
             else _flatTop = -1;
+        }
+        if (_flatTop >= 0 && (_flatPaint || _flatPatch))
+        {
+            (_flatHash, _flatRoom) = (_flatPlanned, _plan[0].Hash);
+            // the room's widgets as the picture now shows them
+            renderer.Snapshot(0, _flat.Shows);
+            _flat.Known = true;
+            _flat.Globals = renderer.Globals;
         }
         if (!cache.BeginRedraw(width, height)) return false;
         int from = 0;
@@ -376,10 +433,97 @@ public sealed class Layers : IDisposable
         return true;
     }
 
-    /// <summary>Draws the planned parts <paramref name="from"/> to <paramref name="to"/> into the target being drawn, whose framebuffer is <paramref name="into"/>.</summary>
-    private void DrawSteps(SceneRenderer renderer, GameHost host, Letterbox box, uint into, int from, int to, int height)
+    /// <summary>
+    /// Paints the picture of the still parts again where the room under them changed (its <c>Parts</c>):
+    /// in each, the room cleared and drawn again, as its own picture would be painted again there, and
+    /// the still parts over it drawn as in the picture.
+    /// </summary>
+    private void PatchFlat(SceneRenderer renderer, GameHost host, Letterbox box, int width, int height)
+    {
+        var parts = _flat.Parts;
+        Raylib.BeginTextureMode(_flat.Target);
+        for (int i = 0; i < parts.Count; i++)
+        {
+            // what a still panel over the room hides wholly needs no painting: the panel's pixels are all there is
+            _strips.Clear();
+            _strips.Add(Meet(box.ToWindow(parts[i]), (0, 0, width, height)));
+            var segments = renderer.Segments;
+            for (int k = 1; k <= _flatTop && k < segments.Count; k++)
+            {
+                var o = Opaque(segments[k], _plan[k], box);
+                if (o.W <= 0 || o.H <= 0) continue;
+                for (int n = _strips.Count - 1; n >= 0; n--)
+                {
+                    var strip = _strips[n];
+                    var hidden = Meet(strip, o);
+                    if (hidden.W <= 0 || hidden.H <= 0) continue;
+                    _strips.RemoveAt(n);
+                    var (above, below, left, right) = Around(strip, hidden);
+                    AddStrip(above);
+                    AddStrip(below);
+                    AddStrip(left);
+                    AddStrip(right);
+                }
+            }
+            for (int n = 0; n < _strips.Count; n++)
+            {
+                var r = _strips[n];
+                if (r.W <= 0 || r.H <= 0) continue;
+                Rlgl.DrawRenderBatchActive();
+                Raylib.BeginScissorMode(r.X, r.Y, r.W, r.H);
+                Raylib.ClearBackground(Frames.Band);
+                Raylib.EndScissorMode();
+                Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+                Raylib.BeginMode2D(Frames.Camera(box));
+                renderer.DrawSegment(host.Root, box, host.Time, host.Pressed, 0, intoPicture: true, Canvas(box, r));
+                Raylib.EndMode2D();
+                Raylib.EndBlendMode();
+                DrawSteps(renderer, host, box, _flat.Target.Id, 1, _flatTop, height, r);
+            }
+        }
+        Raylib.EndTextureMode();
+        Repainted++;
+    }
+
+    // the pieces of a part of the room to paint again, round what the panels over it hide
+    private readonly List<(int X, int Y, int W, int H)> _strips = new(8);
+
+    private void AddStrip((int X, int Y, int W, int H) r)
+    {
+        if (r.W > 0 && r.H > 0) _strips.Add(r);
+    }
+
+    /// <summary>
+    /// The window pixels a part over the room covers with its own opaque fill, whatever lies under it:
+    /// a card's first part where it rests, shown whole, inside its rounded corners; empty for any other part.
+    /// </summary>
+    private static (int X, int Y, int W, int H) Opaque(Segment s, Step p, Letterbox box)
+    {
+        if (s.Root is not { } root || s.Part != 0 || !s.Still || p.Nx != 0 || p.Ny != 0 || p.Tint < 1) return default;
+        var style = root.Style;
+        if (style.Fill.A != 255 || style.Kind is not (WidgetKind.Card or WidgetKind.LevelUp)) return default;
+        // clear of the corners' arcs, and a window pixel more for the smoothing of the edge
+        float inset = style.Radius + 1 / box.Scale;
+        int x0 = (int)MathF.Ceiling(box.OffsetX + (s.RootX + inset) * box.Scale), y0 = (int)MathF.Ceiling(box.OffsetY + (s.RootY + inset) * box.Scale);
+        int x1 = (int)MathF.Floor(box.OffsetX + (s.RootX + root.Rect.W - inset) * box.Scale), y1 = (int)MathF.Floor(box.OffsetY + (s.RootY + root.Rect.H - inset) * box.Scale);
+        return x1 > x0 && y1 > y0 ? (x0, y0, x1 - x0, y1 - y0) : default;
+    }
+
+    /// <summary>
+    /// Draws the planned parts <paramref name="from"/> to <paramref name="to"/> into the target being drawn,
+    /// whose framebuffer is <paramref name="into"/>; with <paramref name="clip"/>, only inside those window pixels
+    /// (the parts over the room: the room is copied whole).
+    /// </summary>
+    private void DrawSteps(SceneRenderer renderer, GameHost host, Letterbox box, uint into, int from, int to, int height,
+        (int X, int Y, int W, int H)? clip = null)
     {
         var canvas = box.ToWindow(new Upward.Game.Platform.Rect(0, 0, box.Width, Letterbox.CanvasHeight));
+        Upward.Game.Platform.Rect? only = null;
+        if (clip is { } c)
+        {
+            canvas = Meet(canvas, c);
+            only = Canvas(box, c);
+        }
         for (int k = from; k <= to; k++)
         {
             var (way, kept, x, y, w, h, nx, ny, _, tint) = _plan[k];
@@ -390,7 +534,7 @@ public sealed class Layers : IDisposable
                 if (k == 0) Raylib.ClearBackground(Frames.Band);
                 Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
                 Raylib.BeginMode2D(Frames.Camera(box));
-                renderer.DrawSegment(host.Root, box, host.Time, host.Pressed, k, intoPicture: false);
+                renderer.DrawSegment(host.Root, box, host.Time, host.Pressed, k, intoPicture: false, only);
                 Raylib.EndMode2D();
                 Raylib.EndBlendMode();
                 continue;
@@ -506,45 +650,79 @@ public sealed class Layers : IDisposable
     }
 
     /// <summary>
-    /// Paints ahead, one band a call, the picture of the layer rooted at <paramref name="panel"/> as the
-    /// last fingerprint shows it (a menu looked at ahead, its container where it rests): the picture a
-    /// slide of it puts together its frames from, kept as any layer's is. A new picture is made only when
-    /// <paramref name="mayMake"/> (the player points at the menu's button); else only one kept already is
-    /// painted again. True while bands of it are left to paint.
+    /// Paints ahead, one piece a call, the pictures of the frame the last fingerprint shows (a menu looked
+    /// at ahead, its container where it rests): the layer rooted at <paramref name="panel"/> band by band,
+    /// into the picture its slide is put together from, and each kept picture of a run (the room, the row
+    /// of buttons) painted again where it differs from that frame, so that the opening's first frame only
+    /// copies them. A new picture is made only for the panel and only when <paramref name="mayMake"/> (the
+    /// player points at the menu's button); else only pictures kept already are painted again. True while
+    /// pieces are left to paint.
     /// </summary>
     public bool PaintAhead(SceneRenderer renderer, GameHost host, Letterbox box, int width, int height, Upward.Game.Platform.Widget panel, bool mayMake)
     {
         // pictures of another size are let go by the next frame's plan
         if (width != _width || height != _height) return false;
         var segments = renderer.Segments;
-        int k = 1;
-        while (k < segments.Count && !(ReferenceEquals(segments[k].Root, panel) && segments[k].Part == 0)) k++;
-        if (k >= segments.Count) return false;
-        var s = segments[k];
-        if (s.Empty || !s.Large || s.Nx != 0 || s.Ny != 0) return false;
-        // where the layer is in its picture and its fingerprint there, as the plan of a frame works them out
-        var (x, y, w, h, hash) = Place(s, k, box, width, height);
-        if (w <= 0 || h <= 0) return false;
-        var kept = Find(s);
-        if (kept.Target.Id != 0 && kept.Hash == hash && Covers(kept.Valid, (x, y, w, h))) return false;
-        if (kept.Target.Id == 0 && !mayMake) return false;
-        var step = new Step(Way.Ahead, kept, x, y, w, h, 0, 0, hash);
+        var onCanvas = box.ToWindow(new Upward.Game.Platform.Rect(0, 0, box.Width, Letterbox.CanvasHeight));
         Shapes.PixelScale = box.Scale;
-        Ahead(renderer, host, box, k, step, width, height);
-        if (kept.Target.Id == 0) return false;
-        kept.Hash = hash;
-        // what it shows, widget by widget, so that an opening that differs in a few widgets paints it again only there
-        renderer.Snapshot(k, kept.Shows);
-        kept.Known = true;
-        kept.Globals = renderer.Globals;
-        kept.Box = (x, y, w, h);
-        kept.Used = _frame;
-        PaintedAhead++;
-        Trim(width, height);
-        return kept.Target.Id != 0 && !Covers(kept.Valid, (x, y, w, h));
+        for (int k = 0; k < segments.Count; k++)
+        {
+            var s = segments[k];
+            if (s.Empty && k > 0) continue;
+            bool layer = ReferenceEquals(s.Root, panel) && s.Part == 0;
+            if (s.Root != null && !layer) continue;
+            // where the part is in its picture and its fingerprint there, as the plan of a frame works them out
+            var (x, y, w, h, hash) = Place(s, k, box, width, height);
+            if (w <= 0 || h <= 0) continue;
+            var kept = Find(s);
+            if (kept.Target.Id != 0 && kept.Hash == hash && (!layer || Covers(kept.Valid, (x, y, w, h)))) continue;
+            if (layer)
+            {
+                if (!s.Large || s.Nx != 0 || s.Ny != 0 || (kept.Target.Id == 0 && !mayMake)) continue;
+                renderer.PrepareAhead(host.Root);
+                if (!MenuBand(renderer, host, box, k, kept, (x, y, w, h), hash, width, height)) return false;
+            }
+            else
+            {
+                if (!Patchable(renderer, box, k, s, new Step(Way.Patched, kept, x, y, w, h, 0, 0, hash), onCanvas)) continue;
+                renderer.PrepareAhead(host.Root);
+                Patch(renderer, host, box, k, kept);
+            }
+            kept.Hash = hash;
+            // what it shows, widget by widget, so that an opening that differs in a few widgets paints it again only there
+            renderer.Snapshot(k, kept.Shows);
+            kept.Known = true;
+            kept.Globals = renderer.Globals;
+            kept.Box = (x, y, w, h);
+            kept.Used = _frame;
+            PaintedAhead++;
+            Trim(width, height);
+            // one piece a call: the window looks at its input between them
+            return true;
+        }
+        return false;
     }
 
-    /// <summary>Bands of menus' pictures painted ahead of their opening, for the curious.</summary>
+    /// <summary>The bands a menu's picture is painted ahead in, one a step: each about as long as a frame at rest may wait.</summary>
+    public const int MenuBands = 4;
+
+    /// <summary>
+    /// The next band, top down, of a layer's picture painted ahead for its fingerprint <paramref name="hash"/>
+    /// (where it rests: <paramref name="at"/>); false when no picture could be made.
+    /// </summary>
+    private static bool MenuBand(SceneRenderer renderer, GameHost host, Letterbox box, int k, Kept kept, (int X, int Y, int W, int H) at, ulong hash, int width, int height)
+    {
+        if (kept.Target.Id == 0 || kept.Hash != hash || kept.Valid.W != at.W || kept.Valid.X != at.X || kept.Valid.Y != at.Y) kept.Valid = (at.X, at.Y, at.W, 0);
+        if (!Make(kept, width, height)) return false;
+        int y0 = kept.Valid.Y + kept.Valid.H, y1 = Math.Min(y0 + (at.H + MenuBands - 1) / MenuBands, at.Y + at.H);
+        BeginPicture(kept.Target, box);
+        Strip(renderer, host, box, k, (at.X, y0, at.W, y1 - y0));
+        EndPicture();
+        kept.Valid = (at.X, at.Y, at.W, y1 - at.Y);
+        return true;
+    }
+
+    /// <summary>Pieces of menus' pictures (bands of a menu, runs painted again) painted ahead of their opening, for the curious.</summary>
     public long PaintedAhead { get; private set; }
 
     /// <summary>True when a picture drawn with this tint changes no pixel.</summary>
@@ -562,9 +740,7 @@ public sealed class Layers : IDisposable
         var kept = p.Kept!;
         if (kept.Target.Id == 0 || kept.Hash != p.Hash || kept.Valid.W != p.W || kept.Valid.X != p.X || kept.Valid.Y != p.Y) kept.Valid = (p.X, p.Y, p.W, 0);
         if (!Make(kept, width, height)) return;
-        // a layer lower than the window takes fewer bands of about the same rows: its frames of waiting are fewer
-        int bands = Math.Clamp((int)MathF.Round(p.H * AheadBands / (float)height), 1, AheadBands);
-        int band = (p.H + bands - 1) / bands;
+        int band = (p.H + AheadBands - 1) / AheadBands;
         int y0 = kept.Valid.Y + kept.Valid.H, y1 = Math.Min(y0 + band, p.Y + p.H);
         BeginPicture(kept.Target, box);
         Strip(renderer, host, box, k, (p.X, y0, p.W, y1 - y0));

@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Security.Cryptography;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -44,10 +43,9 @@ internal static class SaveFormat
 
     private static byte[] ChecksumText(ReadOnlySpan<byte> before, ReadOnlySpan<byte> after)
     {
-        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
-        hash.AppendData(before);
-        hash.AppendData(after);
-        return System.Text.Encoding.ASCII.GetBytes(ChecksumPrefix + Convert.ToHexStringLower(hash.GetHashAndReset()));
+        Span<byte> digest = stackalloc byte[SaveHash.Size];
+        SaveHash.Hash(before, after, digest);
+        return System.Text.Encoding.ASCII.GetBytes(ChecksumPrefix + Convert.ToHexStringLower(digest));
     }
 
     // Where the checksum's value stands in the file (between its quotes), or null when the document has no

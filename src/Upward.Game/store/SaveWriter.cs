@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Security.Cryptography;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -27,7 +26,6 @@ internal sealed class SaveWriter
 
     private readonly ArrayBufferWriter<byte> _buffer = new(16 * 1024);
     private readonly Utf8JsonWriter _writer;
-    private readonly IncrementalHash _hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
     private long _keySet = -1;
     private string[] _ints = [];
     private string[] _floats = [];
@@ -70,10 +68,8 @@ internal sealed class SaveWriter
 
         // the checksum is of the file as it reads with an empty value: the text around the placeholder
         Span<byte> file = MemoryMarshalSpan(_buffer);
-        _hash.AppendData(file[..checksumAt]);
-        _hash.AppendData(file[(checksumAt + ChecksumLength)..]);
-        Span<byte> digest = stackalloc byte[SHA256.HashSizeInBytes];
-        _hash.GetHashAndReset(digest);
+        Span<byte> digest = stackalloc byte[SaveHash.Size];
+        SaveHash.Hash(file[..checksumAt], file[(checksumAt + ChecksumLength)..], digest);
         Span<byte> place = file.Slice(checksumAt, ChecksumLength);
         "sha256:"u8.CopyTo(place);
         if (!Convert.TryToHexStringLower(digest, place[7..], out int written) || written != 64) throw new InvalidOperationException("the checksum did not fit its place");

@@ -46,8 +46,20 @@ public sealed partial class ButtonsScript
         for (int i = 0; i < MenuKeys.Count; i++) into.Show(MenuKeys[i].Bar, i == menu);
         // and writes every card's "needs" line again
         foreach (var line in DOSC.NeedsLines) into.Show(line, !line.Requires.IsMet(DOSC.GS));
-        // the lock after an opening greys the close button for its first half second
+        // its title over it, the side menus away, the top buttons hidden where the bar stands under them
+        into.Show(DoNamePanel, true);
+        into.Text(DoNamePanelText, BarTitles[at]);
+        into.Show(DostyagMenu, false);
+        into.Show(DonatMenu, false);
+        into.Show(DOSC.Sovetnic, false);
+        if (!TopButtonsBesideBars) into.Show(VerhButtonController, false);
+        // the main bars' buttons live but its own, and the bonus shop's
+        var main = _aheadMain ??= MainBarButtons();
+        for (int i = 0; i < main.Length; i++) into.Live(main[i], i != at);
+        into.Live(DonatButtonCopy, true);
+        // the lock after an opening greys the close and exchange buttons for its first half second
         into.Live(CloseBarButtonCopy, false);
+        into.Live(ObmenButtonCopy, false);
         // the frame after the tap tells each card of the shown list what its turn would do
         foreach (var f in Forecasts)
         {
@@ -65,6 +77,7 @@ public sealed partial class ButtonsScript
     }
 
     private Widget[]? _aheadBars, _aheadLists;
+    private Button[]? _aheadMain;
 
     /// <summary>Whether a widget and every parent would be shown.</summary>
     private static bool ShownAhead(Widget w, MenuAhead into)

@@ -7,18 +7,21 @@ namespace Upward.Game.Ui;
 public sealed partial class ButtonsScript
 {
     // the five main bars replay the container's hide-and-show when switched to; their button greys while open
-    public void EatBarActive() => OpenBar("ЕДА", EatBar, EatRect, EatButtonCopy, static g => g.Obuchenie1Void22());
-    public void FunBarActive() => OpenBar("РАЗВЛЕЧЕНИЯ", FunBar, FunRect, FunButtonCopy, static g => g.Obuchenie1Void19());
-    public void StudyBarActive() => OpenBar("УЧЕБА", StudyBar, StudyRect, StudyButtonCopy, static g => g.Obuchenie1Void25());
-    public void RabotaBarActive() => OpenBar("РАБОТА", RabotaBar, RabotaRect, RabotaButtonCopy, static g => g.Obuchenie1Void9());
-    public void BiznesBarActive() => OpenBar("БИЗНЕС", BiznesBar, BiznesRect, BiznesButtonCopy, guideStep: null);
+    public void EatBarActive() => OpenBar(BarTitles[0], EatBar, EatRect, EatButtonCopy, static g => g.Obuchenie1Void22());
+    public void FunBarActive() => OpenBar(BarTitles[1], FunBar, FunRect, FunButtonCopy, static g => g.Obuchenie1Void19());
+    public void StudyBarActive() => OpenBar(BarTitles[2], StudyBar, StudyRect, StudyButtonCopy, static g => g.Obuchenie1Void25());
+    public void RabotaBarActive() => OpenBar(BarTitles[3], RabotaBar, RabotaRect, RabotaButtonCopy, static g => g.Obuchenie1Void9());
+    public void BiznesBarActive() => OpenBar(BarTitles[4], BiznesBar, BiznesRect, BiznesButtonCopy, guideStep: null);
 
     // the other five only swap the content of an open container
-    public void OdejdaBarActive() => OpenBar("ОДЕЖДА", OdejdaBar, OdejdaRect, ownButton: null, static g => g.Obuchenie1Void6());
-    public void AccsesBarActive() => OpenBar("МАГАЗИН", AccsesBar, AccsesRect, ownButton: null, static g => g.Obuchenie1Void15());
-    public void LoveBarActive() => OpenBar("ОТНОШЕНИЯ", LoveaBar, LoveRect, ownButton: null, guideStep: null);
-    public void CarBarActive() => OpenBar("ТРАНСПОРТ", CarBar, CarRect, ownButton: null, static g => g.Obuchenie1Void12());
-    public void HouseaBarActive() => OpenBar("ЖИЛЬЕ", HouseBar, HouseRect, ownButton: null, static g => g.Obuchenie1Void4());
+    public void OdejdaBarActive() => OpenBar(BarTitles[5], OdejdaBar, OdejdaRect, ownButton: null, static g => g.Obuchenie1Void6());
+    public void AccsesBarActive() => OpenBar(BarTitles[6], AccsesBar, AccsesRect, ownButton: null, static g => g.Obuchenie1Void15());
+    public void LoveBarActive() => OpenBar(BarTitles[7], LoveaBar, LoveRect, ownButton: null, guideStep: null);
+    public void CarBarActive() => OpenBar(BarTitles[8], CarBar, CarRect, ownButton: null, static g => g.Obuchenie1Void12());
+    public void HouseaBarActive() => OpenBar(BarTitles[9], HouseBar, HouseRect, ownButton: null, static g => g.Obuchenie1Void4());
+
+    /// <summary>The title over each bar while it is open, in the order of the bars.</summary>
+    public static readonly string[] BarTitles = ["ЕДА", "РАЗВЛЕЧЕНИЯ", "УЧЕБА", "РАБОТА", "БИЗНЕС", "ОДЕЖДА", "МАГАЗИН", "ОТНОШЕНИЯ", "ТРАНСПОРТ", "ЖИЛЬЕ"];
 
     /// <summary>The reset every opening runs: side menus away, main buttons live, every bar hidden.</summary>
     public void Perekl()

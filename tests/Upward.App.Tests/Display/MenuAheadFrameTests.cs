@@ -31,7 +31,7 @@ public class MenuAheadFrameTests
 
         Assert.True(r.ExitCode == 0, r.Output + r.Errors);
         Assert.DoesNotContain("did nothing", r.Output);
-        Assert.Matches(@"; [1-9]\d* bands of menus painted ahead\)", r.Output);
+        Assert.Matches(@"; [1-9]\d* pieces of menus painted ahead\)", r.Output);
         Assert.Matches(@"frames: [1-9]\d* checked against a whole redraw, 0 differed", r.Output);
     }
 }

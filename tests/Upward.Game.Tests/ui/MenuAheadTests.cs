@@ -55,17 +55,18 @@ public class MenuAheadTests
             string before = State(host);
             Assert.True(bs.LookAhead(menu, ahead));
             Assert.Equal(before, State(host));
-            var shown = Tree(container).ToDictionary(w => w, ahead.Shown);
-            var live = Tree(container).OfType<Button>().ToDictionary(b => b, ahead.Interactable);
-            var labels = Tree(container).OfType<Label>().ToDictionary(l => l, ahead.Label);
-            var bars = Tree(container).OfType<ScrollBar>().ToDictionary(b => b, ahead.Bar);
+            var shown = Tree(host.Root).ToDictionary(w => w, ahead.Shown);
+            var live = Tree(host.Root).OfType<Button>().ToDictionary(b => b, ahead.Interactable);
+            var labels = Tree(host.Root).OfType<Label>().ToDictionary(l => l, ahead.Label);
+            var bars = Tree(host.Root).OfType<ScrollBar>().ToDictionary(b => b, ahead.Bar);
 
             host.Tap(bs.MenuKeys[menu].Opener.Name);
             host.Frame();
             string name = bs.MenuKeys[menu].Opener.Name;
-            foreach (var (w, s) in shown) Assert.True(s == w.ActiveSelf, $"{name}: {w.Name} shown {w.ActiveSelf}, looked at ahead {s}");
-            foreach (var (b, l) in live) Assert.True(l == b.Interactable, $"{name}: {b.Name} live {b.Interactable}, looked at ahead {l}");
-            foreach (var (l, look) in labels) Assert.Equal((name, l.Name, l.Text, l.Color), (name, l.Name, look.Text, look.Color));
+            var wrong = shown.Where(p => p.Value != p.Key.ActiveSelf).Select(p => $"{p.Key.Name} shown {p.Key.ActiveSelf}")
+                .Concat(live.Where(p => p.Value != p.Key.Interactable).Select(p => $"{p.Key.Name} live {p.Key.Interactable}"))
+                .Concat(labels.Where(p => p.Value != (p.Key.Text, p.Key.Color)).Select(p => $"{p.Key.Name} text {p.Key.Text} {p.Key.Color}"));
+            Assert.True(!wrong.Any(), name + ": " + string.Join("; ", wrong));
             foreach (var (b, look) in bars) Assert.Equal((name, b.Shows, b.Thumb.Start, b.Thumb.Length), (name, look.Shows, look.Start, look.Length));
             host.Tap("CloseBarButtonCopy");
             host.Advance(0.8f);
