@@ -76,7 +76,6 @@ public static class FrameBench
         Screens(host, frames, box, count, cpuQuad);
     }
 
-    /// <summary>A screen the benchmark opens and closes as a player does.</summary>
     /// <summary>A screen the benchmark opens and closes as a player does; a menu's button is pointed at by the mouse first.</summary>
     private sealed record Screen(string Name, Func<GameHost, bool> Open, Func<GameHost, bool> Close, string? PointedAt = null);
 

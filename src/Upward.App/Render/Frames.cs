@@ -116,24 +116,25 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
     }
 
     /// <summary>
-    /// Paints a band of the picture of a closed menu as <paramref name="ahead"/> says its opening would
-    /// show it, into the kept picture its slide is put together from (see <see cref="Layers.PaintAhead"/>);
-    /// the frame on screen and the game stay as they are. True while bands are left to paint.
-    /// </summary>
-    /// <summary>
-    /// At rest, with the frame on screen the one the game shows: a band of the picture of the menu the
-    /// player is likely to open next (see <see cref="MenuAheadPainter"/>). True while bands are left.
+    /// At rest, with the frame on screen the one the game shows: a piece of the pictures of the menu the
+    /// player is likely to open next (see <see cref="MenuAheadPainter"/>). True while pieces are left.
     /// </summary>
     public bool AheadStep(GameHost host, Letterbox box) => (_aheadPainter ??= new MenuAheadPainter(this)).Step(host, box, cache.Print);
 
     private MenuAheadPainter? _aheadPainter;
 
+    /// <summary>
+    /// Paints a piece of the pictures of a closed menu's opening as <paramref name="ahead"/> says its first
+    /// frame would show it: the menu's own, which its slide is put together from, and the room's and the
+    /// row's kept ones (see <see cref="Layers.PaintAhead"/>); the frame on screen and the game stay as they
+    /// are. True while pieces are left to paint.
+    /// </summary>
     public bool PaintAhead(GameHost host, Letterbox box, Upward.Game.Ui.MenuAhead ahead, bool mayMake)
     {
         // a button held down is drawn pressed, which the menu's opening will not show
         if (!cache.Usable || ahead.Panel is not { } panel || host.Pressed != null) return false;
         int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
-        renderer.BeginAhead(ahead, host.Root);
+        renderer.BeginAhead(ahead);
         bool more;
         try
         {

@@ -165,7 +165,10 @@ public sealed class Layers : IDisposable
             else if (same && s.Root != null) way = Way.Banded;
             // a part whose picture shows it but for a few widgets: painted again only where they are,
             // at once (cheaper than drawing it straight, however soon it changes again)
-            else if (Patchable(renderer, box, k, s, step, onCanvas)) way = Way.Patched;
+            else if (Patchable(renderer, box, k, s, step, onCanvas))
+                // the room under a panel that shows: from the frame on screen, where that differs from it less
+                // than its picture does (a picture painted ahead for a menu's opening shows the room as that would)
+                way = k == 0 && appearing && !afresh && screenHeld && LessFromScreen(renderer, kept) ? Way.FromScreen : Way.Patched;
             // seen the same as last time, or under a panel on its way: worth keeping; else it may change again at once
             // (a panel that changed again is drawn straight: under a sliding one too)
             else if (kept.Seen == hash || (sliding && s.Root == null) || (appearing && k == 0)) way = Way.Painted;
@@ -308,6 +311,28 @@ public sealed class Layers : IDisposable
             AddStrip(box, kept.Parts, Meet(now, right));
         }
         return kept.Parts.Count > 0;
+    }
+
+    // where the frame on screen differs from the room
+    private readonly List<Upward.Game.Platform.Rect> _fromScreen = [];
+
+    /// <summary>
+    /// True when the frame on screen differs from the room in less than the room's picture does (its
+    /// <c>Parts</c>): those parts then become where the screen differs.
+    /// </summary>
+    private bool LessFromScreen(SceneRenderer renderer, Kept kept)
+    {
+        if (!renderer.OnScreenAlike || !renderer.Differs(0, renderer.OnScreen, _fromScreen) || Area(_fromScreen) >= Area(kept.Parts)) return false;
+        kept.Parts.Clear();
+        for (int i = 0; i < _fromScreen.Count; i++) kept.Parts.Add(_fromScreen[i]);
+        return true;
+    }
+
+    private static float Area(List<Upward.Game.Platform.Rect> parts)
+    {
+        float a = 0;
+        for (int i = 0; i < parts.Count; i++) a += parts[i].W * parts[i].H;
+        return a;
     }
 
     private static void AddStrip(Letterbox box, List<Upward.Game.Platform.Rect> parts, (int X, int Y, int W, int H) r)
@@ -654,12 +679,13 @@ public sealed class Layers : IDisposable
             if (layer)
             {
                 if (!s.Large || s.Nx != 0 || s.Ny != 0 || (kept.Target.Id == 0 && !mayMake)) continue;
-                Ahead(renderer, host, box, k, new Step(Way.Ahead, kept, x, y, w, h, 0, 0, hash), width, height);
-                if (kept.Target.Id == 0) return false;
+                renderer.PrepareAhead(host.Root);
+                if (!MenuBand(renderer, host, box, k, kept, (x, y, w, h), hash, width, height)) return false;
             }
             else
             {
                 if (!Patchable(renderer, box, k, s, new Step(Way.Patched, kept, x, y, w, h, 0, 0, hash), onCanvas)) continue;
+                renderer.PrepareAhead(host.Root);
                 Patch(renderer, host, box, k, kept);
             }
             kept.Hash = hash;
@@ -675,6 +701,25 @@ public sealed class Layers : IDisposable
             return true;
         }
         return false;
+    }
+
+    /// <summary>The bands a menu's picture is painted ahead in, one a step: each about as long as a frame at rest may wait.</summary>
+    public const int MenuBands = 4;
+
+    /// <summary>
+    /// The next band, top down, of a layer's picture painted ahead for its fingerprint <paramref name="hash"/>
+    /// (where it rests: <paramref name="at"/>); false when no picture could be made.
+    /// </summary>
+    private static bool MenuBand(SceneRenderer renderer, GameHost host, Letterbox box, int k, Kept kept, (int X, int Y, int W, int H) at, ulong hash, int width, int height)
+    {
+        if (kept.Target.Id == 0 || kept.Hash != hash || kept.Valid.W != at.W || kept.Valid.X != at.X || kept.Valid.Y != at.Y) kept.Valid = (at.X, at.Y, at.W, 0);
+        if (!Make(kept, width, height)) return false;
+        int y0 = kept.Valid.Y + kept.Valid.H, y1 = Math.Min(y0 + (at.H + MenuBands - 1) / MenuBands, at.Y + at.H);
+        BeginPicture(kept.Target, box);
+        Strip(renderer, host, box, k, (at.X, y0, at.W, y1 - y0));
+        EndPicture();
+        kept.Valid = (at.X, at.Y, at.W, y1 - at.Y);
+        return true;
     }
 
     /// <summary>Pieces of menus' pictures (bands of a menu, runs painted again) painted ahead of their opening, for the curious.</summary>

@@ -95,18 +95,19 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
     /// <summary>
     /// Until <see cref="EndAhead"/>, every fingerprint and drawing is of the tree as <paramref name="ahead"/>
     /// says the first frame of a menu's opening would show it (its container where it rests); nothing
-    /// is remembered of those walks (the pop-ins' and fades' clocks). The pictures the menu shows are
-    /// painted first. A fingerprint taken after it is again of the tree as it is.
+    /// is remembered of those walks (the pop-ins' and fades' clocks). A fingerprint taken after it is
+    /// again of the tree as it is.
     /// </summary>
-    public void BeginAhead(Upward.Game.Ui.MenuAhead ahead, Widget root)
-    {
-        _ahead = ahead;
-        Need(root);
-    }
+    public void BeginAhead(Upward.Game.Ui.MenuAhead ahead) => _ahead = ahead;
 
     public void EndAhead() => _ahead = null;
 
-    /// <summary>Asks for the pictures the menu looked at ahead would show, as <see cref="Prepare"/> does for the frame.</summary>
+    /// <summary>Paints the pictures the menu looked at ahead would show, before it is painted (as <see cref="Prepare"/> does for a frame).</summary>
+    public void PrepareAhead(Widget root)
+    {
+        if (_ahead != null) Need(root);
+    }
+
     private void Need(Widget w)
     {
         if (!_ahead!.Shown(w) || (!ReferenceEquals(w, _ahead.Panel) && w.Animator is { IsHidden: true })) return;

@@ -216,7 +216,7 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
                     again = f.Sprites.PaintBehind(AgainSecondsPerFrame);
                     continue;
                 }
-                // the menu the player points at, or opened last, is painted ahead of its opening, a band at a time
+                // the menu the player points at, or opened last, is painted ahead of its opening, a piece at a time
                 if (f.Frames.AheadStep(host, box)) continue;
                 // the time waited is the game's rest, not its next frame's step
                 last += rest.Wait(host);
