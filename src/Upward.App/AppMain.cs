@@ -30,6 +30,7 @@ public static class AppMain
         if (options.ExportIcons is { } icons) return IconExport.Run(icons, Log);
 
         NativeHeap.KeepBigBlocksApart();
+        SoftwareRenderer.FewerThreads();
 
         // a scripted run must not touch the player's own game
         var scratch = options.SaveDir == null && options.Unattended ? ScratchFolder.Create() : null;

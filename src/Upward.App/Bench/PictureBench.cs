@@ -15,6 +15,7 @@ public static class PictureBench
         var cpu = new List<double>();
         var wall = new List<double>();
         int count = 0;
+        var first = sprites.Digests();
         for (int r = 0; r < rounds; r++)
         {
             count = sprites.LetGoUnshown(keptSeconds: 0);
@@ -26,5 +27,11 @@ public static class PictureBench
         }
         Console.WriteLine(FormattableString.Invariant(
             $"bench: {count} pictures let go and painted again: median CPU {CpuClock.Ms(FrameStats.Median(cpu))}, wall {FrameStats.Median(wall) * 1e3:0.000} ms ({rounds} rounds)"));
+        // a picture painted again is the same picture, whichever others were painted with it
+        var again = sprites.Digests();
+        int differ = first.Count(d => again.TryGetValue(d.Key, out string? other) && other != d.Value);
+        Console.WriteLine($"bench: pictures painted again that differ from their first painting: {differ} of {first.Count}");
+        foreach (var (id, digest) in first)
+            if (again.TryGetValue(id, out string? a) && a != digest) Console.WriteLine($"bench:   {id} differs");
     }
 }

@@ -200,12 +200,137 @@ public sealed class SpriteTextures : IDisposable
     public void Need(string id)
     {
         if (_textures.ContainsKey(id) || _failed.Contains(id) || !_book.TryGetValue(id, out var p)) return;
+        if (GroupOf(id) is { } group && PaintGroup(group)) return;
         if ((_draft ? PaintDraft(p, Scale) : PaintOne(p, Scale)) is { } tex) _textures[id] = (tex, p);
         else
         {
             _failed.Add(id);
             _log($"pictures: could not make a texture for {id}");
         }
+    }
+
+    /// <summary>
+    /// Pictures painted together: a few small ones, next to each other in the book, whose
+    /// twice-as-large passes lie one above the other in one target, each at its own rows. The
+    /// software renderer charges each target painted about as much as painting a small picture
+    /// itself; a group pays it once for all. A group is fixed for a scale, and each picture always
+    /// takes its place in it, so a picture painted again (after a rest, when shown first) is the
+    /// same to the last pixel whichever of its group are painted with it.
+    /// </summary>
+    private sealed record Group(Picture[] Members, int[] Tops, int Width, int Rows);
+
+    // each grouped picture's group at the scale they were made for
+    private readonly Dictionary<string, Group> _groups = new(StringComparer.Ordinal);
+    private float _groupScale = float.NaN;
+
+    /// <summary>At most this many pictures are painted together: few enough that a slice of <see cref="PaintBehind"/> keeps about its time.</summary>
+    public const int GroupMost = 6;
+
+    /// <summary>The size in window pixels a picture is painted at, at a scale.</summary>
+    private static (int W, int H) PaintedSize(Picture p, float scale)
+        => (Math.Clamp((int)MathF.Ceiling(p.Width * scale), 1, MaxSide / 2), Math.Clamp((int)MathF.Ceiling(p.Height * scale), 1, MaxSide / 2));
+
+    private Group? GroupOf(string id)
+    {
+        if (_draft) return null;
+        if (_groupScale != Scale) MakeGroups();
+        return _groups.GetValueOrDefault(id);
+    }
+
+    /// <summary>
+    /// Cuts the book, in its order, into groups: the pictures painted behind (not those painted when
+    /// shown) whose twice-as-large pass is small, a few at a time, within <see cref="BandBytes"/>.
+    /// </summary>
+    private void MakeGroups()
+    {
+        _groups.Clear();
+        _groupScale = Scale;
+        var members = new List<Picture>();
+        var tops = new List<int>();
+        int width = 0, rows = 0;
+        void Close()
+        {
+            if (members.Count > 1)
+            {
+                var g = new Group([.. members], [.. tops], width, rows);
+                foreach (var m in members) _groups[m.Id] = g;
+            }
+            members.Clear();
+            tops.Clear();
+            width = rows = 0;
+        }
+        foreach (var p in _pictures)
+        {
+            if (_whenShown.Contains(p.Id)) continue;
+            var (w, h) = PaintedSize(p, Scale);
+            if (2L * w * 2 * h * 4 > BandBytes / 4) continue;
+            if (members.Count == GroupMost || rows + 2 * h > MaxSide || (long)Math.Max(width, 2 * w) * (rows + 2 * h) * 4 > BandBytes) Close();
+            members.Add(p);
+            tops.Add(rows);
+            width = Math.Max(width, 2 * w);
+            rows += 2 * h;
+        }
+        Close();
+    }
+
+    /// <summary>
+    /// Paints the pictures of a group that are not painted yet, each at its place in the group's
+    /// twice-as-large target, then filters each down into its own texture; false when the target
+    /// cannot be had (each is then painted alone).
+    /// </summary>
+    private bool PaintGroup(Group g)
+    {
+        if (ColourTarget(g.Width, g.Rows) is not { } big) return false;
+        // a pen's corners are cut for the target's own pixels, whatever frame was drawn last (see PaintOne)
+        float frameScale = Shapes.PixelScale;
+        Shapes.PixelScale = 1;
+        Raylib.BeginTextureMode(big);
+        Raylib.ClearBackground(new Color(0, 0, 0, 0));
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        for (int i = 0; i < g.Members.Length; i++)
+        {
+            var p = g.Members[i];
+            if (_textures.ContainsKey(p.Id) || _failed.Contains(p.Id)) continue;
+            var (w, h) = PaintedSize(p, Scale);
+            // kept to its own rows, as a target of its own would keep it (a round portrait clears all around its circle)
+            Raylib.BeginScissorMode(0, g.Tops[i], 2 * w, 2 * h);
+            Raylib.BeginMode2D(new Camera2D(new Vector2(0, g.Tops[i]), Vector2.Zero, 0, 1));
+            p.PaintIt(new Pen(p.Width / p.UnitScale, p.Height / p.UnitScale, 2 * w / p.Width * p.UnitScale));
+            Raylib.EndMode2D();
+            Raylib.EndScissorMode();
+            // whatever blending the pen left, the next picture starts as its own target would
+            Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        }
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        Shapes.PixelScale = frameScale;
+        // at exactly half the size a bilinear sample falls between four pixels of the picture's own rows
+        Raylib.SetTextureFilter(big.Texture, TextureFilter.Bilinear);
+        for (int i = 0; i < g.Members.Length; i++)
+        {
+            var p = g.Members[i];
+            if (_textures.ContainsKey(p.Id) || _failed.Contains(p.Id)) continue;
+            var (w, h) = PaintedSize(p, Scale);
+            if (ColourTarget(w, h) is not { } small)
+            {
+                _failed.Add(p.Id);
+                _log($"pictures: could not make a texture for {p.Id}");
+                continue;
+            }
+            Raylib.BeginTextureMode(small);
+            Rlgl.SetBlendFactors(BlendOne, BlendZero, BlendAdd);
+            Raylib.BeginBlendMode(BlendMode.Custom);
+            // a target is stored bottom up: the picture's rows counted from the bottom
+            Raylib.DrawTexturePro(big.Texture, new Rectangle(0, g.Rows - g.Tops[i] - 2 * h, 2 * w, -2 * h), new Rectangle(0, 0, w, h), Vector2.Zero, 0, Color.White);
+            Raylib.EndBlendMode();
+            Raylib.EndTextureMode();
+            Rlgl.UnloadFramebuffer(small.Id);
+            Raylib.SetTextureFilter(small.Texture, TextureFilter.Bilinear);
+            _textures[p.Id] = (small.Texture, p);
+        }
+        Rlgl.UnloadFramebuffer(big.Id);
+        Rlgl.UnloadTexture(big.Texture.Id);
+        return true;
     }
 
     /// <summary>The most bytes a picture's twice-as-large pass holds at once: a larger picture is painted in bands.</summary>
@@ -216,8 +341,7 @@ public sealed class SpriteTextures : IDisposable
 
     private static Texture2D? PaintOne(Picture p, float scale)
     {
-        int w = Math.Clamp((int)MathF.Ceiling(p.Width * scale), 1, MaxSide / 2);
-        int h = Math.Clamp((int)MathF.Ceiling(p.Height * scale), 1, MaxSide / 2);
+        var (w, h) = PaintedSize(p, scale);
         if (ColourTarget(w, h) is not { } small) return null;
         float unitPixels = 2 * w / p.Width * p.UnitScale;
         // the picture is not cleared first: its bands cover every pixel of it, each written as it is
@@ -227,8 +351,14 @@ public sealed class SpriteTextures : IDisposable
         // into its rows of the picture: the large target never exists whole (the loading picture would take 8 MB)
         int rows = Math.Max(1, BandBytes / (2 * w * 4 * 2)) * 2;
         bool done = true;
+        // the pen's sizes are the target's own pixels: its corners are cut for them, not for the window
+        // scale of the last frame drawn (which left a picture painted before the first frame, or behind
+        // the loading picture, with other corners than the same picture painted again later)
+        float frameScale = Shapes.PixelScale;
+        Shapes.PixelScale = 1;
         for (int top = 0; top < 2 * h && done; top += rows)
             done = PaintBand(p, small, 2 * w, top, Math.Min(rows, 2 * h - top), unitPixels);
+        Shapes.PixelScale = frameScale;
         Rlgl.UnloadFramebuffer(small.Id);
         if (!done)
         {
@@ -273,12 +403,16 @@ public sealed class SpriteTextures : IDisposable
         int w = Math.Clamp((int)MathF.Ceiling(p.Width * scale), 1, MaxSide / 2);
         int h = Math.Clamp((int)MathF.Ceiling(p.Height * scale), 1, MaxSide / 2);
         if (ColourTarget(w, h) is not { } target) return null;
+        // corners cut for the target's own pixels, as PaintOne does
+        float frameScale = Shapes.PixelScale;
+        Shapes.PixelScale = 1;
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         p.PaintIt(new Pen(p.Width / p.UnitScale, p.Height / p.UnitScale, w / p.Width * p.UnitScale));
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
+        Shapes.PixelScale = frameScale;
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         Rlgl.UnloadFramebuffer(target.Id);
         return target.Texture;
@@ -305,6 +439,20 @@ public sealed class SpriteTextures : IDisposable
         }
         var texture = new Texture2D { Id = tex, Width = w, Height = h, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         return new RenderTexture2D { Id = fbo, Texture = texture };
+    }
+
+    /// <summary>A digest of each painted picture's pixels, read back from its texture: for a benchmark or a check only.</summary>
+    internal unsafe Dictionary<string, string> Digests()
+    {
+        var digests = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var (id, (tex, _)) in _textures)
+        {
+            var image = Raylib.LoadImageFromTexture(tex);
+            if (image.Data == null) continue;
+            digests[id] = Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(new ReadOnlySpan<byte>(image.Data, 4 * image.Width * image.Height)));
+            Raylib.UnloadImage(image);
+        }
+        return digests;
     }
 
     /// <summary>The pixels of the painted pictures' textures, four bytes each.</summary>
