@@ -158,6 +158,12 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
     public void Forget() => cache.Invalidate();
 
     private Letterbox _keptBox;
+
+    // every frame is compared with a whole redraw of the kept one: each goes into the kept frame
+    private bool _checking;
+
+    // the last frame was put together straight in the window, not in the kept frame
+    private bool _lastToWindow;
     private FrameKind _lastKind;
 
     /// <summary>Frames compared with a whole redraw by <see cref="CheckLast"/>, and how many of them differed.</summary>
@@ -170,6 +176,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
     /// </summary>
     public long CheckLast(GameHost host, Letterbox box)
     {
+        _checking = true;
         if (_lastKind == FrameKind.Copied) return 0;
         // the check draws the frame whole into the kept one: a frame built on it is then built on a right one
         long differ = Check(host, box);
@@ -183,6 +190,7 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
         int w = Raylib.GetRenderWidth(), h = Raylib.GetRenderHeight();
         ulong print = _hasLooked ? _looked : renderer.Fingerprint(host.Root, box, host.Time, host.Pressed);
         _hasLooked = false;
+        _lastToWindow = false;
         if (!anew && cache.Holds(w, h, print))
         {
             layers.Idle();
@@ -208,12 +216,18 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
             bool compose = anew || whole || renderer.Sliding
                 || Area(part!) > box.Width * Letterbox.CanvasHeight * ComposeAbove && (layers.AllFromPictures || layers.RoomFromPicture)
                 || layers.FromFlat;
-            if (compose && layers.Compose(renderer, host, box, cache, w, h, print))
+            // a frame of a panel's slide is put together straight in the window, not in the kept frame and
+            // then copied: the next frame of the slide is put together again, and the first after it into
+            // the kept frame (unless every frame is to be compared with a whole redraw of the kept one)
+            bool toWindow = !anew && !_checking && renderer.Sliding;
+            if (compose && layers.Compose(renderer, host, box, cache, w, h, print, toWindow))
             {
                 if (anew) Drawn++;
                 else Composed++;
                 renderer.Commit();
-                cache.Present();
+                if (toWindow) cache.Invalidate();
+                else cache.Present();
+                _lastToWindow = toWindow;
                 return anew ? FrameKind.Whole : FrameKind.Composed;
             }
         }
@@ -240,6 +254,12 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
     /// </summary>
     public unsafe long Check(GameHost host, Letterbox box)
     {
+        // a frame of a slide went straight to the window: it is put together again in the kept frame, to be compared
+        if (_lastToWindow)
+        {
+            _checking = true;
+            Show(host, box);
+        }
         if (!cache.Usable || !cache.HasFrame(Raylib.GetRenderWidth(), Raylib.GetRenderHeight())) return 0;
         var kept = Raylib.LoadImageFromTexture(cache.Texture);
         // the whole redraw draws what a picture over the whole canvas hides too: nothing seen may have been left out

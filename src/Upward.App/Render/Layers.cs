@@ -353,9 +353,10 @@ public sealed class Layers : IDisposable
 
     /// <summary>
     /// Draws the planned frame into <paramref name="cache"/>, from kept pictures where it can; false when
-    /// the cache cannot take a frame (nothing is drawn then).
+    /// the cache cannot take a frame (nothing is drawn then). <paramref name="toWindow"/>: straight into
+    /// the window instead, the cache left as it was (a frame of a slide, which the next frame replaces).
     /// </summary>
-    public bool Compose(SceneRenderer renderer, GameHost host, Letterbox box, FrameCache cache, int width, int height, ulong print)
+    public bool Compose(SceneRenderer renderer, GameHost host, Letterbox box, FrameCache cache, int width, int height, ulong print, bool toWindow = false)
     {
         Shapes.PixelScale = box.Scale;
         // the pictures are painted first: a picture cannot be painted while the frame is being drawn
@@ -418,16 +419,18 @@ public sealed class Layers : IDisposable
             _flat.Known = true;
             _flat.Globals = renderer.Globals;
         }
-        if (!cache.BeginRedraw(width, height)) return false;
+        // a frame of a slide may go straight to the window: the next one is put together again anyway
+        if (!toWindow && !cache.BeginRedraw(width, height)) return false;
+        uint into = toWindow ? 0 : cache.TargetId;
         int from = 0;
         if (_flatTop >= 0)
         {
             FromPictures++;
-            FrameCache.Copy(_flat.Target, cache.TargetId);
+            FrameCache.Copy(_flat.Target, into);
             from = _flatTop + 1;
         }
-        DrawSteps(renderer, host, box, cache.TargetId, from, _plan.Count - 1, height);
-        cache.EndRedraw(print);
+        DrawSteps(renderer, host, box, into, from, _plan.Count - 1, height);
+        if (!toWindow) cache.EndRedraw(print);
         Trim(width, height);
         _idle = 0;
         return true;
