@@ -72,6 +72,9 @@ public sealed class Layers : IDisposable
     /// </summary>
     private readonly record struct Step(Way Way, Kept? Kept, int X, int Y, int W, int H, int Nx, int Ny, ulong Hash, float Tint = 1)
     {
+        /// <summary>The bottom picture under a backdrop over the whole window: the backdrop's fill, drawn with the picture in one quad.</summary>
+        public Color Dim { get; init; }
+
         /// <summary>The part of the picture that lands on the canvas (<paramref name="canvas"/>, window pixels) once moved.</summary>
         public (int X, int Y, int W, int H) Seen((int X, int Y, int W, int H) canvas) =>
             Meet((X, Y, W, H), (canvas.X - Nx, canvas.Y - Ny, canvas.W, canvas.H));
@@ -190,6 +193,29 @@ public sealed class Layers : IDisposable
             _same.Add(stood);
         }
         PlanFlat(renderer, afresh);
+        Dimmed(segments, box, width, height);
+    }
+
+    /// <summary>
+    /// A backdrop fading over the whole window right over the room (the guide's dimming, drawn straight
+    /// each frame of its fade) is drawn with the room's picture: the frame cleared to the backdrop's fill
+    /// and the room's picture added over it with the backdrop's alpha taken out of it, which is what the
+    /// fill blended over the room gives, in one quad instead of the room's copy and a fill of the window.
+    /// </summary>
+    private void Dimmed(IReadOnlyList<Segment> segments, Letterbox box, int width, int height)
+    {
+        if (_plan.Count < 2 || _plan[0].Way is Way.None or Way.Straight || _flatTop >= 0) return;
+        int k = 1;
+        while (k < _plan.Count && _plan[k].Way == Way.None) k++;
+        if (k >= _plan.Count || k >= segments.Count || _plan[k].Way != Way.Straight) return;
+        var s = segments[k];
+        if (s.Dim.A == 0 || s.Dim.A == 255) return;
+        // only where the backdrop covers every pixel of the window: the bands beside a canvas are not dimmed
+        var (x0, y0) = box.ToWindow(s.DimRect.X, s.DimRect.Y);
+        var (x1, y1) = box.ToWindow(s.DimRect.X + s.DimRect.W, s.DimRect.Y + s.DimRect.H);
+        if (x0 > 0 || y0 > 0 || x1 < width || y1 < height) return;
+        _plan[0] = _plan[0] with { Dim = s.Dim };
+        _plan[k] = _plan[k] with { Way = Way.None };
     }
 
     /// <summary>
@@ -546,6 +572,19 @@ public sealed class Layers : IDisposable
             var tex = kept!.Target;
             // a layer whose fade has not started yet: its picture is painted ahead, and nothing of it shows
             if (k > 0 && Unseen(tint)) continue;
+            if (k == 0 && _plan[0].Dim.A > 0)
+            {
+                // under a backdrop: its fill, and the picture over it scaled by what the fill lets through
+                var dim = _plan[0].Dim;
+                byte through = (byte)(255 - dim.A);
+                Rlgl.DrawRenderBatchActive();
+                Raylib.ClearBackground(dim);
+                Rlgl.SetBlendFactors(BlendOne, BlendOne, BlendAdd);
+                Raylib.BeginBlendMode(BlendMode.Custom);
+                Raylib.DrawTexturePro(tex.Texture, new Rectangle(0, 0, tex.Texture.Width, -height), new Rectangle(0, 0, tex.Texture.Width, height), Vector2.Zero, 0, new Color(through, through, through, through));
+                Raylib.EndBlendMode();
+                continue;
+            }
             if (k == 0)
             {
                 // the bottom of the frame is its whole first picture: copied, pixel for pixel
@@ -563,6 +602,8 @@ public sealed class Layers : IDisposable
             Raylib.EndScissorMode();
         }
     }
+
+    private const int BlendOne = 1, BlendAdd = 0x8006;
 
     private Kept Find(Segment s)
     {

@@ -707,6 +707,8 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         // what a list cuts off is not in the picture: the part covers only what can be seen of it
         var seen = _clips.Peek() is { Cull: true } clip ? Intersect(Grown(rect), clip.CullRect) : Grown(rect);
         // past a cut backdrop, what draws nothing (the guide's tap-anywhere buttons) does not make the part cover the canvas
+        // the backdrop the layer is cut at: its fill, which the room under it may be drawn with instead
+        if (ReferenceEquals(w, _cutting) && w.Children.Count == 0) seg = seg with { Dim = Paint.Of(w.Style.Fill, alpha), DimRect = rect };
         if (!DrawsNothing(w, cooldown)) _partDraws = true;
         else if (_afterCut) seen = default;
         _segments[_seg] = seg.With(sh, seen);

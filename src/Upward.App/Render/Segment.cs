@@ -42,6 +42,14 @@ public readonly record struct Segment(Widget? Root, int Ordinal, float RootX, fl
     /// </summary>
     public bool OverFade { get; init; }
 
+    /// <summary>
+    /// The part that is a backdrop fading by itself: its fill as drawn this frame (premultiplied) and
+    /// where it lies on the canvas; a fill with no alpha for any other part.
+    /// </summary>
+    public Raylib_cs.Color Dim { get; init; }
+
+    public Rect DimRect { get; init; }
+
     /// <summary>A layer's own fade, drawn as the tint of its picture (1: none; a run has none).</summary>
     public float Tint { get; init; } = 1;
 

@@ -143,4 +143,26 @@ public class ComposedFrameTests
         Assert.Matches(@"[1-9]\d* put together from their parts", r.Output);
         Assert.Matches(@"frames: [1-9]\d* checked against a whole redraw, 0 differed", r.Output);
     }
+
+    // the wedding's epilogue: the director's blessing closed, the dimming fades in over the room with the
+    // mother's words over it; the room's picture is drawn with the dimming in it, the words from their own
+    [Fact]
+    public void The_parents_dialogue_over_the_dimming_fading_in_equals_a_whole_redraw()
+    {
+        string dir = Directory.CreateTempSubdirectory("upward-composed-").FullName;
+        var store = FileStore.Open(dir);
+        foreach (var (k, v) in new[] { ("result_gdpr", 1), ("Obuchenie1", 1), ("LVL", 76), ("MoneyR", 100_000_000), ("GirlDirTeh", 1),
+            ("ActiveGirl", 8), ("D27int", 1), ("BitCoinFarm", 1), ("Penthouse", 1), ("LichSamolet", 1) }) store.SetInt(k, v);
+        store.Save();
+
+        var r = AppProcess.Run(["--no-audio", "--window", "540x960", "--save-dir", dir, "--script",
+            "wait:0.5,tap:LoveBarActive,wait:0.7,scroll:JenidbaButtonCopy,wait:0.3,tap:JenidbaButtonCopy,wait:1.2,tap:DirectorButtonCopy,wait:0.5",
+            "--check-frames", "--screenshot", Path.Combine(dir, "shot.png")]);
+
+        Assert.True(r.ExitCode == 0, r.Output + r.Errors);
+        Assert.DoesNotContain("did nothing", r.Output);
+        Assert.DoesNotContain("has no widget", r.Output);
+        Assert.Matches(@"[1-9]\d* put together from their parts", r.Output);
+        Assert.Matches(@"frames: [1-9]\d* checked against a whole redraw, 0 differed", r.Output);
+    }
 }
