@@ -171,7 +171,7 @@ public sealed class Layers : IDisposable
                 way = k == 0 && appearing && !afresh && screenHeld && LessFromScreen(renderer, kept) ? Way.FromScreen : Way.Patched;
             // seen the same as last time, or under a panel on its way: worth keeping; else it may change again at once
             // (a panel that changed again is drawn straight: under a sliding one too)
-            else if (kept.Seen == hash || (sliding && s.Root == null) || (appearing && k == 0)) way = Way.Painted;
+            else if (kept.Seen == hash || (sliding && s.Root == null) || (appearing && k == 0) || s.OverFade) way = Way.Painted;
             else way = Way.Straight;
             // painted only because a panel showed over it, or went from over it
             bool onlyFor = closed || (way == Way.Painted && kept.Seen != hash && !sliding);

@@ -328,6 +328,8 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         _layerRoot = null;
         _apartReach = null;
         _noLayers = 0;
+        _cutting = null;
+        _afterCut = false;
     }
 
     private void Walk(Widget w, float ox, float oy, float alpha, bool greyed)
@@ -345,6 +347,22 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         }
         bool resting = _ahead != null && ReferenceEquals(w, _ahead.Panel);
         if (!resting && w.Animator is { IsHidden: true }) return;
+        if (CutsAt(w))
+        {
+            // a backdrop fading in over its layer (the guide's dimming over the room) is a part by itself,
+            // drawn straight, and what follows it a part of its own, kept as a picture while the backdrop fades
+            // a first part that holds only what draws nothing (the layer's own group) covers nothing
+            if (!_drawing && !_partDraws) _segments[_seg] = _segments[_seg] with { X0 = float.MaxValue, Y0 = float.MaxValue, X1 = float.MinValue, Y1 = float.MinValue };
+            NextPart(still: false);
+            _cutting = w;
+            Walk(w, ox, oy, alpha, greyed);
+            _cutting = null;
+            _apartReach = Unbounded;
+            _afterCut = true;
+            // the part over the fade stands still while the backdrop fades under it
+            NextPart(still: _layerShown >= 0.999f);
+            return;
+        }
 
         var rect = new Rect(ox + w.Rect.X + w.Offset.X, oy + w.Rect.Y + w.Offset.Y, w.Rect.W, w.Rect.H);
         // the container of a menu looked at ahead is where it rests, as its picture is painted
@@ -462,13 +480,37 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         return kind is WidgetKind.Card or WidgetKind.LevelUp && area >= canvas * Segment.LargeShare;
     }
 
+    // the backdrop being walked as a part of its own, and whether the walk is past it in its layer
+    private Widget? _cutting;
+    // whether the layer's part being walked holds anything that draws
+    private bool _partDraws;
+    private bool _afterCut;
+
+    /// <summary>
+    /// True for a backdrop with nothing in it, straight in a layer and first of its parts, while it fades
+    /// in by itself: the layer is cut there, so that its fade does not make all of the layer new each frame.
+    /// </summary>
+    private bool CutsAt(Widget w) =>
+        _inLayer && _noLayers == 0 && _apartReach == null && !_afterCut && w.Parent == _layerRoot && !ReferenceEquals(w, _cutting)
+        && w.Style.Kind == WidgetKind.Backdrop && w.Children.Count == 0 && w.GetType() == typeof(Widget)
+        && w.Animator is not { ShowParameter: not null } && Appear(w, waits: false) < 0.999f;
+
+    /// <summary>A widget that puts nothing on the canvas: a group or an invisible button (one that takes taps anywhere), not cooling down.</summary>
+    private static bool DrawsNothing(Widget w, float cooldown) => w switch
+    {
+        ImageWidget image => !image.Enabled || string.IsNullOrEmpty(image.Sprite),
+        Button => w.Style.Kind == WidgetKind.None && cooldown <= 0,
+        _ => w.GetType() == typeof(Widget) && w.Style.Kind == WidgetKind.None,
+    };
+
     /// <summary>Starts the next part of the layer the walk is in, at the same corner, move and fade.</summary>
     private void NextPart(bool still)
     {
         _seg++;
         _part++;
+        _partDraws = false;
         if (_drawing) return;
-        _segments.Add(Segment.Layer(_layerRoot!, _layerRect.X, _layerRect.Y, _layerNx, _layerNy, still, _globals) with { Tint = _layerTint, Part = _part });
+        _segments.Add(Segment.Layer(_layerRoot!, _layerRect.X, _layerRect.Y, _layerNx, _layerNy, still, _globals) with { Tint = _layerTint, Part = _part, OverFade = _afterCut });
     }
 
     /// <summary>What lies under a picture that hides the whole canvas is left out; off only to check that nothing seen is left out.</summary>
@@ -506,7 +548,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         _seg++;
         _layerRoot = w;
         _layerRect = rect;
-        (_layerNx, _layerNy, _layerTint, _layerShown, _part, _firstPart, _apartReach) = (nx, ny, tint, alpha, 0, _seg, null);
+        (_layerNx, _layerNy, _layerTint, _layerShown, _part, _firstPart, _apartReach, _afterCut, _partDraws) = (nx, ny, tint, alpha, 0, _seg, null, false, false);
         _clips.Push(_clips.Peek() with { CullRect = Unbounded, Cull = false });
         if (_drawing) return;
         // the fade is the frame's, not the layer's picture's
@@ -519,6 +561,7 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         _inLayer = false;
         _layerRoot = null;
         _apartReach = null;
+        _afterCut = false;
         PopClip();
         if (!_drawing)
         {
@@ -663,6 +706,9 @@ public sealed class SceneRenderer(TextRenderer text, SpriteTextures sprites)
         sh = Mix(sh, own);
         // what a list cuts off is not in the picture: the part covers only what can be seen of it
         var seen = _clips.Peek() is { Cull: true } clip ? Intersect(Grown(rect), clip.CullRect) : Grown(rect);
+        // past a cut backdrop, what draws nothing (the guide's tap-anywhere buttons) does not make the part cover the canvas
+        if (!DrawsNothing(w, cooldown)) _partDraws = true;
+        else if (_afterCut) seen = default;
         _segments[_seg] = seg.With(sh, seen);
         Mix((ulong)RuntimeHelpers.GetHashCode(w));
         Mix(rect.X);

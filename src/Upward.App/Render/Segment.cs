@@ -36,6 +36,12 @@ public readonly record struct Segment(Widget? Root, int Ordinal, float RootX, fl
     /// </summary>
     public int Part { get; init; }
 
+    /// <summary>
+    /// The part of a layer over a backdrop that fades in under it: it stands still while the backdrop
+    /// fades, so its picture is worth painting the first time it is seen.
+    /// </summary>
+    public bool OverFade { get; init; }
+
     /// <summary>A layer's own fade, drawn as the tint of its picture (1: none; a run has none).</summary>
     public float Tint { get; init; } = 1;
 

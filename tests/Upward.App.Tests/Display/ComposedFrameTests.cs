@@ -120,4 +120,27 @@ public class ComposedFrameTests
         Assert.Matches(@"[1-9]\d* put together from their parts", r.Output);
         Assert.Matches(@"frames: [1-9]\d* checked against a whole redraw, 0 differed", r.Output);
     }
+
+    // the first-run guide: the father's dialogue, then the dimming that fades in over the room when the
+    // housing menu opens; a backdrop fading in its layer is a part of its own and what follows it keeps its picture
+    [Theory]
+    [InlineData("540x960")]
+    [InlineData("700x1000")]
+    public void The_guide_with_its_backdrop_fading_in_each_frame_equals_a_whole_redraw(string window)
+    {
+        string dir = Directory.CreateTempSubdirectory("upward-composed-").FullName;
+        var store = FileStore.Open(dir);
+        store.SetInt("result_gdpr", 1);
+        store.Save();
+
+        var r = AppProcess.Run(["--no-audio", "--window", window, "--save-dir", dir, "--script",
+            "wait:4,tap:Obuchenie1Void2,wait:2,tap:DaleeButton2Copy,wait:2,tap:DaleeButton2Copy,wait:2,tap:DaleeButton2Copy,wait:1,tap:HouseaBarActive,wait:1",
+            "--check-frames", "--screenshot", Path.Combine(dir, "shot.png")]);
+
+        Assert.True(r.ExitCode == 0, r.Output + r.Errors);
+        Assert.DoesNotContain("did nothing", r.Output);
+        Assert.DoesNotContain("has no widget", r.Output);
+        Assert.Matches(@"[1-9]\d* put together from their parts", r.Output);
+        Assert.Matches(@"frames: [1-9]\d* checked against a whole redraw, 0 differed", r.Output);
+    }
 }
