@@ -84,6 +84,12 @@ public sealed class Frames(SceneRenderer renderer, FrameCache cache, Layers laye
         return box == _keptBox && cache.Holds(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), _looked);
     }
 
+    /// <summary>
+    /// A frame of the game ran: the fingerprint <see cref="Unchanged"/> took before it is not that of the
+    /// frame to show (after a wait, the input that ended it has changed the game), and is taken again.
+    /// </summary>
+    public void GameMoved() => _hasLooked = false;
+
     /// <summary>Call between BeginDrawing and EndDrawing.</summary>
     public void Show(GameHost host, Letterbox box, bool anew = false)
     {

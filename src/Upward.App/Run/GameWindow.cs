@@ -205,6 +205,8 @@ public sealed class GameWindow(AppOptions options, Task<IKeyValueStore> opening,
             float dt = modes.Any ? FixedFrame : (float)Math.Min(now - last, MaxFrame);
             last = now;
             if (!modes.PlayFrame(f)) host.Frame(dt);
+            // the game moved on: a fingerprint taken before (ahead of the last wait) is not this frame's
+            f.Frames.GameMoved();
             _music?.Follow(host);
             _soundMemory?.Track(host);
             // nothing came, nothing is due and the picture is the one in the window: nothing is drawn
