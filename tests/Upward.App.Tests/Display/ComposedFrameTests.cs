@@ -137,11 +137,7 @@ public class ComposedFrameTests
             "wait:4,tap:Obuchenie1Void2,wait:2,tap:DaleeButton2Copy,wait:2,tap:DaleeButton2Copy,wait:2,tap:DaleeButton2Copy,wait:1,tap:HouseaBarActive,wait:1",
             "--check-frames", "--screenshot", Path.Combine(dir, "shot.png")]);
 
-        Assert.True(r.ExitCode == 0, r.Output + r.Errors);
-        Assert.DoesNotContain("did nothing", r.Output);
-        Assert.DoesNotContain("has no widget", r.Output);
-        Assert.Matches(@"[1-9]\d* put together from their parts", r.Output);
-        Assert.Matches(@"frames: [1-9]\d* checked against a whole redraw, 0 differed", r.Output);
+        AssertPutTogetherAsRedrawn(r);
     }
 
     // the wedding's epilogue: the director's blessing closed, the dimming fades in over the room with the
@@ -159,6 +155,12 @@ public class ComposedFrameTests
             "wait:0.5,tap:LoveBarActive,wait:0.7,scroll:JenidbaButtonCopy,wait:0.3,tap:JenidbaButtonCopy,wait:1.2,tap:DirectorButtonCopy,wait:0.5",
             "--check-frames", "--screenshot", Path.Combine(dir, "shot.png")]);
 
+        AssertPutTogetherAsRedrawn(r);
+    }
+
+    // the script ran every step, some frames were put together from their parts, and none differed from a whole redraw
+    private static void AssertPutTogetherAsRedrawn(AppProcess.Result r)
+    {
         Assert.True(r.ExitCode == 0, r.Output + r.Errors);
         Assert.DoesNotContain("did nothing", r.Output);
         Assert.DoesNotContain("has no widget", r.Output);
