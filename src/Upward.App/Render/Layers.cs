@@ -411,16 +411,9 @@ public sealed class Layers : IDisposable
                 _plan[k] = p with { Way = Way.Straight };
                 continue;
             }
-            kept.Hash = p.Hash;
             // what the picture shows, widget by widget (a layer's where it rests), so that it can be painted again where a few change
-            if (kept.Run || p.Tint >= 1)
-            {
-                renderer.Snapshot(k, kept.Shows, p.Nx / box.Scale, p.Ny / box.Scale);
-                kept.Known = true;
-                kept.Globals = renderer.Globals;
-                kept.Box = (p.X, p.Y, p.W, p.H);
-            }
-            else kept.Known = false;
+            if (kept.Run || p.Tint >= 1) Remember(renderer, k, kept, p.Hash, (p.X, p.Y, p.W, p.H), p.Nx / box.Scale, p.Ny / box.Scale);
+            else (kept.Hash, kept.Known) = (p.Hash, false);
             if (p.Way is Way.Painted or Way.Banded or Way.Ahead) Painted++;
             else Repainted++;
         }
@@ -732,12 +725,8 @@ public sealed class Layers : IDisposable
                 renderer.PrepareAhead(host.Root);
                 Patch(renderer, host, box, k, kept);
             }
-            kept.Hash = hash;
             // what it shows, widget by widget, so that an opening that differs in a few widgets paints it again only there
-            renderer.Snapshot(k, kept.Shows);
-            kept.Known = true;
-            kept.Globals = renderer.Globals;
-            kept.Box = (x, y, w, h);
+            Remember(renderer, k, kept, hash, (x, y, w, h));
             kept.Used = _frame;
             PaintedAhead++;
             Trim(width, height);
@@ -745,6 +734,20 @@ public sealed class Layers : IDisposable
             return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// A picture painted for <paramref name="hash"/> at <paramref name="at"/> (window pixels) keeps what it
+    /// shows, widget by widget (a layer's where it rests: its slide <paramref name="dx"/>, <paramref name="dy"/>
+    /// taken back out), so that it can be painted again where a few widgets change.
+    /// </summary>
+    private static void Remember(SceneRenderer renderer, int k, Kept kept, ulong hash, (int X, int Y, int W, int H) at, float dx = 0, float dy = 0)
+    {
+        kept.Hash = hash;
+        renderer.Snapshot(k, kept.Shows, dx, dy);
+        kept.Known = true;
+        kept.Globals = renderer.Globals;
+        kept.Box = at;
     }
 
     /// <summary>The bands a menu's picture is painted ahead in, one a step: each about as long as a frame at rest may wait.</summary>

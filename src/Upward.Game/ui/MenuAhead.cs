@@ -47,9 +47,7 @@ public sealed class MenuAhead
 
     internal void Begin(int menu, Widget panel, ScrollView view, Widget list)
     {
-        _shown.Clear();
-        _live.Clear();
-        _labels.Clear();
+        Clear();
         Menu = menu;
         Panel = panel;
         _view = view;
